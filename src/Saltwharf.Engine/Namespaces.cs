@@ -1,0 +1,13 @@
+namespace Saltwharf.Engine.Animation { public static class AnimationNamespace; }
+namespace Saltwharf.Engine.Audio { public static class AudioNamespace; }
+namespace Saltwharf.Engine.Cameras { public static class CamerasNamespace; }
+namespace Saltwharf.Engine.Injection { public static class InjectionNamespace; }
+namespace Saltwharf.Engine.Input { public static class InputNamespace; }
+namespace Saltwharf.Engine.Mathematics { public static class MathematicsNamespace; }
+namespace Saltwharf.Engine.Particles { public static class ParticlesNamespace; }
+namespace Saltwharf.Engine.Physics { public static class PhysicsNamespace; }
+namespace Saltwharf.Engine.Scenes { public static class ScenesNamespace; }
+namespace Saltwharf.Engine.Storage { public static class StorageNamespace; }
+namespace Saltwharf.Engine.Tweening { public static class TweeningNamespace; }
+namespace Saltwharf.Engine.UI { public static class UINamespace; }
+namespace Saltwharf.Engine.Visuals { public static class VisualsNamespace; }
