@@ -1,0 +1,98 @@
+namespace Saltwharf.Engine;
+
+/// <summary>
+/// One run of a game, advanced a frame at a time by its host. A process runs one at a time: making an app makes it
+/// <see cref="Current"/> and starts the clock, the pointer and every <see cref="AppLocal{T}"/> afresh.
+/// </summary>
+public sealed class App : IDisposable
+{
+    private bool isDisposed;
+
+    public App(AppOptions options)
+    {
+        Current = this;
+        Options = options;
+        Time.Reset(options.WallClock);
+        Chance.Reset(options.Seed);
+        Pointer.Reset();
+        Screen.Size = options.ScreenSize;
+        Preferences = new Preferences(options.DataFolder);
+        Scenes = new SceneLoader(options.Scenes, options.Services);
+    }
+
+    public static App Current { get; private set; } = null!;
+
+    public AppOptions Options { get; }
+    public SceneLoader Scenes { get; }
+    public Preferences Preferences { get; }
+    public DataFolder DataFolder => Options.DataFolder;
+
+    /// <summary>What the host provides. Injected fields fall back on these when their scene binds nothing.</summary>
+    public Container Services => Options.Services;
+
+    /// <summary>
+    /// Whether the host will draw the coming frame. Pure decoration may skip its work when it is false; nothing that
+    /// the rules can read may depend on it.
+    /// </summary>
+    public bool IsDrawn { get; set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Frames per second that the host should aim for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    internal Lifecycle Lifecycle { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void Tick(float seconds, InputFrame input = default)
+    {
+        Time.BeginFrame(seconds);
+        Pointer.BeginFrame(input);
+        Scenes.RunPendingChange();
+        Lifecycle.RunStarts();
+
+        while (Time.TakePhysicsStep())
+        {
+            Lifecycle.Run(Phase.PhysicsStep);
+        }
+
+        Lifecycle.Run(Phase.Update);
+        Routines.Run();
+        Lifecycle.Run(Phase.Animate);
+        Lifecycle.Run(Phase.LateUpdate);
+        Lifecycle.RunRemovals();
+        DataFolder.Flush();
+    }
+
+    /// <summary>Tells the components of a change of focus. What they save is on disk when this returns.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        Lifecycle.Run(Phase.Focus);
+        DataFolder.Flush();
+    }
+
+    /// <summary>Closes cleanly: a loss of focus, whether or not the app had it, and then the end.</summary>
+    public void Quit()
+    {
+        HasFocus = true;
+        SetFocus(false);
+        Dispose();
+    }
+
+    /// <summary>Ends the run as a crash would: nothing more is saved.</summary>
+    public void Dispose()
+    {
+        if (isDisposed)
+            return;
+
+        isDisposed = true;
+        DataFolder.Dispose();
+        if (Current == this)
+            Scenes.UnloadAll();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Saltwharf.Engine.Physics;
+
+public abstract class Collider : Component;
