@@ -61,6 +61,8 @@ public sealed class App : IDisposable
         Routines.Run();
         Lifecycle.Run(Phase.Animate);
         Lifecycle.Run(Phase.LateUpdate);
+        CameraBrain.RunAll();
+        Visibility.Current.Run();
         Lifecycle.RunRemovals();
         DataFolder.Flush();
     }
