@@ -55,8 +55,10 @@ public sealed class App : IDisposable
         while (Time.TakePhysicsStep())
         {
             Lifecycle.Run(Phase.PhysicsStep);
+            PhysicsWorld.Current.Step();
         }
 
+        PhysicsWorld.Current.Interpolate();
         Lifecycle.Run(Phase.Update);
         Routines.Run();
         Lifecycle.Run(Phase.Animate);
