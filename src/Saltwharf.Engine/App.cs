@@ -43,6 +43,7 @@ public sealed class App : IDisposable
 
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
     public void Tick(float seconds, InputFrame input = default)
@@ -60,6 +61,7 @@ public sealed class App : IDisposable
 
         PhysicsWorld.Current.Interpolate();
         Lifecycle.Run(Phase.Update);
+        Tweens.Run();
         Routines.Run();
         Lifecycle.Run(Phase.Animate);
         Lifecycle.Run(Phase.LateUpdate);

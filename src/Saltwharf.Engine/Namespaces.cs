@@ -8,6 +8,5 @@ namespace Saltwharf.Engine.Particles { public static class ParticlesNamespace; }
 namespace Saltwharf.Engine.Physics { public static class PhysicsNamespace; }
 namespace Saltwharf.Engine.Scenes { public static class ScenesNamespace; }
 namespace Saltwharf.Engine.Storage { public static class StorageNamespace; }
-namespace Saltwharf.Engine.Tweening { public static class TweeningNamespace; }
 namespace Saltwharf.Engine.UI { public static class UINamespace; }
 namespace Saltwharf.Engine.Visuals { public static class VisualsNamespace; }
