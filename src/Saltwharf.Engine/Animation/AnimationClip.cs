@@ -59,7 +59,7 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     /// <summary>Sets the interpolation of the track added last, which is otherwise smooth.</summary>
     public AnimationClip Using(Interpolation interpolation)
     {
-        Tracks[^1].Curve.Interpolation = interpolation;
+        Tracks[^1].Keyframes.Interpolation = interpolation;
         return this;
     }
 
@@ -87,7 +87,7 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     {
         if (Loops && keys[^1].Time < Length)
             keys = [.. keys, keys[0] with { Time = Length }];
-        Tracks.Add(new Track(child, property, new Curve(keys, Loops), isOffset));
+        Tracks.Add(new Track(child, property, new Keyframes(keys, Loops), isOffset));
         return this;
     }
 }

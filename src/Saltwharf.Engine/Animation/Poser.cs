@@ -21,7 +21,7 @@ internal sealed class Poser(SceneObject root)
         for (var i = 0; i < bound.Length; i++)
         {
             var track = clip.Tracks[i];
-            var value = track.Property.FromKey(track.Curve.At(time));
+            var value = track.Property.FromKey(track.Keyframes.At(time));
             bound[i].KeyedBy = clip;
             bound[i].Write(track.IsOffset ? value + bound[i].Rest.GetValueOrDefault() : value, weight);
         }

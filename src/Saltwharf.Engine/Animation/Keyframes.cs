@@ -1,14 +1,14 @@
 namespace Saltwharf.Engine.Animation;
 
 /// <summary>A value over time. Before its first key and after its last it holds that key.</summary>
-internal sealed class Curve
+internal sealed class Keyframes
 {
     private readonly Key[] keys;
     private readonly Vector3[] slopes;
 
     /// <param name="keys">At least one, in any order.</param>
     /// <param name="isCycle">The last key repeats the first, and the curve flows through the seam.</param>
-    public Curve(Key[] keys, bool isCycle)
+    public Keyframes(Key[] keys, bool isCycle)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         this.keys = [.. keys.OrderBy(key => key.Time)];
