@@ -66,6 +66,13 @@ public sealed class DataFolder(IDisk disk) : IDisposable
         retryAt = 0;
     }
 
+    /// <summary>Replaces the file now and, should that fail, keeps trying as <see cref="WriteSoon"/> does.</summary>
+    public void WriteNowOrSoon(string name, string text)
+    {
+        if (!Write(name, text))
+            WriteSoon(name, () => text);
+    }
+
     /// <summary>Adds to the end of a log, which unlike other files may be left with a torn last line.</summary>
     public bool Append(string name, string text) => Try($"add to {name}", () => disk.Append(name, Utf8.GetBytes(text)));
 
