@@ -52,6 +52,7 @@ public sealed class App : IDisposable
         Pointer.BeginFrame(input);
         Scenes.RunPendingChange();
         Lifecycle.RunStarts();
+        UiSystem.Router.Route();
 
         while (Time.TakePhysicsStep())
         {
