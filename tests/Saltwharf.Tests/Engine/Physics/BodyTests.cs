@@ -93,14 +93,14 @@ public sealed class BodyTests : TestApp
     [Fact]
     public void ATowedObjectSwingsInBehindItsLeader()
     {
-        var trailer = new SceneObject("Trailer") { LocalPosition = new Vector3(0, -1, -4) };
-        trailer.Add(new Tow { Leader = body.Owner, Length = 4 });
+        var trailer = new SceneObject("Trailer");
+        trailer.Add(new Tow { Leader = body.Owner, Length = 4, Height = -1 });
         trailer.Spawn();
         body.Velocity = new Vector3(10, 0, 0);
         Run(4);
 
         Assert.True(Vector3.Distance(body.Position + new Vector3(-4, -1, 0), trailer.Position) < 0.05f);
-        Assert.True(trailer.Forward.X > 0.99f);
+        Assert.True(trailer.Forward.X < -0.99f);
     }
 
     private static SceneObject Wall(Vector3 position, Vector3 size)
