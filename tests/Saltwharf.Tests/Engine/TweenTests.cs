@@ -92,11 +92,11 @@ public sealed class TweenTests : IDisposable
     {
         thing.MoveYTo(4, 0.5f).Loops(2, LoopType.Yoyo);
         thing.PunchScale(0.5f, 0.6f);
-        app.Run(0.05f);
+        app.Run(0.03f);
         Assert.True(thing.LocalScale.X > 1.3f);
         thing.PunchScale(0.5f, 0.6f);
 
-        app.Run(0.45f);
+        app.Run(0.47f);
         Assert.Equal(4, thing.Position.Y, 0.01f);
         app.Run(1);
         Assert.Equal(Vector3.Zero, thing.Position);
