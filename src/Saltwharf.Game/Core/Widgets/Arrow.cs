@@ -60,10 +60,10 @@ public sealed class Arrow : Component
             Hide();
     }
 
-    private void Draw(Vector3 from, Vector3 to)
+    private void Draw(Vector3 start, Vector3 end)
     {
-        lineRenderer.Points[0] = from with { Y = from.Y + Lift };
-        lineRenderer.Points[1] = to with { Y = from.Y + Lift };
-        lineRenderer.Material.SetFloat(Material.FadeName, (to - from).Flat().Length());
+        lineRenderer.Points[0] = start with { Y = start.Y + Lift };
+        lineRenderer.Points[1] = end with { Y = start.Y + Lift };
+        lineRenderer.Material.SetFloat(Material.FadeName, (end - start).Flat().Length());
     }
 }
