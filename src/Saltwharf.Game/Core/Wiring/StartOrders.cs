@@ -10,6 +10,9 @@ public static class StartOrders
     public const int GameManager = -20;
     public const int ScenesManager = -10;
 
+    /// <summary>Markets rebuild their boxes through stocks that have been restored.</summary>
+    public const int StockManager = -5;
+
     /// <summary>It restores the boat's model as it is created, so the boat must be there.</summary>
     public const int UpgradeManager = 10;
 

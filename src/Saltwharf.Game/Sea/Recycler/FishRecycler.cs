@@ -172,11 +172,12 @@ public sealed partial class FishRecycler : Component, ISaveAble, ICounterEventHa
 
     private void PutInPool(Fish fish)
     {
+        fish.DisableMov();
         fish.Owner.KillTweens();
         fish.Owner.SetParent(null);
         fish.Owner.Position = Position;
         fish.Owner.LocalScale = TemplateOf(fish.GetFishType()).Sample.Owner.LocalScale;
-        fish.Owner.GetInChildren<MeshRenderer>().Material = fish_mat;
+        fish.Renderer.Material = fish_mat;
         fish.SetShown(false);
         fish.isOnSpinner = fish.isOnPlatform = false;
         RecycleQueue.Add(fish);

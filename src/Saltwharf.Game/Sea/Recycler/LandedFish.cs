@@ -10,7 +10,7 @@ public static class LandedFish
         for (var i = 0; i < count; i++)
         {
             var fish = template.Spawn(position, Quaternion.Identity);
-            fish.isCatched = true;
+            fish.DisableMov();
             fish.SetShown(false);
             fishes.Add(fish);
         }
@@ -19,8 +19,7 @@ public static class LandedFish
     }
 
     /// <summary>A hidden fish costs nothing per frame.</summary>
-    public static void SetShown(this Fish fish, bool isShown) =>
-        fish.Owner.GetInChildren<MeshRenderer>().Enabled = isShown;
+    public static void SetShown(this Fish fish, bool isShown) => fish.Renderer.Enabled = isShown;
 
     /// <summary>The wriggle of a fish that has just landed on a belt.</summary>
     public static Tween Wriggle(this Fish fish, int vibrato) =>
