@@ -14,8 +14,11 @@ public static class UiSystem
 
     internal static List<Canvas> Canvases => canvases.Value;
 
-    /// <summary>Adds every shown canvas to one of the layers. Without a view, those in the world are left out.</summary>
-    public static void Draw(UiLayer world, UiLayer screen, UiView? view)
+    /// <summary>
+    /// Adds every shown canvas to one of the layers. Without a view, those in the world are left out. Given a ground
+    /// layer, world canvases with a sort order of 0 or less go there.
+    /// </summary>
+    public static void Draw(UiLayer world, UiLayer screen, UiView? view, UiLayer? ground = null)
     {
         foreach (var canvas in Canvases)
         {
@@ -31,7 +34,8 @@ public static class UiSystem
         foreach (var (canvas, _) in inView)
         {
             var frame = canvas.Frame(view.GetValueOrDefault()).WithEffectsOf(canvas.Owner);
-            DrawTree(canvas.Owner, frame, canvas is WorldCanvas ? world : screen);
+            var layer = canvas is not WorldCanvas ? screen : canvas.SortOrder <= 0 ? ground ?? world : world;
+            DrawTree(canvas.Owner, frame, layer);
         }
 
         inView.Clear();

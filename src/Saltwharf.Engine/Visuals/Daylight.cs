@@ -7,9 +7,9 @@ public readonly record struct Daylight
     {
         Direction = Rotations.Euler(54, 52, 0).Rotate(Vector3.UnitZ),
         CastsShadows = true,
-        SunColor = new Color(0.44f, 0.37f, 0.24f),
-        SkyColor = new Color(0.66f, 0.71f, 0.83f),
-        GroundColor = new Color(0.62f, 0.57f, 0.56f),
+        SunColor = new Color(0.37f, 0.3f, 0.17f),
+        SkyColor = new Color(0.71f, 0.76f, 0.87f),
+        GroundColor = new Color(0.6f, 0.56f, 0.56f),
         WaterColor = Color.Hex(0x1A99DB),
         WaterLevel = float.MinValue,
     };

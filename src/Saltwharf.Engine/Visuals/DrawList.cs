@@ -14,7 +14,7 @@ public sealed class DrawList
     private readonly Dictionary<BatchKey, MeshBatch> batchesByKey = [];
     private readonly List<MeshBatch> batches = [];
     private readonly Stack<MeshBatch> spareBatches = [];
-    private readonly List<SpriteDraw> sprites = [];
+    private readonly SpriteQueue sprites = new();
     private Frustum frustum;
 
     /// <summary>Null in a scene without one, which then shows only its screen canvases.</summary>
@@ -30,8 +30,13 @@ public sealed class DrawList
     /// <summary>In drawing order: the opaque from near to far, then the see-through from far to near.</summary>
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <summary>In the order they were added.</summary>
-    public ReadOnlySpan<SpriteDraw> Sprites => CollectionsMarshal.AsSpan(sprites);
+    /// <summary>Marks on the ground: sprites of negative order, then canvases of order 0 or less.</summary>
+    public UiLayer GroundLayer { get; } = new();
+
+    /// <summary>The other sprites in the world, then its other canvases.</summary>
+    public UiLayer WorldLayer { get; } = new();
+
+    public UiLayer ScreenLayer { get; } = new();
 
     /// <summary>Fills the list from the current app.</summary>
     public void Build()
@@ -41,6 +46,8 @@ public sealed class DrawList
         Light = Sun.Main?.Current ?? Daylight.Default;
         if (Camera is not null)
             CollectWorld(Camera);
+        var view = Camera is null ? (UiView?)null : new UiView(ViewPosition, ViewRotation, Camera.ViewProjection);
+        UiSystem.Draw(WorldLayer, ScreenLayer, view, GroundLayer);
     }
 
     /// <summary>Whether something within these bounds, or its shadow, can be in the picture.</summary>
@@ -74,7 +81,7 @@ public sealed class DrawList
     public void AddSprite(in SpriteDraw sprite)
     {
         if (sprite.Color.A > 0)
-            sprites.Add(sprite);
+            sprites.Add(sprite, DepthOf(sprite.Placement.Translation));
     }
 
     /// <summary>The distance of a world point from the camera, along the view.</summary>
@@ -98,7 +105,9 @@ public sealed class DrawList
 
         batches.Clear();
         batchesByKey.Clear();
-        sprites.Clear();
+        GroundLayer.Clear();
+        WorldLayer.Clear();
+        ScreenLayer.Clear();
     }
 
     private void CollectWorld(Camera camera)
@@ -120,6 +129,7 @@ public sealed class DrawList
         }
 
         batches.Sort(InDrawingOrder);
+        sprites.Drain(GroundLayer, WorldLayer);
     }
 
     private MeshBatch BeginBatch(BatchKey key, float depth)

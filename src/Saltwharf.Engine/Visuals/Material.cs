@@ -26,7 +26,12 @@ public sealed class Material
     /// <summary>Multiplies the vertex colours.</summary>
     public Color Color { get; set; } = Color.White;
 
-    public bool IsTransparent { get; init; }
+    /// <summary>Always true of the shadings that have holes or are water.</summary>
+    public bool IsTransparent
+    {
+        get => field || Shading is not (Shading.Lit or Shading.Unlit or Shading.Stripes or Shading.SeaBed);
+        init;
+    }
 
     public bool IsTwoSided { get; init; }
 
