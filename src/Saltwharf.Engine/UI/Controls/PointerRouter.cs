@@ -48,7 +48,7 @@ public sealed class PointerRouter
         if (pressed is null)
             return;
 
-        if (!IsEnabled || !pressed.IsRunning || !App.Current.HasFocus)
+        if (!IsEnabled || !pressed.IsRunning)
             Release(isClick: false);
         else if (!Pointer.IsDown)
             Release(isClick: AreaAt(Pointer.Position) == pressed);

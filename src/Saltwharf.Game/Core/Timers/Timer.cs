@@ -22,7 +22,7 @@ public sealed class Timer(string id, float duration)
     public float RemainingTime
     {
         get => (float)Remaining;
-        private init => Remaining = value;
+        set => Remaining = value;
     }
 
     public bool IsCompleted { get; set; }
