@@ -60,9 +60,9 @@ public sealed class PlayerStats : Component, ISaveAble, ICounterEventHandler
 
     public void ThrowCounterAnalyticEvents(string time)
     {
-        Analytics.ThrowCounterEvent("Money_Current", Money, time);
-        Analytics.ThrowCounterEvent("Money_Earned_All", allCollectedMoney, time);
-        Analytics.ThrowCounterEvent("Money_Spent", allCollectedMoney - Money, time);
+        Analytics.ThrowCounterEvent(time, "Money_Current", Money);
+        Analytics.ThrowCounterEvent(time, "Money_Earned_All", allCollectedMoney);
+        Analytics.ThrowCounterEvent(time, "Money_Spent", allCollectedMoney - Money);
     }
 
     public void SaveVariables() =>

@@ -10,6 +10,9 @@ public static class StartOrders
     public const int GameManager = -20;
     public const int ScenesManager = -10;
 
+    /// <summary>Updates run in starting order, and the stick is read before anyone acts on it.</summary>
+    public const int Input = -5;
+
     /// <summary>Markets rebuild their boxes through stocks that have been restored.</summary>
     public const int StockManager = -5;
 
