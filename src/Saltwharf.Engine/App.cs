@@ -7,6 +7,7 @@ namespace Saltwharf.Engine;
 public sealed class App : IDisposable
 {
     private bool isDisposed;
+    private bool hostHasFocus = true;
 
     public App(AppOptions options)
     {
@@ -36,7 +37,16 @@ public sealed class App : IDisposable
     /// </summary>
     public bool IsDrawn { get; set; }
 
+    /// <summary>False while the host lacks the focus, and while the game is suspended.</summary>
     public bool HasFocus { get; private set; } = true;
+
+    /// <summary>
+    /// While one is set the game is suspended, from the next frame on: it loses the focus, both its clocks stand still,
+    /// and only the overlay and the pointer run.
+    /// </summary>
+    public IOverlay? Overlay { get; set; }
+
+    public bool IsSuspended => Overlay is not null;
 
     /// <summary>Frames per second that the host should aim for.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -48,8 +58,15 @@ public sealed class App : IDisposable
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
     public void Tick(float seconds, InputFrame input = default)
     {
-        Time.BeginFrame(seconds);
         Pointer.BeginFrame(input);
+        SetFocus(hostHasFocus);
+        if (IsSuspended)
+        {
+            RunOverlay(seconds);
+            return;
+        }
+
+        Time.BeginFrame(seconds);
         Scenes.RunPendingChange();
         Lifecycle.RunStarts();
         UiSystem.Router.Route();
@@ -75,10 +92,11 @@ public sealed class App : IDisposable
     /// <summary>Tells the components of a change of focus. What they save is on disk when this returns.</summary>
     public void SetFocus(bool hasFocus)
     {
-        if (HasFocus == hasFocus)
+        hostHasFocus = hasFocus;
+        if (HasFocus == (hasFocus && !IsSuspended))
             return;
 
-        HasFocus = hasFocus;
+        HasFocus = !HasFocus;
         Lifecycle.Run(Phase.Focus);
         DataFolder.Flush();
     }
@@ -101,5 +119,12 @@ public sealed class App : IDisposable
         DataFolder.Dispose();
         if (Current == this)
             Scenes.UnloadAll();
+    }
+
+    private void RunOverlay(float seconds)
+    {
+        UiSystem.Router.Route();
+        Log.Guard(() => Overlay?.Update(Math.Clamp(seconds, 0, Time.LongestFrame)), Overlay);
+        DataFolder.Flush();
     }
 }

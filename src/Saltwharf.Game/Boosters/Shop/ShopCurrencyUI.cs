@@ -91,7 +91,8 @@ public sealed class ShopCurrencyUI : Component
         var icon = template.SpawnUnder(_parent).Rect;
         icon.SizeDelta = new Vector2(IconSize);
         icon.CanvasPosition = from;
-        icon.Owner.MoveLocalTo(new Vector3(icon.AnchoredPosition + Chance.Decor.InsideUnitCircle() * SpreadRadius, 0), SpreadSeconds);
+        var offset = Chance.Decor.InsideUnitSphere with { Z = 0 } * SpreadRadius;
+        icon.Owner.MoveLocalTo(icon.Owner.LocalPosition + offset, SpreadSeconds);
         return icon.Owner;
     }
 }

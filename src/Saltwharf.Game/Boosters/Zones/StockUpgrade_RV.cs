@@ -8,12 +8,12 @@ public sealed class StockUpgrade_RV : RVTrigger
     public Stock crntStock => field ??= ResourcesHolder.instance.GetStockByType(fishType)!;
 
     public override string ad_placement_id => $"{fishType}_Stock_Upgrade_RV";
-    public override bool IsSoldOut => crntStock.upgrdLvl >= crntStock.UpgradePrices.Count;
+    public override bool IsSoldOut => !crntStock.CanBeUpgraded();
 
     public override void OnRVIsShowed(bool success)
     {
         if (success)
-            crntStock.TryUpgrade(AnyPrice, out _);
+            crntStock.TryUpgradeStock(AnyPrice, out _);
         base.OnRVIsShowed(success);
     }
 }
