@@ -43,7 +43,7 @@ public sealed class BoatController : Component
 
     private bool IsBrisk => player_rb.Velocity.Length() > BriskShare * speed;
 
-    private static bool IsPanelInUse => UIManager.instance.IsUpgradeMenuActive && UiSystem.HasSelection;
+    private static bool IsPanelInUse => UIManager.instance.IsUpgradeMenuActive && UiSystem.Router.Selected is not null;
 
     public void Initialize(SceneObject boatModel, List<ParticleSystem> foams)
     {

@@ -8,6 +8,6 @@ public sealed class NetTrigger : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.HasTag(Tags.NetTrigger))
-            recycler.MoveDoors();
+            recycler.MoveDoors(other.Owner.FindInParents<NetController>()?.ScaleLvl ?? 1);
     }
 }

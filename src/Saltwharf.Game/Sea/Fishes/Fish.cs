@@ -87,9 +87,9 @@ public sealed class Fish : Component
     }
 
     /// <summary>Puts it straight at its place in the school, as if it had swum along unseen.</summary>
-    internal void Rejoin(LeadFish leader)
+    internal void Rejoin(LeadFish leader, Vector3 course)
     {
-        heading = leader.Owner.Forward.Flat();
+        heading = course;
         Owner.Position = (leader.Position - offset - heading * (leader.speed / speed)) with { Y = y_max };
         FaceHeading();
     }

@@ -13,6 +13,7 @@ public sealed class LeadFish : Component
     private static readonly Vector3 SchoolSize = new(34, 2, 34);
 
     private float untilRestCheck = RestCheckTime;
+    private Vector3 lastPosition;
 
     /// <summary>The object that holds the leader and its shoal.</summary>
     public required SceneObject School { get; init; }
@@ -85,6 +86,7 @@ public sealed class LeadFish : Component
             RestWhenUnseen();
         else if (IsNearView)
             Wake();
+        lastPosition = Position;
     }
 
     private void RestWhenUnseen()
@@ -100,8 +102,9 @@ public sealed class LeadFish : Component
 
     private void Wake()
     {
+        var course = (Position - lastPosition).Flat().Normalized();
         foreach (var fish in followers)
-            fish.Rejoin(this);
+            fish.Rejoin(this, course);
         Shoal.SetActive(true);
     }
 }
