@@ -12,7 +12,8 @@ namespace Saltwharf.Desktop;
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
-    private const int SmallestSide = 200;
+    internal const int SmallestSide = 200;
+
     private const float PortraitAspect = 9f / 16;
     private const float ShareOfMonitor = 0.89f;
 
