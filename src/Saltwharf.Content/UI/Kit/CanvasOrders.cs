@@ -1,4 +1,4 @@
-namespace Saltwharf.Content.UI;
+namespace Saltwharf.Content;
 
 /// <summary>The sort orders of the screen canvases, from back to front.</summary>
 public static class CanvasOrders

@@ -1,4 +1,4 @@
-namespace Saltwharf.Content.UI;
+namespace Saltwharf.Content;
 
 public static partial class UiKit
 {
@@ -36,7 +36,7 @@ public static partial class UiKit
     public static Button AddCloseButton(this SceneObject card) => card.AddButton(
         "Close", Place.At(Anchor.TopRight, -34, -30, 124, 130), Palette.Red, icon: Sprites.Close, closes: true);
 
-    public static Slider AddSlider(this SceneObject parent, string name, Place place, Color color)
+    public static Slider AddSlider(this SceneObject parent, string name, Place place, Color color, float most = 1)
     {
         var knob = place.SizeDelta.Y * 0.8f;
         var element = parent.AddElement(name, place);
@@ -44,6 +44,6 @@ public static partial class UiKit
         var rail = element.AddElement("Rail", Place.Fill(knob / 2, 0, knob / 2, 0));
         var handle = rail.AddImage("Handle", Sprites.Circle, Place.Centred(knob, knob), Palette.Ink);
         handle.Owner.AddImage("Face", Sprites.Circle, Place.Fill(Rim));
-        return element.Add(new Slider { Fill = bar.Rect, Handle = handle.Rect, Margin = knob / 2 });
+        return element.Add(new Slider { Fill = bar.Rect, Handle = handle.Rect, Margin = knob / 2, MaxValue = most });
     }
 }

@@ -1,4 +1,4 @@
-namespace Saltwharf.Content.UI;
+namespace Saltwharf.Content;
 
 /// <summary>The pieces that all screens and signs are made of. Each adds a child and returns its main component.</summary>
 public static partial class UiKit

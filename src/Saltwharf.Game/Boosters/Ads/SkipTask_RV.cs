@@ -13,7 +13,7 @@ public sealed class SkipTask_RV : RVButton
     public required Image ad_icon { get; init; }
 
     public override string ad_placement_id => "Task_Skip_RV";
-    public override bool IsSoldOut => taskPopUp.CurrentTask is not { isSkippAble: true, State: TaskState.OnGoing };
+    public override bool IsSoldOut => taskPopUp.CurrentTask is not { IsSkippable: true, State: TaskState.OnGoing };
 
     public override void EnableRVHandler()
     {

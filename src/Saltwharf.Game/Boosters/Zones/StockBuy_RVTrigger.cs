@@ -6,7 +6,7 @@ public sealed class StockBuy_RVTrigger : RVTrigger
     public required FishType fishType { get; init; }
 
     public override string ad_placement_id => $"{fishType}_Stock_Unlock_RV";
-    public override bool IsSoldOut => ResourcesHolder.instance.GetStockByType(fishType) is not { isUnlocked: false };
+    public override bool IsSoldOut => ResourcesHolder.instance.GetStockByType(fishType) is not { IsUnlocked: false };
 
     public override void OnRVIsShowed(bool success)
     {

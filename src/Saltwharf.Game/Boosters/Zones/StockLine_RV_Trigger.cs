@@ -5,8 +5,8 @@ public sealed class StockLine_RV_Trigger : RVTrigger
 {
     public Stock? crntStock { get; set; }
 
-    public override string ad_placement_id => $"{crntStock?.HoldingType}_ATM_Line_RV";
-    public override bool IsSoldOut => crntStock is not { isUnlocked: true, isLineUnlocked: false };
+    public override string ad_placement_id => $"{crntStock?.holdingType}_ATM_Line_RV";
+    public override bool IsSoldOut => crntStock is not { IsUnlocked: true, isLineUnlocked: false };
     public override bool IsSwitchedOnByOwner => true;
 
     public override void EnableRVHandler()
@@ -14,7 +14,7 @@ public sealed class StockLine_RV_Trigger : RVTrigger
         if (IsSoldOut)
             return;
 
-        Log.Debug($"Unlock Line Ui{crntStock!.HoldingType}");
+        Log.Debug($"Unlock Line Ui{crntStock!.holdingType}");
         base.EnableRVHandler();
     }
 
