@@ -87,10 +87,10 @@ void main()
   #ifdef FOAM
     vec4 noise = texture(ripples, ground * 0.035 + time * vec2(0.012, 0.004));
     float offshore = uv.x + (noise.a - 0.5) * 0.12 + (noise.g - 0.5) * 0.25;
-    float edge = 1.0 - ramp(0.0, 0.04, offshore - 0.26 - 0.06 * sin(time * 1.4 + noise.b * 5.0));
-    float breaker = 1.0 - ramp(0.04, 0.08, abs(fract(offshore * 1.3 + time * 0.22) - 0.5));
-    float fade = 1.0 - ramp(0.35, 1.0, uv.x);
-    color.a *= max(edge * 0.92, (breaker * 0.75 * ramp(0.25, 0.45, noise.b) + 0.16) * fade);
+    float edge = 1.0 - ramp(0.0, 0.04, offshore - 0.2 - 0.07 * sin(time * 1.4 + noise.b * 5.0));
+    float breaker = 1.0 - ramp(0.07, 0.13, abs(fract(offshore * 2.0 + time * 0.3) - 0.5));
+    float fade = 1.0 - ramp(0.55, 1.0, uv.x);
+    color.a *= max(edge * 0.92, (breaker * 0.7 * ramp(0.15, 0.3, noise.b) + 0.14) * fade);
   #endif
 
     pixel = vec4(min(color.rgb, 1.0) * color.a, color.a);

@@ -5,11 +5,11 @@ public readonly record struct Daylight
 {
     public static Daylight Default { get; } = new()
     {
-        Direction = Rotations.Euler(54, 52, 0).Rotate(Vector3.UnitZ),
+        Direction = Rotations.Euler(53, 44, 0).Rotate(Vector3.UnitZ),
         CastsShadows = true,
         SunColor = new Color(0.37f, 0.3f, 0.17f),
         SkyColor = new Color(0.71f, 0.76f, 0.87f),
-        GroundColor = new Color(0.6f, 0.56f, 0.56f),
+        GroundColor = new Color(0.63f, 0.57f, 0.55f),
         WaterColor = Color.Hex(0x1A99DB),
         WaterLevel = float.MinValue,
     };

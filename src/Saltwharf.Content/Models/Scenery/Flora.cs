@@ -12,10 +12,10 @@ internal static class Flora
     {
         PalmTrunk(m);
         using var crown = m.At(PalmCrown);
-        m.Around(7, i => Frond(m, length: 3.5f + i % 3 * 0.3f, rise: 0.75f, droop: 1.4f, Palette.Leaf));
+        m.Around(7, i => Frond(m, length: 3.5f + i % 3 * 0.3f, rise: 0.75f, droop: 1.4f, Color.Lerp(Palette.Leaf, Palette.Teal, 0.25f)));
         m.Around(3, _ => m.Sphere(new(0.42f, -0.35f, 0.1f), 0.33f, Palette.WoodDark, sides: 5));
         using var upper = m.At(new(0, 0.15f, 0), new(0, 24, 0));
-        m.Around(4, _ => Frond(m, length: 2.3f, rise: 1.1f, droop: -0.45f, Color.Lerp(Palette.Leaf, Palette.Grass, 0.45f)));
+        m.Around(4, _ => Frond(m, length: 2.3f, rise: 1.1f, droop: -0.45f, Palette.Green));
     }));
 
     public static readonly Mesh[] Trees =
@@ -59,7 +59,7 @@ internal static class Flora
         {
             var (near, far) = (new Vector3(1, -0.45f, 0) * widths[i] * length, new Vector3(1, -0.45f, 0) * widths[i + 1] * length);
             Vector3[] blade = [Rib(i), Rib(i + 1), Rib(i + 1) + far * 1.12f, Rib(i) + near * 0.85f];
-            var paint = Paint.Blend(point => Color.Lerp(green.Shaded(0.2f), Palette.Grass, point.Z / length * 0.75f));
+            var paint = Paint.Blend(point => Color.Lerp(green, Palette.Grass.Lighter(0.1f), point.Z / length * 0.9f));
             m.MirrorX(() => m.Polygon(blade, paint));
         }
     }
@@ -98,7 +98,7 @@ internal static class Flora
     private static Mesh Rock(int seed) => MeshBuilder.Make(m =>
     {
         var chance = new Chance(seed);
-        (float Radius, float Y)[] levels = [(1.05f, -0.9f), (1.05f, 0.15f), (0.78f, 0.72f), (0.36f, 0.95f)];
+        (float Radius, float Y)[] levels = [(1.2f, -1.3f), (1.05f, 0.15f), (0.78f, 0.72f), (0.36f, 0.95f)];
         var plan = Array.ConvertAll(Outline.Circle(1, 6), point => point * chance.Range(0.8f, 1.15f));
         var rings = Array.ConvertAll(levels, level => Array.ConvertAll(plan, point =>
             new Vector3(point.X * level.Radius, level.Y + point.X * 0.14f, point.Y * level.Radius) + chance.InsideUnitSphere * 0.07f));

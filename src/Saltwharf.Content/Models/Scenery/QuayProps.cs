@@ -26,8 +26,10 @@ internal static class QuayProps
 
     public static readonly Mesh Lamp = MeshBuilder.Make(m => m
         .Lathe(default, [new(0.42f, 0), new(0.34f, 0.5f), new(0.13f, 0.8f), new(0.11f, 4)], Palette.Navy, sides: 6)
-        .Taper(new(0, 4, 0), new(0.45f), new(0.8f), 0.85f, Palette.Gold.Lighter(0.5f))
-        .Taper(new(0, 4.85f, 0), new(1.05f), new(0.12f), 0.5f, Palette.Navy));
+        .Box(new(0, 3.75f, 0), new(1.5f, 0.14f, 0.14f), Palette.Navy)
+        .MirrorX(() => m.Cylinder(new(0.7f, 3.75f, 0), 0.1f, 0.3f, Palette.Navy, sides: 5, topRadius: 0.26f)
+            .Sphere(new(0.7f, 4.35f, 0), 0.42f, Paint.Gradient(Palette.Gold, -0.4f, Palette.Cream, 0.4f), sides: 7))
+        .Cone(new(0, 4, 0), 0.16f, 0.6f, Palette.Brass, sides: 5));
 
     public static readonly Mesh Bench = MeshBuilder.Make(m => m
         .Row(new(0, 0.8f, -0.3f), new(0, 0.8f, 0.2f), 2, _ => m.Box(default, new(3.2f, 0.14f, 0.42f), Palette.WoodLight))
@@ -65,6 +67,13 @@ internal static class QuayProps
         .Torus(new(0, 3.9f, 0), 0.36f, 0.12f, Palette.Brass, 8, 4, Upright)
         .Tube([.. Outline.Arc(new(0, 2), 1.35f, 190, 350, 6).Select(point => new Vector3(point, 0))], 0.2f, Palette.Navy, 5)
         .MirrorX(() => m.Cone(new(1.33f, 1.6f, 0), 0.4f, 0.75f, Palette.Navy, sides: 4)));
+
+    public static readonly Mesh Sandcastle = MeshBuilder.Make(m => m
+        .Dome(new(0, -0.1f, 0), new(1.7f, 0.4f, 1.7f), Palette.WetSand, sides: 8)
+        .Block(default, new(1.3f, 0.8f, 1.3f), Palette.Sand)
+        .Corners(() => m.Cylinder(new(0.7f, 0, 0.7f), 0.36f, 1.1f, Palette.Sand, sides: 6, topRadius: 0.27f))
+        .Cone(new(0, 0.8f, 0), 0.45f, 0.9f, Palette.WetSand, sides: 6)
+        .Polygon([new(0, 1.6f, 0), new(0, 2.2f, 0), new(0.65f, 1.95f, 0)], Palette.Red, twoSided: true));
 
     public static readonly Mesh[] Rowboats = [Rowboat(Palette.Teal), Rowboat(Palette.Orange)];
 

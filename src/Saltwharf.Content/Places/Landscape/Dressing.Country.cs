@@ -81,8 +81,9 @@ internal sealed partial class Dressing
             Litter.Place(spot with { Y = Coast.SandLevel }, QuayProps.Towel, new Vector3(0, 15 - i * 14, 0));
         }
 
-        foreach (var point in Scatter(SitePlan.Ground.Beach, 4.6f))
+        foreach (var point in Scatter(Bounds.Around(SitePlan.Ground.Beach.Center, SitePlan.Ground.Beach.Size * 0.85f), 4.4f))
             StrewShell(point);
+        Put(QuayProps.Sandcastle, At(60.8f, -135.5f), yaw: 20, solid: 1.2f);
         foreach (var palm in (Vector3[])[At(61.6f, -130.2f), At(84, -139.5f), At(-28.5f, -138)])
             PlantPalm(palm);
         Obstacles.Add((At(61.6f, -130.2f), 0.6f));
@@ -103,5 +104,5 @@ internal sealed partial class Dressing
     }
 
     private void StrewShell(Vector3 at) =>
-        Strew(chance.Value < 0.35f ? SeaProps.Starfish : SeaProps.Shell, at with { Y = Coast.SandLevel });
+        Strew(chance.Value < 0.35f ? SeaProps.Starfish : SeaProps.Shell, at);
 }

@@ -82,18 +82,24 @@ internal sealed partial class Dressing
         foreach (var x in (float[])[5, 33, 57])
             Put(QuayProps.Lamp, At(x, SitePlan.Ground.Road.South - 1.6f));
         Put(QuayProps.Bench, At(5.2f, -228), yaw: -90, solid: 1.2f);
+        foreach (var bush in Along(At(-8, z + 1.2f), At(3, z + 1.2f), 3.8f).Concat(Along(At(37, z + 1.2f), At(48, z + 1.2f), 3.8f)))
+        {
+            Props.Block(bush, new(3, 0.7f, 1.4f), Paint.Faces(face => face.Y > 0.3f ? Palette.Soil : Palette.Brick), bevel: 0.1f);
+            Props.Place(bush with { Y = 0.7f }, chance.Pick(Flora.Bushes), scale: 0.7f);
+            Obstacles.Add((bush - At(0, 0.5f), 1.3f));
+        }
     }
 
     private void Fence(Vector3 from, Vector3 to)
     {
         foreach (var post in Along(from, to, FencePanel))
-            Props.Block(post with { Y = -0.2f }, new(0.42f, 1.9f, 0.42f), Palette.White).Taper(post with { Y = 1.7f }, new(0.56f), default, 0.3f, Palette.Teal);
+            Props.Block(post with { Y = -0.2f }, new(0.45f, 1.9f, 0.45f), Palette.Wood).Taper(post with { Y = 1.7f }, new(0.6f), default, 0.3f, Palette.White);
 
         var joints = Along(from, to, FencePanel * 3);
         foreach (var (start, end) in joints.Zip(joints.Skip(1)))
         {
             foreach (var y in (float[])[0.55f, 1.2f])
-                Props.Beam(start with { Y = y }, end with { Y = y }, 0.16f, Palette.Cream, height: 0.3f);
+                Props.Beam(start with { Y = y }, end with { Y = y }, 0.2f, Palette.WoodLight, height: 0.3f);
         }
     }
 

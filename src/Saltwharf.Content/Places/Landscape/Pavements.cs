@@ -61,6 +61,7 @@ internal static class Pavements
         Planks(sheets);
         MainWay(sheets);
         Roads(sheets);
+        SandDrift(sheets);
         return MeshBuilder.Make(m =>
         {
             m.Place(default, sheets.Build());
@@ -110,6 +111,23 @@ internal static class Pavements
             foreach (var z in (float[])[quay.Min.Z + 0.5f, quay.Max.Z - 0.9f])
                 Fill(sheets, Bounds.Around(new(edges[i] - 0.55f, 0, z), new(0.15f, 0, 0.15f)), InlayLevel + 0.01f, Palette.WoodDark);
         }
+    }
+
+    /// <summary>The harbour's beach, rippled by the wind and blown a little way over the stones round it.</summary>
+    private static void SandDrift(Sheets sheets)
+    {
+        const int columns = 19, rows = 17;
+        var beach = SitePlan.Ground.Beach;
+        sheets.Add(columns, rows, (column, row) =>
+        {
+            var (east, north) = (column / (columns - 1f), row / (rows - 1f));
+            var point = beach.Min + beach.Size * new Vector3(east, 0, north);
+            var ripple = MathF.Sin(point.X * 0.7f + row * 0.5f) * 0.45f;
+            point.X -= (1 - east) * Maths.Clamp01((1 - north) * 3 - 1) * (0.9f + 0.6f * MathF.Sin(point.Z * 0.9f));
+            point.Z += (1 - north) * (ripple - 1.3f + 0.5f * MathF.Sin(point.X * 0.33f));
+            point.Y = row == rows - 1 ? Coast.SandLevel : InlayLevel - 0.015f;
+            return (point, row % 2 == 0 ? Palette.Sand : Palette.Sand.Lighter(0.3f * Sheets.Mottle(point, 4)), 0);
+        });
     }
 
     private static void MainWay(Sheets sheets)
