@@ -43,7 +43,7 @@ public sealed class Hud
             mask = AddMask(curtains),
             opening_curve = new Curve((0, 0), (0.3f, 0.07f), (0.5f, 0.09f), (0.8f, 0.4f), (1, 1)),
             closing_curve = new Curve((0, 0), (0.4f, 0.88f), (0.75f, 0.9f), (1, 1)),
-            Fish_onePlus = [.. Enum.GetValues<FishType>().Select(species => KeyValuePair.Create(species, PlusOne(species)))],
+            Fish_onePlus = links.PlusOneSigns,
             slider = debug.Speed,
             DebugText = debug.LogLine,
             popUp = links.Banner,
@@ -66,14 +66,6 @@ public sealed class Hud
         mask.LocalScale = new Vector3(UIManager.OpenMaskScale);
         return mask.Add(new HoleImage { Color = Palette.Ink }).Owner;
     }
-
-    private static Template<SceneObject> PlusOne(FishType species) => new(() =>
-    {
-        var sign = new SceneObject("+1");
-        sign.Add(new WorldCanvas { FacesCamera = true, IsOnTop = true, SortOrder = 1 });
-        sign.AddTitle("+1", Place.Fill(), 190).Color = Palette.Of(species).Lighter(0.25f);
-        return sign;
-    });
 
     private Label AddLevelCaption()
     {

@@ -3,7 +3,7 @@ namespace Saltwharf.Game.Core;
 // What covers the whole screen: the round mask between two levels, and the fade.
 public sealed partial class UIManager
 {
-    private const float OpenMaskScale = 3000;
+    public const float OpenMaskScale = 3000;
 
     public event Action? OnMaskClosed;
 
