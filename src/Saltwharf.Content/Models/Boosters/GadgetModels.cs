@@ -26,14 +26,14 @@ public static class GadgetModels
     public static readonly Mesh TurboDuct = MeshBuilder.Make(m => m
         .Cylinder(default, 0.6f, 0.25f, Palette.Iron, bevel: 0.06f)
         .Taper(new(0, 0.2f, 0.2f), new(0.5f, 0.8f), new(0.3f, 0.5f), 1.3f, Palette.Slate)
-        .Torus(FanHub, 1.1f, 0.22f, Paint.Sectors(Palette.Orange, Palette.White, 8), 16, turn: Forward)
+        .Torus(FanHub, 1.1f, 0.22f, Palette.Orange, 16, turn: Forward)
         .Ellipsoid(FanHub + new Vector3(0, 0, 0.55f), new(0.45f, 0.45f, 0.75f), Palette.Red)
         .MirrorX(() => m.Rod(FanHub + new Vector3(0, 0, 0.5f), FanHub + new Vector3(1.05f, 0, 0.1f), 0.07f, Palette.Steel, 5)));
 
     /// <summary>Turns about z.</summary>
     public static readonly Mesh TurboFan = MeshBuilder.Make(m => m.Place(default, turn: new(-90, 0, 0), model: _ => m
         .Cone(default, 0.28f, 0.45f, Palette.Gold, 8)
-        .Around(5, _ => m.Box(new(0.52f, 0, 0), new(0.75f, 0.05f, 0.42f), Palette.Smoke, turn: new(28, 0, 0)))));
+        .Around(5, _ => m.Box(new(0.52f, 0, 0), new(0.75f, 0.05f, 0.36f), Palette.Navy, turn: new(28, 0, 0)))));
 
     /// <summary>A horseshoe about 2.6 across that stands in the xy plane with its poles up.</summary>
     public static readonly Mesh Magnet = MeshBuilder.Make(m => m

@@ -18,9 +18,10 @@ public static class PrizeModels
         .Place(default, GadgetModels.Board)
         .Corners(() => m.Place(new(0.9f, -0.4f, 0.95f), GadgetModels.Wheel))));
 
-    public static readonly Mesh Turbo = MeshBuilder.Make(m => m
+    public static readonly Mesh Turbo = MeshBuilder.Make(m => m.Place(new(0, 0.2f, -0.6f), turn: new(28, 0, 0), model: _ => m
         .Place(default, GadgetModels.TurboDuct)
-        .Place(GadgetModels.FanHub, GadgetModels.TurboFan));
+        .Place(GadgetModels.FanHub, GadgetModels.TurboFan)
+        .Extrude(new(1.2f, 2.5f, -0.4f), GadgetModels.Bolt(0.8f), 0.16f, Palette.Gold)));
 
     public static readonly Mesh Magnet = MeshBuilder.Make(m => m.Place(new(0, 1.3f, 0), GadgetModels.Magnet, new(25, 0, 0)));
 

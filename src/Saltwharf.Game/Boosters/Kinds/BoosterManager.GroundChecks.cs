@@ -98,7 +98,7 @@ public sealed partial class BoosterManager
     {
         foreach (var type in Enum.GetValues<FishType>())
         {
-            FishtypeDelta[type] += landed.FishTypeAmount?.GetValueOrDefault(type) ?? 0;
+            FishtypeDelta[type] += landed.FishTypeAmnt?.GetValueOrDefault(type) ?? 0;
             if (FishtypeDelta[type] >= FishToRearm)
                 (FishtypeDelta[type], FishtypeBoosterStatus[type]) = (0, true);
         }

@@ -1,7 +1,7 @@
 namespace Saltwharf.Game.Boosters;
 
 /// <summary>The data of one kind of booster, shared by every booster of that kind.</summary>
-public sealed class BoosterSO
+public sealed record BoosterSO
 {
     public required BoosterType BoosterType { get; init; }
     public required OfferArea OfferArea { get; init; }

@@ -49,7 +49,7 @@ public sealed class OfferView : RVHandler
 
     public bool IsOfferFree { get; private set; }
 
-    private bool TakesTicket => !IsOfferFree && playerStats.TicketsAmount > 0;
+    private bool TakesTicket => !IsOfferFree && HasTicket;
 
     public void Init(Offer offer, Booster booster, bool isFree)
     {

@@ -88,12 +88,5 @@ public sealed class FishermanAudio : Component
         BoosterManager.instance.BoosterActivated += BoosterActivated;
     }
 
-    // Boarding hides the fisherman and this source with him; a ride that outlasts the trip hums again on landing.
-    protected override void OnEnable()
-    {
-        if (_boosterSource.Clip is not null)
-            this.After(0, _boosterSource.Play);
-    }
-
     private void Play(AudioClip? clip, float volume = 1) => _audioPool.Play(clip, volume, 1, _character.Position);
 }
