@@ -3,6 +3,8 @@ namespace Saltwharf.Content;
 /// <summary>Every prop of the landscape in its place. It is laid out once, the same in every run.</summary>
 internal sealed partial class Dressing
 {
+    private static readonly Lazy<Dressing> LaidOut = new(() => new Dressing());
+
     private readonly Chance chance = new(2024);
 
     private Dressing()
@@ -19,7 +21,7 @@ internal sealed partial class Dressing
         DressSeaBed();
     }
 
-    public static Dressing Whole { get; } = new();
+    public static Dressing Whole => LaidOut.Value;
 
     /// <summary>Things that cast shadows.</summary>
     public MeshBuilder Props { get; } = new();
