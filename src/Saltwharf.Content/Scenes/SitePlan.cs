@@ -82,6 +82,7 @@ public static class SitePlan
         /// <summary>Beside the wheel; 4 by 4.</summary>
         public static Vector3 PickUpZone => At(26, -142.5f);
 
+        public static Vector3 CountPanel => new(29.3f, 2.5f, -140);
         public static Vector3 UpgradePad => At(13.5f, -142.5f);
         public static Vector3 UpgradeVideoPad => At(11.5f, -137.3f);
     }

@@ -56,6 +56,20 @@ public abstract partial class MoneyCollector
     /// <summary>Shows the text when the bill now paid has landed.</summary>
     public void UpdatePrice_Txt(string text) => this.After(delay, () => price_txt?.Text = text);
 
+    /// <summary>For a price that a video has changed. A pad that is stood on redraws when it is left.</summary>
+    public void RefreshUnlessVisited()
+    {
+        if (!hasPlayerEntered)
+            RefreshCurrentTrigger();
+    }
+
+    /// <summary>Shows what has been paid in as a share of the price, and what is left of it.</summary>
+    protected void ShowProgress(int price)
+    {
+        UpdateFillAmount(Maths.Clamp01((float)collectedMoney / price));
+        UpdatePrice_Txt($"{Math.Max(price - collectedMoney, 0)}");
+    }
+
     private void SetTaskMarks(bool areShown)
     {
         task_checkSprt?.Get<SpriteRenderer>().Enabled = areShown;

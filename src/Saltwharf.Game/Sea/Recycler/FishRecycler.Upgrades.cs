@@ -36,6 +36,7 @@ public sealed partial class FishRecycler
         InitializeSpinner();
         if (!isLoaded)
         {
+            upgrdTrigger.RefreshUnlessVisited();
             Haptic.Heavy();
             Analytics.ThrowUpgradeEvent("spinner", upgrdLvl);
         }

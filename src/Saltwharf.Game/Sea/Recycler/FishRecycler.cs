@@ -107,9 +107,9 @@ public sealed partial class FishRecycler : Component, ISaveAble, ICounterEventHa
 
     public void ThrowCounterAnalyticEvents(string time)
     {
-        Analytics.ThrowCounterEvent("spinner_upgrade_lvl", upgrdLvl, time);
+        Analytics.ThrowCounterEvent(time, "spinner_upgrade_lvl", upgrdLvl);
         foreach (var species in Species.Where(species => RecycleQueue.CountOf(species) > 0))
-            Analytics.ThrowCounterEvent($"Container_{species}_fish", RecycleQueue.CountOf(species), time);
+            Analytics.ThrowCounterEvent(time, $"Container_{species}_fish", RecycleQueue.CountOf(species));
     }
 
     public void SaveVariables()

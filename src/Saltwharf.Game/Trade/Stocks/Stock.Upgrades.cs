@@ -75,6 +75,7 @@ public sealed partial class Stock
         FishCapacity += delta_capacity * box_creator.FishPerBox;
         MaxCapacity += delta_capacity * box_creator.FishPerBox;
         box_creator.ShowUnlockedHoloBox(BoxCapacity, selfDstrc: !upgradeTrigger.IsTriggered);
+        upgradeTrigger.RefreshUnlessVisited();
         UpdateLabel();
     }
 }

@@ -148,7 +148,7 @@ public sealed partial class Stock : Component, ISaveAble, ICounterEventHandler
     public void UnlockCounter_UI() => PopIn(stockStatus.Owner);
 
     public void ThrowCounterAnalyticEvents(string time) =>
-        Analytics.ThrowCounterEvent($"{holdingType}_stock_upgrade_lvl", upgrdLvl, time);
+        Analytics.ThrowCounterEvent(time, $"{holdingType}_stock_upgrade_lvl", upgrdLvl);
 
     public void SaveVariables() => SaveManager.Instance.AddToSavedData(
         new SaveData(ID, [BoxCapacity, isLineUnlocked, upgrdLvl, .. FishBoxes.Select(box => box.ID)]));
@@ -191,11 +191,8 @@ public sealed partial class Stock : Component, ISaveAble, ICounterEventHandler
     /// <summary>Shows an object with a bounce, unless it is shown already.</summary>
     private static void PopIn(SceneObject target, float delay = 0)
     {
-        if (target.IsActive)
-            return;
-
-        target.IsActive = true;
-        CustomTweenAnimations.instance.UnlockSequance(target, 0.3f, Ease.OutBack, 2).Delay(delay);
+        if (!target.IsActive)
+            CustomTweenAnimations.instance.PopIn(target).Delay(delay);
     }
 
     private void UpdateLabel() => stockStatus.UpdateCount(FishBoxes.Count, BoxCapacity);
