@@ -57,7 +57,8 @@ public sealed class GameWindow : IDisposable
         var isBackHeld = (bool)Raylib.IsKeyDown(KeyboardKey.Escape);
         while (Raylib.GetKeyPressed() is var key and not 0)
             isBackHeld |= key == (int)KeyboardKey.Escape;
-        return new InputFrame(new Vector2(share.X, 1 - share.Y) * Size, Raylib.IsMouseButtonDown(MouseButton.Left), isBackHeld);
+        return new InputFrame(
+            new Vector2(share.X, 1 - share.Y) * Size, Raylib.IsMouseButtonDown(MouseButton.Left), isBackHeld);
     }
 
     /// <summary>Shows the app as it stands, at <see cref="Screen.Size"/>, and takes in the window's events.</summary>

@@ -6,7 +6,9 @@ public static class CameraRig
     /// <summary>Degrees below the horizon.</summary>
     public const float Pitch = 52;
 
-    /// <summary>The middle of the picture while a new species is shown; about 15 units of width are in view there.</summary>
+    /// <summary>
+    /// The middle of the picture while a new species is shown; about 15 units of width are in view there.
+    /// </summary>
     public static Vector3 FishShowPoint => SitePlan.Pond.Centre + new Vector3(0, 5, 0);
 
     public static CameraController Build(SceneObject parent, SceneObject fisherman, SceneObject boat)
@@ -25,13 +27,16 @@ public static class CameraRig
             character_follow = Following(views, "Fisherman view", fisherman, distance: 72, damping: 0.16f),
             taskCam = Following(views, "Task view", null, distance: 64, damping: 0.16f),
             sellView = Fixed(views, "Dock view", crane + new Vector3(0, 3, 0), distance: 72, Pitch),
-            upgrd_zone = Fixed(views, "Upgrade view", SitePlan.Shipyard.SeaZone + new Vector3(0, 0, -6), distance: 66, Pitch),
+            upgrd_zone =
+                Fixed(views, "Upgrade view", SitePlan.Shipyard.SeaZone + new Vector3(0, 0, -6), distance: 66, Pitch),
             newFishShowCam = Fixed(views, "Species show view", FishShowPoint, distance: 40, pitch: 40),
-            newFishCam = Fixed(views, "Species release view", SitePlan.Pond.Centre + new Vector3(0, -2, 8), distance: 66, Pitch),
+            newFishCam =
+                Fixed(views, "Species release view", SitePlan.Pond.Centre + new Vector3(0, -2, 8), distance: 66, Pitch),
         });
     }
 
-    private static VirtualCamera Following(SceneObject views, string name, SceneObject? target, float distance, float damping)
+    private static VirtualCamera Following(
+        SceneObject views, string name, SceneObject? target, float distance, float damping)
     {
         var view = Fixed(views, name, Vector3.Zero, distance, Pitch);
         view.Offset = view.Owner.LocalPosition + new Vector3(0, 1.5f, 0);

@@ -22,11 +22,11 @@ public static class SitePlan
     /// <summary>1 for a species whose buildings stand west of the main way, -1 for the east: the way toward it.</summary>
     public static float Inward(FishType species) => species is FishType.Green or FishType.Yellow ? 1 : -1;
 
-    private static Vector3 At(float x, float z) => new(x, 0, z);
+    internal static Vector3 At(float x, float z) => new(x, 0, z);
 
     private static Vector3 Afloat(float x, float z) => new(x, WaterLevel, z);
 
-    private static Bounds Area(float west, float east, float south, float north) => new(At(west, south), At(east, north));
+    internal static Bounds Area(float west, float east, float south, float north) => new(At(west, south), At(east, north));
 
     public static class Ground
     {

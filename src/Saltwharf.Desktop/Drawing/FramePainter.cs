@@ -4,7 +4,9 @@ using Color = Saltwharf.Engine.Visuals.Color;
 
 namespace Saltwharf.Desktop.Drawing;
 
-/// <summary>Paints a draw list into the window: shadows, meshes, the world's sprites and signs, then the screen's.</summary>
+/// <summary>
+/// Paints a draw list into the window: shadows, meshes, the world's sprites and signs, then the screen's.
+/// </summary>
 internal sealed class FramePainter
 {
     private const float LeastDetail = 0.2f;

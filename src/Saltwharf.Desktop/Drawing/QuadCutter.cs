@@ -2,7 +2,9 @@ using Saltwharf.Desktop.Pictures;
 
 namespace Saltwharf.Desktop.Drawing;
 
-/// <summary>Turns a layer's sprites and texts into quads of the atlas, each rendered for its size on the screen.</summary>
+/// <summary>
+/// Turns a layer's sprites and texts into quads of the atlas, each rendered for its size on the screen.
+/// </summary>
 internal sealed class QuadCutter
 {
     private const float LargestRimScale = 2;
@@ -103,7 +105,8 @@ internal sealed class QuadCutter
 
             var glyph = typeface.Find(letter.Character, em, outline);
             UiVertex Corner(float x, float y) => new(
-                Vector3.Transform(new Vector3(letter.Pen + glyph.Area.PointAt(new(x, y)) * layout.FontSize, 0), transform),
+                Vector3.Transform(
+                    new Vector3(letter.Pen + glyph.Area.PointAt(new(x, y)) * layout.FontSize, 0), transform),
                 glyph.Region.At(new Vector2(x, 1 - y)));
             var color = outline > 0 ? outlineColor : letter.Color;
             stream.Add(new UiQuad(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)) { Color = color }, clip);

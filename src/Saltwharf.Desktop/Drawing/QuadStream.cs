@@ -67,7 +67,8 @@ internal sealed class QuadStream
         }
 
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)area.Min.X, (int)area.Min.Y, (int)Math.Max(area.Width + 1, 0), (int)Math.Max(area.Height + 1, 0));
+        Rlgl.Scissor(
+            (int)area.Min.X, (int)area.Min.Y, (int)Math.Max(area.Width + 1, 0), (int)Math.Max(area.Height + 1, 0));
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector2 Uv, PackedColor Color);

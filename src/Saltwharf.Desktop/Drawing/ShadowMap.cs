@@ -11,7 +11,9 @@ internal sealed unsafe class ShadowMap
     private const float FarthestReceiver = 170;
     private const float DepthRange = 200;
 
-    /// <summary>The covered area grows in steps of this many units, so that its texels keep still as the view moves.</summary>
+    /// <summary>
+    /// The covered area grows in steps of this many units, so that its texels keep still as the view moves.
+    /// </summary>
     private const float SizeStep = 8;
 
     private uint framebuffer;
@@ -70,7 +72,8 @@ internal sealed unsafe class ShadowMap
         side = wanted;
         framebuffer = Rlgl.LoadFramebuffer();
         var depths = Textures.CreateDepth(Textures.ShadowSlot, side);
-        Rlgl.FramebufferAttach(framebuffer, depths, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            framebuffer, depths, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.EnableFramebuffer(framebuffer);
         Gl.DrawBuffer(Gl.None);
     }

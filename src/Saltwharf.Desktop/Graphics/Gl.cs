@@ -59,7 +59,8 @@ internal static unsafe class Gl
     private static nint Find(string name)
     {
         if (OperatingSystem.IsMacOS())
-            return NativeLibrary.GetExport(NativeLibrary.Load("/System/Library/Frameworks/OpenGL.framework/OpenGL"), name);
+            return NativeLibrary.GetExport(
+                NativeLibrary.Load("/System/Library/Frameworks/OpenGL.framework/OpenGL"), name);
 
         var (libraryName, lookUpName) = OperatingSystem.IsWindows()
             ? ("opengl32.dll", "wglGetProcAddress")

@@ -26,7 +26,8 @@ internal static class CommandLine
         var debug = new Option<bool>("--debug") { Description = "Show the debug panel and the frame rate." };
         var command = new RootCommand("Saltwharf, a fishing business by the sea.") { dataDirectory, size, debug };
         command.SetAction(result =>
-            play(new LaunchOptions(result.GetRequiredValue(dataDirectory), result.GetValue(size), result.GetValue(debug))));
+            play(new LaunchOptions(
+                result.GetRequiredValue(dataDirectory), result.GetValue(size), result.GetValue(debug))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is not [var first, ..])
@@ -37,7 +38,8 @@ internal static class CommandLine
     }
 
     private static string UsualDataDirectory() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Saltwharf");
 
     private static Vector2? ParseSize(ArgumentResult result)
@@ -45,7 +47,8 @@ internal static class CommandLine
         static int? Side(string text) =>
             int.TryParse(text, out var side) && side is >= GameWindow.SmallestSide and <= LargestSide ? side : null;
 
-        if (result.Tokens[0].Value.Split('x') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
+        if (result.Tokens[0].Value.Split('x') is [var across, var down] && Side(across) is { } width
+            && Side(down) is { } height)
             return new Vector2(width, height);
 
         result.AddError($"--size takes WxH, each from {GameWindow.SmallestSide} to {LargestSide}.");

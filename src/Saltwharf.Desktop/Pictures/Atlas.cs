@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Saltwharf.Desktop.Pictures;
 
-/// <summary>The one texture that holds every sprite and glyph in use, packed on shelves, with premultiplied alpha.</summary>
+/// <summary>
+/// The one texture that holds every sprite and glyph in use, packed on shelves, with premultiplied alpha.
+/// </summary>
 internal sealed unsafe class Atlas
 {
     /// <summary>No picture may be wider or higher.</summary>
@@ -51,7 +53,8 @@ internal sealed unsafe class Atlas
         canvas.ClipRect(SKRect.Create(width, height));
         paint(canvas);
         Rlgl.ActiveTextureSlot(Textures.AtlasSlot);
-        Rlgl.UpdateTexture(texture, x, y, info.Width, info.Height, PixelFormat.UncompressedR8G8B8A8, (void*)bitmap.GetPixels());
+        Rlgl.UpdateTexture(
+            texture, x, y, info.Width, info.Height, PixelFormat.UncompressedR8G8B8A8, (void*)bitmap.GetPixels());
         return new AtlasRegion(new Vector2(x + Padding, y + Padding) / Side, new Vector2(width, height) / Side);
     }
 

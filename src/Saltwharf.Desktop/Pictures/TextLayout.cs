@@ -24,7 +24,7 @@ internal sealed class TextLayout
         {
             var color = run.Color?.WithAlpha(text.Color.A) ?? text.Color;
             foreach (var letter in run.Text)
-                letters.Add(new Letter(letter, color, letter == '\n' ? 0 : advanceOf(letter) + text.OutlineWidth * 0.2f));
+                letters.Add(new Letter(letter, color, advanceOf(letter) + text.OutlineWidth * 0.2f));
         }
 
         FontSize = text.FontSize;
@@ -45,7 +45,8 @@ internal sealed class TextLayout
             fits &= lines[^1].Width <= room;
         }
 
-        return fits && (lines.Count == 1 || (1 + (lines.Count - 1) * Typeface.LineHeight) * FontSize <= text.Box.Height);
+        return fits
+            && (lines.Count == 1 || (1 + (lines.Count - 1) * Typeface.LineHeight) * FontSize <= text.Box.Height);
     }
 
     private (int Start, int End, float Width) NextLine(int start, float room)
@@ -67,7 +68,8 @@ internal sealed class TextLayout
     private void PlaceLines(in UiText text)
     {
         var share = text.Alignment switch { TextAlignment.Left => 0, TextAlignment.Right => 1, _ => 0.5f };
-        var baseline = text.Box.Centre.Y + ((lines.Count - 1) * Typeface.LineHeight - Typeface.CapHeight) / 2 * FontSize;
+        var baseline =
+            text.Box.Centre.Y + ((lines.Count - 1) * Typeface.LineHeight - Typeface.CapHeight) / 2 * FontSize;
         foreach (var (start, end, width) in lines)
         {
             var pen = text.Box.Min.X + (text.Box.Width - width * FontSize) * share;

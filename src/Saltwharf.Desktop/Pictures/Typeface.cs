@@ -73,7 +73,8 @@ internal sealed class Typeface
             if (reach > 0)
                 Swell(canvas, path, paint, reach);
         });
-        return new Glyph(new Rect(new Vector2(box.Left, -box.Bottom) / em, new Vector2(box.Right, -box.Top) / em), region);
+        return new Glyph(
+            new Rect(new Vector2(box.Left, -box.Bottom) / em, new Vector2(box.Right, -box.Top) / em), region);
     }
 
     private static void Swell(SKCanvas canvas, SKPath path, SKPaint paint, float reach)

@@ -42,7 +42,9 @@ public sealed class Camera : Component
 
     public bool Sees(in Bounds bounds) => Frustum.Intersects(bounds);
 
-    /// <summary>x and y run from 0 at the bottom left to 1; z is the distance ahead, negative behind the camera.</summary>
+    /// <summary>
+    /// x and y run from 0 at the bottom left to 1; z is the distance ahead, negative behind the camera.
+    /// </summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
         var clip = Vector4.Transform(point, ViewProjection);

@@ -27,7 +27,9 @@ public sealed class VirtualCamera : Component
         }
     }
 
-    /// <summary>Kept at <see cref="Offset"/> from the camera. When it is destroyed the camera stays where it is.</summary>
+    /// <summary>
+    /// Kept at <see cref="Offset"/> from the camera. When it is destroyed the camera stays where it is.
+    /// </summary>
     public SceneObject? Follow { get; set; }
 
     /// <summary>When null, the camera keeps its object's rotation.</summary>

@@ -63,10 +63,16 @@ public sealed class DrawList
 
     /// <summary>Adds a copy of a mesh. It is not culled: ask <see cref="Shows"/> first.</summary>
     public void AddMesh(
-        Mesh mesh, Material material, in Matrix4x4 placement, Color tint, bool castsShadow = false, double variation = 0)
+        Mesh mesh,
+        Material material,
+        in Matrix4x4 placement,
+        Color tint,
+        bool castsShadow = false,
+        double variation = 0)
     {
         var alpha = tint.A * material.Color.A;
-        var volume = Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3());
+        var volume =
+            Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3());
         if (alpha <= 0 || mesh.TriangleCount == 0 || placement.X.AsVector3() == Vector3.Zero)
             return;
 
@@ -92,7 +98,8 @@ public sealed class DrawList
     private static (bool, bool, int, float) Rank(MeshBatch batch)
     {
         var key = batch.Key;
-        return (key.Material.IsOnTop, key.IsTransparent, key.Material.Order, key.IsTransparent ? -batch.Depth : batch.Depth);
+        return (key.Material.IsOnTop, key.IsTransparent, key.Material.Order,
+            key.IsTransparent ? -batch.Depth : batch.Depth);
     }
 
     private void Clear()

@@ -1,11 +1,15 @@
 namespace Saltwharf.Engine.Visuals;
 
-/// <summary>Draws a ribbon through world points. Its u runs across it from 0 to 1, and its v along it in world units.</summary>
+/// <summary>
+/// Draws a ribbon through world points. Its u runs across it from 0 to 1, and its v along it in world units.
+/// </summary>
 public sealed class LineRenderer : Renderer, ITinted
 {
     private Mesh? ribbon;
 
-    /// <summary>In the world, whatever its object's placement. Rewrite them in place, or set an array of another length.</summary>
+    /// <summary>
+    /// In the world, whatever its object's placement. Rewrite them in place, or set an array of another length.
+    /// </summary>
     public Vector3[] Points { get; set; } = new Vector3[2];
 
     public float Width { get; set; } = 0.2f;

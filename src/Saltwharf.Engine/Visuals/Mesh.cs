@@ -6,7 +6,9 @@ namespace Saltwharf.Engine.Visuals;
 /// </summary>
 public sealed class Mesh
 {
-    /// <exception cref="ArgumentException">The arrays do not describe whole triangles over the same vertices.</exception>
+    /// <exception cref="ArgumentException">
+    /// The arrays do not describe whole triangles over the same vertices.
+    /// </exception>
     public Mesh(Vector3[] positions, Vector3[] normals, Color[] colors, int[] indices, Vector2[]? uvs = null)
     {
         var count = positions.Length;
@@ -38,7 +40,9 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
-    /// <summary>Call after rewriting vertices in place, as a net, a rope or a wave does. The indices stay fixed.</summary>
+    /// <summary>
+    /// Call after rewriting vertices in place, as a net, a rope or a wave does. The indices stay fixed.
+    /// </summary>
     public void MarkChanged()
     {
         var min = Positions.Length > 0 ? Positions[0] : Vector3.Zero;

@@ -19,7 +19,9 @@ public sealed class MeshRenderer : Renderer, ITinted
 
     public Material Material { get; set; } = Material.Lit;
 
-    /// <summary>Multiplies the mesh's colours without leaving its batch. Below full alpha the mesh is see-through.</summary>
+    /// <summary>
+    /// Multiplies the mesh's colours without leaving its batch. Below full alpha the mesh is see-through.
+    /// </summary>
     public Color Color { get; set; } = Color.White;
 
     public float Alpha
@@ -59,7 +61,8 @@ public sealed class MeshRenderer : Renderer, ITinted
 
     /// <summary>
     /// Raised at the end of a frame with the first finding and then with each change of <see cref="IsInView"/>. Where
-    /// many renderers listen, a change may be found a few frames late. Listening is what costs: others are never tested.
+    /// many renderers listen, a change may be found a few frames late. Listening is what costs: others
+    /// are never tested.
     /// </summary>
     public event Action<bool> VisibilityChanged
     {

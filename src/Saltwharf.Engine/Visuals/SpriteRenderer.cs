@@ -10,10 +10,14 @@ public sealed class SpriteRenderer : Renderer, ITinted
 
     public required Sprite? Sprite { get; set; }
 
-    /// <summary>Sprite units to one world unit. Sets the default <see cref="Size"/> and the width of a sliced rim.</summary>
+    /// <summary>
+    /// Sprite units to one world unit. Sets the default <see cref="Size"/> and the width of a sliced rim.
+    /// </summary>
     public float PixelsPerUnit { get; init; } = 100;
 
-    /// <summary>Width and height in its object's units. A sprite with a border stretches only between its rims.</summary>
+    /// <summary>
+    /// Width and height in its object's units. A sprite with a border stretches only between its rims.
+    /// </summary>
     public Vector2 Size
     {
         get => size ?? (Sprite?.Size ?? Vector2.Zero) / PixelsPerUnit;

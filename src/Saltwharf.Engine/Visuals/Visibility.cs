@@ -1,6 +1,8 @@
 namespace Saltwharf.Engine.Visuals;
 
-/// <summary>Tells the renderers that listen when they enter or leave the main camera's view, a share of them a frame.</summary>
+/// <summary>
+/// Tells the renderers that listen when they enter or leave the main camera's view, a share of them a frame.
+/// </summary>
 internal sealed class Visibility
 {
     private const int LeastTestsPerFrame = 64;

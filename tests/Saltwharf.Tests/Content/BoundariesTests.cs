@@ -16,21 +16,25 @@ public sealed class BoundariesTests : IDisposable
     [Fact]
     public void TheFishermanCanReachEveryPad_AndNoWater()
     {
-        Bounds[] ground = [SitePlan.Ground.Waterfront, SitePlan.Ground.Yard, SitePlan.Ground.Forecourt, SitePlan.Docks.Pier];
+        Bounds[] ground =
+            [SitePlan.Ground.Waterfront, SitePlan.Ground.Yard, SitePlan.Ground.Forecourt, SitePlan.Docks.Pier];
         var reached = Flood(SitePlan.Ground.FishermanStart, height: 1.5f, WalkerRadius, point =>
             ground.Any(area => area.Contains(point)) && !SitePlan.Pond.Inlet.Contains(point));
 
         Vector3[] places =
         [
-            SitePlan.Docks.BoardingZone, SitePlan.Shipyard.BuyPad, SitePlan.Exit.TerritoryPad, SitePlan.Gates.EntranceZone,
+            SitePlan.Docks.BoardingZone, SitePlan.Shipyard.BuyPad, SitePlan.Exit.TerritoryPad,
+            SitePlan.Gates.EntranceZone,
             SitePlan.Gates.SecondGateVideoPad, SitePlan.Story.Lady, SitePlan.Story.TemporaryDock, SitePlan.Story.Crate,
-            SitePlan.Story.CrateDropZone, SitePlan.Story.ArrivalStop, .. SitePlan.Story.Planks, .. SitePlan.Workers.Pads,
+            SitePlan.Story.CrateDropZone, SitePlan.Story.ArrivalStop, .. SitePlan.Story.Planks,
+            .. SitePlan.Workers.Pads,
             .. Enum.GetValues<FishType>().SelectMany(species => (Vector3[])
             [
                 new SitePlan.Stock(species).UpgradeVideoPad, new SitePlan.Stock(species).LineVideoPad,
                 new SitePlan.Market(species).UpgradeVideoPad, new SitePlan.Market(species).Places[^1],
             ]),
-            .. Enum.GetValues<FishType>().Skip(1).Select(species => SitePlan.Pond.Pad(species) - new Vector3(8.5f, 0, 8.5f)),
+            .. Enum.GetValues<FishType>().Skip(1)
+                .Select(species => SitePlan.Pond.Pad(species) - new Vector3(8.5f, 0, 8.5f)),
         ];
         Assert.All(places, place => Assert.Contains(Cell(place), reached));
     }
@@ -57,8 +61,9 @@ public sealed class BoundariesTests : IDisposable
         while (open.TryDequeue(out var cell))
         {
             Assert.True(isAllowed(cell), $"Nothing bars the way to {cell}.");
-            foreach (var next in (Vector3[])[cell + Vector3.UnitX, cell - Vector3.UnitX, cell + Vector3.UnitZ, cell - Vector3.UnitZ])
+            foreach (var step in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
             {
+                var next = cell + step;
                 if (!PhysicsWorld.Current.IsBlocked(next with { Y = height }, radius) && reached.Add(next))
                     open.Enqueue(next);
             }

@@ -12,7 +12,8 @@ internal static class Flora
     {
         PalmTrunk(m);
         using var crown = m.At(PalmCrown);
-        m.Around(7, i => Frond(m, length: 3.5f + i % 3 * 0.3f, rise: 0.75f, droop: 1.4f, Color.Lerp(Palette.Leaf, Palette.Teal, 0.25f)));
+        var oldGreen = Color.Lerp(Palette.Leaf, Palette.Teal, 0.25f);
+        m.Around(7, i => Frond(m, length: 3.5f + i % 3 * 0.3f, rise: 0.75f, droop: 1.4f, oldGreen));
         m.Around(3, _ => m.Sphere(new(0.42f, -0.35f, 0.1f), 0.33f, Palette.WoodDark, sides: 5));
         using var upper = m.At(new(0, 0.15f, 0), new(0, 24, 0));
         m.Around(4, _ => Frond(m, length: 2.3f, rise: 1.1f, droop: -0.45f, Palette.Green));
@@ -47,7 +48,8 @@ internal static class Flora
         {
             var radius = 0.4f - 0.035f * i;
             var bark = i % 2 == 0 ? Palette.Wood : Color.Lerp(Palette.Wood, Palette.WoodDark, 0.35f);
-            m.Rod(Spine((float)i / joints), Spine((i + 1.05f) / joints), radius, bark, sides: 5, endRadius: radius + 0.1f);
+            m.Rod(Spine((float)i / joints), Spine((i + 1.05f) / joints), radius, bark, sides: 5,
+                endRadius: radius + 0.1f);
         }
     }
 
@@ -57,7 +59,8 @@ internal static class Flora
         Vector3 Rib(int i) => new(0, rise * MathF.Sin(i / 4f * MathF.PI) - droop * i * i / 16f, length * i / 4);
         for (var i = 0; i < 4; i++)
         {
-            var (near, far) = (new Vector3(1, -0.45f, 0) * widths[i] * length, new Vector3(1, -0.45f, 0) * widths[i + 1] * length);
+            var sideways = new Vector3(1, -0.45f, 0) * length;
+            var (near, far) = (sideways * widths[i], sideways * widths[i + 1]);
             Vector3[] blade = [Rib(i), Rib(i + 1), Rib(i + 1) + far * 1.12f, Rib(i) + near * 0.85f];
             var paint = Paint.Blend(point => Color.Lerp(green, Palette.Grass.Lighter(0.1f), point.Z / length * 0.9f));
             m.MirrorX(() => m.Polygon(blade, paint));
@@ -74,7 +77,8 @@ internal static class Flora
         Paint Foliage(float radius) => Paint.Gradient(leaves.Shaded(0.22f), -radius, leaves.Lighter(0.16f), radius);
         m.Cylinder(new(0, -0.2f, 0), 0.45f, 2.8f, Palette.WoodDark, sides: 5, topRadius: 0.3f)
             .Ellipsoid(new(0, 4, 0), new(2.1f, 1.8f, 2.1f), Foliage(1.8f), sides: 8, smooth: false)
-            .Around(3, i => m.Sphere(new(1.4f, 3 + i * 0.2f, 0.3f), 1.35f - i * 0.1f, Foliage(1.3f), sides: 6, smooth: false));
+            .Around(3,
+                i => m.Sphere(new(1.4f, 3 + i * 0.2f, 0.3f), 1.35f - i * 0.1f, Foliage(1.3f), sides: 6, smooth: false));
     });
 
     private static Mesh Bush(Color? bloom) => MeshBuilder.Make(m =>
@@ -84,7 +88,10 @@ internal static class Flora
             .Dome(new(1, -0.1f, -0.3f), new(0.8f, 0.95f, 0.8f), leaves, sides: 6, smooth: false)
             .Dome(new(-0.9f, -0.1f, -0.2f), new(0.7f, 0.8f, 0.7f), leaves, sides: 6, smooth: false);
         if (bloom is { } color)
-            m.Around(5, i => m.Cone(new(0.45f + i % 2 * 0.3f, 1.08f - i % 2 * 0.2f, 0), 0.22f, 0.12f, color, sides: 5, new(0, 0, -28)));
+        {
+            Vector3[] spots = [new(0.45f, 1.08f, 0), new(0.75f, 0.88f, 0)];
+            m.Around(5, i => m.Cone(spots[i % 2], 0.22f, 0.12f, color, sides: 5, new(0, 0, -28)));
+        }
     });
 
     private static Mesh Posy(Color petals) => MeshBuilder.Make(m => m.Around(3, i =>
@@ -101,7 +108,8 @@ internal static class Flora
         (float Radius, float Y)[] levels = [(1.2f, -1.3f), (1.05f, 0.15f), (0.78f, 0.72f), (0.36f, 0.95f)];
         var plan = Array.ConvertAll(Outline.Circle(1, 6), point => point * chance.Range(0.8f, 1.15f));
         var rings = Array.ConvertAll(levels, level => Array.ConvertAll(plan, point =>
-            new Vector3(point.X * level.Radius, level.Y + point.X * 0.14f, point.Y * level.Radius) + chance.InsideUnitSphere * 0.07f));
+            new Vector3(point.X * level.Radius, level.Y + point.X * 0.14f, point.Y * level.Radius)
+                + chance.InsideUnitSphere * 0.07f));
         m.Loft(rings, Paint.Gradient(Palette.Slate, -0.6f, Color.Lerp(Palette.Stone, Palette.Cream, 0.35f), 0.9f));
     });
 }

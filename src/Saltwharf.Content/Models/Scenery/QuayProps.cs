@@ -21,7 +21,8 @@ internal static class QuayProps
 
     /// <summary>Reaches from the sea bed to a little above the quay.</summary>
     public static readonly Mesh Piling = MeshBuilder.Make(m => m
-        .Cylinder(new(0, -4, 0), 0.42f, 5.15f, Paint.Faces(face => face.Y > 5 ? Palette.WoodLight : Palette.WoodDark), sides: 7)
+        .Cylinder(new(0, -4, 0), 0.42f, 5.15f, Paint.Faces(face => face.Y > 5 ? Palette.WoodLight : Palette.WoodDark),
+            sides: 7)
         .Cylinder(new(0, 0.6f, 0), 0.5f, 0.3f, Palette.Rope, sides: 7));
 
     public static readonly Mesh Lamp = MeshBuilder.Make(m => m
@@ -32,8 +33,10 @@ internal static class QuayProps
         .Cone(new(0, 4, 0), 0.16f, 0.6f, Palette.Brass, sides: 5));
 
     public static readonly Mesh Bench = MeshBuilder.Make(m => m
-        .Row(new(0, 0.8f, -0.3f), new(0, 0.8f, 0.2f), 2, _ => m.Box(default, new(3.2f, 0.14f, 0.42f), Palette.WoodLight))
-        .Row(new(0, 1.2f, 0.5f), new(0, 1.65f, 0.6f), 2, _ => m.Box(default, new(3.2f, 0.34f, 0.14f), Palette.WoodLight))
+        .Row(new(0, 0.8f, -0.3f), new(0, 0.8f, 0.2f), 2, _ =>
+            m.Box(default, new(3.2f, 0.14f, 0.42f), Palette.WoodLight))
+        .Row(new(0, 1.2f, 0.5f), new(0, 1.65f, 0.6f), 2, _ =>
+            m.Box(default, new(3.2f, 0.34f, 0.14f), Palette.WoodLight))
         .MirrorX(() => m
             .Block(new(1.25f, 0, 0), new(0.18f, 0.75f, 1), Palette.Navy)
             .Block(new(1.25f, 0, 0.7f), new(0.18f, 1.8f, 0.16f), Palette.Navy)));
@@ -65,7 +68,8 @@ internal static class QuayProps
         .Block(new(0, 0.6f, 0), new(0.36f, 3, 0.36f), Palette.Navy)
         .Box(new(0, 3, 0), new(1.7f, 0.3f, 0.3f), Palette.Navy)
         .Torus(new(0, 3.9f, 0), 0.36f, 0.12f, Palette.Brass, 8, 4, Upright)
-        .Tube([.. Outline.Arc(new(0, 2), 1.35f, 190, 350, 6).Select(point => new Vector3(point, 0))], 0.2f, Palette.Navy, 5)
+        .Tube([.. Outline.Arc(new(0, 2), 1.35f, 190, 350, 6).Select(point => new Vector3(point, 0))], 0.2f,
+            Palette.Navy, 5)
         .MirrorX(() => m.Cone(new(1.33f, 1.6f, 0), 0.4f, 0.75f, Palette.Navy, sides: 4)));
 
     public static readonly Mesh Sandcastle = MeshBuilder.Make(m => m
@@ -79,8 +83,16 @@ internal static class QuayProps
 
     private static Mesh Cask(Color staves, Color hoops) => MeshBuilder.Make(m => m.Lathe(
         default,
-        [new(0.58f, 0), new(0.7f, 0.35f), new(0.73f, 0.5f), new(0.73f, 1.1f), new(0.7f, 1.25f), new(0.6f, 1.6f), new(0.5f, 1.6f), new(0.5f, 1.5f)],
-        Paint.Faces(face => face.Y is (> 0.35f and < 0.5f) or (> 1.1f and < 1.25f) ? hoops : face.Y > 1.58f ? staves.Shaded() : staves),
+        [
+            new(0.58f, 0), new(0.7f, 0.35f), new(0.73f, 0.5f), new(0.73f, 1.1f), new(0.7f, 1.25f), new(0.6f, 1.6f),
+            new(0.5f, 1.6f), new(0.5f, 1.5f),
+        ],
+        Paint.Faces(face => face.Y switch
+        {
+            (> 0.35f and < 0.5f) or (> 1.1f and < 1.25f) => hoops,
+            > 1.58f => staves.Shaded(),
+            _ => staves,
+        }),
         sides: 8));
 
     private static Mesh Parasol(Color stripe) => MeshBuilder.Make(m => m
@@ -95,6 +107,7 @@ internal static class QuayProps
             Outline.Mirrored(new(0, 2.7f), new(0.8f, 1.5f), new(1.1f, 0), new(0.85f, -2)),
             [(0, 0.6f, 0.8f), (0.75f, 1, 1), (0.95f, 1, 1), (0.95f, 0.84f, 0.92f), (0.4f, 0.66f, 0.8f)],
             Paint.Faces(face => face.Y > 0.8f ? Palette.Cream : face.Y < 0.39f ? hull : Palette.Wood))
-        .Row(new(0, 0.75f, -1.1f), new(0, 0.75f, 0.7f), 2, _ => m.Box(default, new(1.65f, 0.1f, 0.5f), Palette.WoodLight))
+        .Row(new(0, 0.75f, -1.1f), new(0, 0.75f, 0.7f), 2,
+            _ => m.Box(default, new(1.65f, 0.1f, 0.5f), Palette.WoodLight))
         .Beam(new(-0.3f, 0.9f, -1.4f), new(0.7f, 1.05f, 1.9f), 0.14f, Palette.WoodDark));
 }

@@ -50,10 +50,8 @@ public static class Boundaries
         AddWatersEdge(walls);
         AddSeaWalls(walls);
         foreach (var (centre, radius) in Dressing.Whole.Obstacles)
-            walls.Add(new CapsuleCollider { Center = centre with { Y = 1.5f }, Radius = radius, Height = 2 * radius + 3 });
+            AddPost(walls, centre, radius, FootY, HeadY);
     }
-
-    private static Vector3 At(float x, float z) => new(x, 0, z);
 
     private static (Vector3, Vector3)[] Runs(params Vector3[] corners) => [.. corners.Zip(corners.Skip(1))];
 
@@ -63,7 +61,8 @@ public static class Boundaries
         (Vector3, Vector3)[] unseen =
         [
             (At(Ground.Drive.Min.X - 1, Gates.FenceZ), At(Ground.Yard.Max.X, Gates.FenceZ)),
-            .. Runs(At(court.Min.X, Ground.Road.North + 1), court.Min, At(court.Max.X, court.Min.Z), At(court.Max.X, Ground.Road.North + 1)),
+            .. Runs(At(court.Min.X, Ground.Road.North + 1), court.Min, At(court.Max.X, court.Min.Z),
+                At(court.Max.X, Ground.Road.North + 1)),
         ];
         var margin = At(FenceThickness / 2, FenceThickness / 2);
         foreach (var (from, to) in Fences.Concat(unseen))
@@ -76,12 +75,12 @@ public static class Boundaries
         var (front, pier, inlet) = (Ground.Waterfront, Docks.Pier, Pond.Inlet);
         Bounds[] edges =
         [
-            Pavements.Area(front.Min.X - 1, pier.Min.X, ShoreZ - 0.3f, ShoreZ + depth),
-            Pavements.Area(pier.Max.X, inlet.Min.X, ShoreZ - 0.3f, ShoreZ + depth),
-            Pavements.Area(pier.Min.X - 0.5f, pier.Min.X, ShoreZ, pier.Max.Z + 0.5f),
-            Pavements.Area(pier.Max.X, pier.Max.X + 0.5f, ShoreZ, pier.Max.Z + 0.5f),
-            Pavements.Area(pier.Min.X, pier.Max.X, pier.Max.Z, pier.Max.Z + 0.5f),
-            Pavements.Area(inlet.Min.X - 0.6f, Coast.HarbourEast, inlet.Min.Z - 0.5f, ShoreZ + depth),
+            Area(front.Min.X - 1, pier.Min.X, ShoreZ - 0.3f, ShoreZ + depth),
+            Area(pier.Max.X, inlet.Min.X, ShoreZ - 0.3f, ShoreZ + depth),
+            Area(pier.Min.X - 0.5f, pier.Min.X, ShoreZ, pier.Max.Z + 0.5f),
+            Area(pier.Max.X, pier.Max.X + 0.5f, ShoreZ, pier.Max.Z + 0.5f),
+            Area(pier.Min.X, pier.Max.X, pier.Max.Z, pier.Max.Z + 0.5f),
+            Area(inlet.Min.X - 0.6f, Coast.HarbourEast, inlet.Min.Z - 0.5f, ShoreZ + depth),
         ];
         foreach (var edge in edges)
             AddWall(walls, edge, FootY, HeadY);
@@ -94,22 +93,27 @@ public static class Boundaries
         var beach = ShoreZ + SeaScape.Waterline;
         Bounds[] blocks =
         [
-            Pavements.Area(min.X - thickness, min.X, min.Z - thickness, max.Z + thickness),
-            Pavements.Area(max.X, max.X + thickness, min.Z - thickness, max.Z + thickness),
-            Pavements.Area(min.X, max.X, max.Z, max.Z + thickness),
-            Pavements.Area(min.X, max.X, min.Z - thickness, ShoreZ + 0.6f),
-            Pavements.Area(min.X, Coast.HarbourWest, min.Z - thickness, beach),
-            Pavements.Area(Ground.Beach.Min.X + 5, max.X, min.Z - thickness, beach),
+            Area(min.X - thickness, min.X, min.Z - thickness, max.Z + thickness),
+            Area(max.X, max.X + thickness, min.Z - thickness, max.Z + thickness),
+            Area(min.X, max.X, max.Z, max.Z + thickness),
+            Area(min.X, max.X, min.Z - thickness, ShoreZ + 0.6f),
+            Area(min.X, Coast.HarbourWest, min.Z - thickness, beach),
+            Area(Ground.Beach.Min.X + 5, max.X, min.Z - thickness, beach),
             Docks.Pier,
         ];
         foreach (var block in blocks)
             AddWall(walls, block, KeelY, WaterlineY);
         foreach (var (centre, radius) in Coast.Islets)
-        {
-            var reach = radius + SeaScape.Waterline;
-            walls.Add(new CapsuleCollider { Center = centre with { Y = WaterLevel }, Radius = reach, Height = 2 * reach + 6 });
-        }
+            AddPost(walls, centre, radius + SeaScape.Waterline, KeelY, HeadY);
     }
+
+    private static void AddPost(SceneObject walls, Vector3 centre, float radius, float bottom, float top) =>
+        walls.Add(new CapsuleCollider
+        {
+            Center = centre with { Y = (bottom + top) / 2 },
+            Radius = radius,
+            Height = top - bottom + 2 * radius,
+        });
 
     private static void AddWall(SceneObject walls, Bounds plan, float bottom, float top) => walls.Add(new BoxCollider
     {

@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>The shape of the land: a bay with the harbour at its head, and islets along the edge of its waters.</summary>
+/// <summary>
+/// The shape of the land: a bay with the harbour at its head, and islets along the edge of its waters.
+/// </summary>
 internal static class Coast
 {
     /// <summary>The world ends this far from the origin, well beyond what any camera sees.</summary>
@@ -25,7 +27,9 @@ internal static class Coast
 
     private static readonly float[] Eastings = [-Horizon, -400, .. Sheets.Steps(-200, 240, 4), 440, Horizon];
 
-    /// <summary>The sandy stretches: west of the quay, between quay and pond, east of the pond, and round each islet.</summary>
+    /// <summary>
+    /// The sandy stretches: west of the quay, between quay and pond, east of the pond, and round each islet.
+    /// </summary>
     public static Shoreline[] Shorelines { get; } =
     [
         Mainland(-Horizon, HarbourWest),
@@ -61,18 +65,21 @@ internal static class Coast
     {
         float[] depths = [Horizon, 300, .. Sheets.Steps(180, 6, 6), 1, 0];
         var sheets = new Sheets().Add(Eastings.Length, depths.Length, (column, row) =>
-            Turf(new Vector3(Eastings[column], GrassLevel, GrassEdgeAt(Eastings[column]) - depths[row]), depths[row] == 0));
+            Turf(new Vector3(Eastings[column], GrassLevel, GrassEdgeAt(Eastings[column]) - depths[row]),
+                depths[row] == 0));
         foreach (var (centre, radius) in Islets)
         {
             var rim = Shoreline.Round(centre + new Vector3(0, 0, radius * 0.08f), radius * 0.66f, inland: 0).Points;
-            sheets.Add(rim.Length, 2, (column, row) => Turf((row == 0 ? centre : rim[column].At) with { Y = GrassLevel }, row == 1));
+            sheets.Add(rim.Length, 2,
+                (column, row) => Turf((row == 0 ? centre : rim[column].At) with { Y = GrassLevel }, row == 1));
         }
 
         return sheets.Build();
     }
 
     public static Color GrassAt(Vector3 point) => Color.Lerp(
-        Color.Lerp(Palette.Grass, Palette.Leaf, 0.34f), Color.Lerp(Palette.Grass, Palette.Sand, 0.16f), Sheets.Mottle(point, 11));
+        Color.Lerp(Palette.Grass, Palette.Leaf, 0.34f), Color.Lerp(Palette.Grass, Palette.Sand, 0.16f),
+            Sheets.Mottle(point, 11));
 
     private static (Vector3, Color, float) Turf(Vector3 point, bool isEdge) =>
         (point, isEdge ? Color.Lerp(Palette.Grass, Palette.Leaf, 0.3f) : GrassAt(point), 0);

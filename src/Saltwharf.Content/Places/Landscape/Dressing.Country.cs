@@ -1,3 +1,5 @@
+using static Saltwharf.Content.SitePlan;
+
 namespace Saltwharf.Content;
 
 // The village, the meadows and the beaches beyond the fences.
@@ -7,7 +9,8 @@ internal sealed partial class Dressing
 
     private static readonly Vector3[] CottageSites =
     [
-        At(-35, -153), At(-29.5f, -180), At(-30, -201), At(-49, -166), At(-48, -191), At(-65, -151), At(-34, -223), At(-56, -218),
+        At(-35, -153), At(-29.5f, -180), At(-30, -201), At(-49, -166), At(-48, -191), At(-65, -151), At(-34, -223),
+        At(-56, -218),
         At(95, -156), At(82, -181), At(83, -203), At(102, -188), At(112, -166), At(86, -224), At(107, -217),
         At(-26, -262), At(-7, -261), At(10, -262), At(31, -261), At(48, -262), At(68, -261), At(88, -262),
     ];
@@ -28,10 +31,10 @@ internal sealed partial class Dressing
 
     private void DressCountryside()
     {
-        var country = Pavements.Area(-130, 170, -290, -90);
+        var country = Area(-130, 170, -290, -90);
         foreach (var point in Scatter(country, 8.5f).Where(point => IsOpenMeadow(point, room: 3)))
             PlantWildThing(point);
-        foreach (var point in Scatter(Pavements.Area(-85, 140, -280, -135), 4.6f).Where(point => IsOpenMeadow(point, room: 1)))
+        foreach (var point in Scatter(Area(-85, 140, -280, -135), 4.6f).Where(point => IsOpenMeadow(point, room: 1)))
             StrewMeadowPlant(point with { Y = Coast.GrassLevel });
     }
 
@@ -55,7 +58,7 @@ internal sealed partial class Dressing
 
     private static bool IsClear(Vector3 point, float room)
     {
-        var (south, north) = SitePlan.Ground.Road;
+        var (south, north) = Ground.Road;
         var footprint = Bounds.Around(point, new Vector3(room * 2));
         foreach (var site in CottageSites)
         {
@@ -64,13 +67,14 @@ internal sealed partial class Dressing
         }
 
         return (point.Z < south - room - 1 || point.Z > north + room + 1)
-            && !footprint.Intersects(SitePlan.Ground.Waterfront) && !footprint.Intersects(SitePlan.Ground.Yard)
-            && !footprint.Intersects(SitePlan.Ground.Forecourt) && !footprint.Intersects(SitePlan.Ground.Drive);
+            && !footprint.Intersects(Ground.Waterfront) && !footprint.Intersects(Ground.Yard)
+            && !footprint.Intersects(Ground.Forecourt) && !footprint.Intersects(Ground.Drive);
     }
 
     private void DressBeaches()
     {
-        foreach (var x in Sheets.Steps(-140, Coast.HarbourWest - 5, 5).Concat(Sheets.Steps(LighthouseSite.X + 8, 180, 5)))
+        float[] wild = [.. Sheets.Steps(-140, Coast.HarbourWest - 5, 5), .. Sheets.Steps(LighthouseSite.X + 8, 180, 5)];
+        foreach (var x in wild)
             DressWildBeach(x);
 
         Put(QuayProps.Rowboats[0], At(-33, -132.5f), yaw: 28);
@@ -81,15 +85,15 @@ internal sealed partial class Dressing
             Litter.Place(spot with { Y = Coast.SandLevel }, QuayProps.Towel, new Vector3(0, 15 - i * 14, 0));
         }
 
-        foreach (var point in Scatter(Bounds.Around(SitePlan.Ground.Beach.Center, SitePlan.Ground.Beach.Size * 0.85f), 4.4f))
+        foreach (var point in Scatter(Bounds.Around(Ground.Beach.Center, Ground.Beach.Size * 0.85f), 4.4f))
             StrewShell(point);
         Put(QuayProps.Sandcastle, At(60.8f, -135.5f), yaw: 20, solid: 1.2f);
         foreach (var palm in (Vector3[])[At(61.6f, -130.2f), At(84, -139.5f), At(-28.5f, -138)])
             PlantPalm(palm);
         Obstacles.Add((At(61.6f, -130.2f), 0.6f));
         Put(QuayProps.Barrel, At(83, -133));
-        foreach (var (x, z, radius) in ((float, float, float)[])[(83.5f, -126.5f, 1.9f), (87, -126, 2.6f), (91.5f, -125.5f, 2), (95, -126.5f, 2.8f), (-28, -127, 1.7f)])
-            PutReef(At(x, z), radius);
+        foreach (var (x, radius) in ((float, float)[])[(83.5f, 1.9f), (87, 2.6f), (91.5f, 2), (95, 2.8f), (-28, 1.7f)])
+            PutReef(At(x, ShoreZ + 1.5f), radius);
     }
 
     private void DressWildBeach(float x)

@@ -1,3 +1,5 @@
+using static Saltwharf.Content.SitePlan;
+
 namespace Saltwharf.Content;
 
 // The quay, the inlet, the fences and the lawns: all that stands among the fisherman's ways.
@@ -5,17 +7,19 @@ internal sealed partial class Dressing
 {
     private const float FencePanel = 3;
 
-    private static readonly Color[] BuntingColors = [Palette.Red, Palette.Gold, Palette.Teal, Palette.White, Palette.Blue];
+    private static readonly Color[] BuntingColors =
+        [Palette.Red, Palette.Gold, Palette.Teal, Palette.White, Palette.Blue];
 
     private void DressQuay()
     {
-        var (quay, pier) = (SitePlan.Ground.Quay, SitePlan.Docks.Pier);
+        var (quay, pier) = (Ground.Quay, Docks.Pier);
         var wall = Paint.Gradient(Palette.Teal, -4, Palette.WoodDark, 3);
-        Props.Box(quay.Center with { Y = SeaScape.BedLevel / 2 - 0.1f }, quay.Size with { Y = -SeaScape.BedLevel }, wall);
+        Props.Box(
+            quay.Center with { Y = SeaScape.BedLevel / 2 - 0.1f }, quay.Size with { Y = -SeaScape.BedLevel }, wall);
 
         var edge = quay.Max.Z + 0.1f;
-        RopeRail(At(quay.Min.X + 0.3f, edge), At(SitePlan.Docks.Crane.X - 4, edge));
-        RopeRail(At(SitePlan.Docks.Crane.X + 7, edge), At(pier.Min.X - 1, edge));
+        RopeRail(At(quay.Min.X + 0.3f, edge), At(Docks.Crane.X - 4, edge));
+        RopeRail(At(Docks.Crane.X + 7, edge), At(pier.Min.X - 1, edge));
         Put(QuayProps.Piling, At(quay.Max.X - 0.3f, edge));
 
         Put(QuayProps.Barrel, At(-7.6f, -129.6f), solid: 0.9f);
@@ -46,7 +50,7 @@ internal sealed partial class Dressing
     private void DressInlet()
     {
         const float half = Coast.InletWall / 2;
-        var inlet = SitePlan.Pond.Inlet;
+        var inlet = Pond.Inlet;
         var (west, east, south, north) = (inlet.Min.X - half, inlet.Max.X + half, inlet.Min.Z, inlet.Max.Z);
         foreach (var x in (float[])[west, east])
         {
@@ -56,7 +60,8 @@ internal sealed partial class Dressing
 
         StoneWall(At(west - half, south - 0.5f), At(east + half, south - 0.5f), 1);
         foreach (var point in Scatter(Bounds.Around(inlet.Center, inlet.Size * 0.85f), 4.5f))
-            Strew(chance.CoinFlip ? SeaProps.Seaweed : SeaProps.Starfish, point with { Y = SeaScape.BedLevel }, 0.6f, 1);
+            Strew(
+                chance.CoinFlip ? SeaProps.Seaweed : SeaProps.Starfish, point with { Y = SeaScape.BedLevel }, 0.6f, 1);
     }
 
     private void StoneWall(Vector3 from, Vector3 to, float thickness)
@@ -67,7 +72,8 @@ internal sealed partial class Dressing
         foreach (var (start, end) in joints.Zip(joints.Skip(1)))
         {
             var stone = Color.Lerp(Palette.Kerb, Palette.Cream, chance.Range(0.3f, 0.7f));
-            Props.Beam(start with { Y = -0.2f }, end with { Y = -0.2f }, thickness + 0.1f, stone, height: 0.6f, bevel: 0.1f);
+            Props.Beam(
+                start with { Y = -0.2f }, end with { Y = -0.2f }, thickness + 0.1f, stone, height: 0.6f, bevel: 0.1f);
         }
     }
 
@@ -76,24 +82,28 @@ internal sealed partial class Dressing
         foreach (var (from, to) in Boundaries.Fences)
             Fence(from, to);
 
-        var z = SitePlan.Gates.FenceZ;
+        var z = Gates.FenceZ;
         Bunting(At(-20, z), At(5, z));
         Bunting(At(35, z), At(60, z));
         foreach (var x in (float[])[5, 33, 57])
-            Put(QuayProps.Lamp, At(x, SitePlan.Ground.Road.South - 1.6f));
+            Put(QuayProps.Lamp, At(x, Ground.Road.South - 1.6f));
         Put(QuayProps.Bench, At(5.2f, -228), yaw: -90, solid: 1.2f);
-        foreach (var bush in Along(At(-8, z + 1.2f), At(3, z + 1.2f), 3.8f).Concat(Along(At(37, z + 1.2f), At(48, z + 1.2f), 3.8f)))
-        {
-            Props.Block(bush, new(3, 0.7f, 1.4f), Paint.Faces(face => face.Y > 0.3f ? Palette.Soil : Palette.Brick), bevel: 0.1f);
-            Props.Place(bush with { Y = 0.7f }, chance.Pick(Flora.Bushes), scale: 0.7f);
-            Obstacles.Add((bush - At(0, 0.5f), 1.3f));
-        }
+        foreach (var x in Sheets.Steps(-8, 3, 3.8f).Concat(Sheets.Steps(37, 48, 3.8f)))
+            Planter(At(x, z + 1.2f));
+    }
+
+    private void Planter(Vector3 at)
+    {
+        Props.Block(at, new(3, 0.7f, 1.4f), Paint.Faces(face => face.Y > 0.3f ? Palette.Soil : Palette.Brick), 0.1f);
+        Props.Place(at with { Y = 0.7f }, chance.Pick(Flora.Bushes), scale: 0.7f);
+        Obstacles.Add((at - At(0, 0.5f), 1.3f));
     }
 
     private void Fence(Vector3 from, Vector3 to)
     {
         foreach (var post in Along(from, to, FencePanel))
-            Props.Block(post with { Y = -0.2f }, new(0.45f, 1.9f, 0.45f), Palette.Wood).Taper(post with { Y = 1.7f }, new(0.6f), default, 0.3f, Palette.White);
+            Props.Block(post with { Y = -0.2f }, new(0.45f, 1.9f, 0.45f), Palette.Wood)
+                .Taper(post with { Y = 1.7f }, new(0.6f), default, 0.3f, Palette.White);
 
         var joints = Along(from, to, FencePanel * 3);
         foreach (var (start, end) in joints.Zip(joints.Skip(1)))
@@ -115,7 +125,8 @@ internal sealed partial class Dressing
             foreach (var (i, t) in Sheets.Steps(0.08f, 0.92f, 0.085f).Index())
             {
                 var knot = Vector3.Lerp(left, right, t) with { Y = height - 4 * sag * t * (1 - t) };
-                Vector3[] flag = [knot + new Vector3(-0.42f, 0, 0), knot + new Vector3(0.42f, 0, 0), knot + new Vector3(0, -0.85f, -0.4f)];
+                Vector3[] flag = [knot + new Vector3(-0.42f, 0, 0), knot + new Vector3(0.42f, 0, 0),
+                    knot + new Vector3(0, -0.85f, -0.4f)];
                 Props.Polygon(flag, BuntingColors[i % BuntingColors.Length], twoSided: true);
             }
         }

@@ -31,8 +31,10 @@ internal sealed partial class Dressing
                     continue;
 
                 PutReef(site, radius);
-                Props.Place(Round(site, radius) with { Y = SitePlan.WaterLevel }, chance.Pick(Flora.Rocks), AnyWay, radius * 0.45f);
-                Strew(chance.Pick(SeaProps.Boulders), site with { Y = SeaScape.BedLevel + 1.5f }, radius * 1.2f, radius * 1.3f);
+                Props.Place(Round(site, radius) with { Y = SitePlan.WaterLevel }, chance.Pick(Flora.Rocks), AnyWay,
+                    radius * 0.45f);
+                Strew(chance.Pick(SeaProps.Boulders), site with { Y = SeaScape.BedLevel + 1.5f }, radius * 1.2f,
+                    radius * 1.3f);
             }
         }
     }

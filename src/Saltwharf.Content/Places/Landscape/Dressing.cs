@@ -39,8 +39,6 @@ internal sealed partial class Dressing
 
     private Vector3 AnyWay => new(0, chance.Range(0, 360), 0);
 
-    private static Vector3 At(float x, float z) => new(x, 0, z);
-
     private void Put(Mesh prop, Vector3 at, float yaw = 0, float solid = 0)
     {
         Props.Place(at, prop, new Vector3(0, yaw, 0));
@@ -58,7 +56,8 @@ internal sealed partial class Dressing
         Matrix4x4.CreateScale(chance.Range(0.85f, 1.15f)) * Matrix4x4.CreateRotationY(chance.Range(0, MathF.Tau))
         * Matrix4x4.CreateTranslation(at));
 
-    private void StrewMeadowPlant(Vector3 at) => Strew(chance.Value < 0.45f ? chance.Pick(Flora.Flowers) : Flora.Tuft, at);
+    private void StrewMeadowPlant(Vector3 at) =>
+        Strew(chance.Value < 0.45f ? chance.Pick(Flora.Flowers) : Flora.Tuft, at);
 
     private void PutReef(Vector3 at, float radius)
     {
@@ -68,7 +67,8 @@ internal sealed partial class Dressing
 
     private Vector3 Near(Vector3 point, float reach) => point + (chance.InsideUnitSphere * reach).Flat();
 
-    private Vector3 Round(Vector3 point, float distance) => point + Rotations.Euler(AnyWay).Rotate(Vector3.UnitZ) * distance;
+    private Vector3 Round(Vector3 point, float distance) =>
+        point + Rotations.Euler(AnyWay).Rotate(Vector3.UnitZ) * distance;
 
     /// <summary>One point somewhere in each square of an area.</summary>
     private IEnumerable<Vector3> Scatter(Bounds area, float spacing)
@@ -76,7 +76,7 @@ internal sealed partial class Dressing
         for (var x = area.Min.X + spacing / 2; x < area.Max.X; x += spacing)
         {
             for (var z = area.Min.Z + spacing / 2; z < area.Max.Z; z += spacing)
-                yield return Vector3.Clamp(Near(At(x, z), spacing * 0.55f), area.Min, area.Max);
+                yield return Vector3.Clamp(Near(SitePlan.At(x, z), spacing * 0.55f), area.Min, area.Max);
         }
     }
 

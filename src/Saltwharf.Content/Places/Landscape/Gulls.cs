@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>Gulls that wheel over the water. Their flight follows from the clock, so it costs nothing until it is drawn.</summary>
+/// <summary>
+/// Gulls that wheel over the water. Their flight follows from the clock, so it costs nothing until it is drawn.
+/// </summary>
 internal sealed class Gulls : Renderer
 {
     private const float Speed = 6;
@@ -17,7 +19,8 @@ internal sealed class Gulls : Renderer
         {
             var (centre, radius) = Circuits[i];
             var angle = (float)((Time.Now * Speed / radius + i * 2) % Math.Tau);
-            var placement = Matrix4x4.CreateRotationZ(MathF.Sign(radius) * -0.3f) * Matrix4x4.CreateTranslation(-radius, 0, 0)
+            var bank = Matrix4x4.CreateRotationZ(MathF.Sign(radius) * -0.3f);
+            var placement = bank * Matrix4x4.CreateTranslation(-radius, 0, 0)
                 * Matrix4x4.CreateRotationY(angle) * Matrix4x4.CreateTranslation(centre);
             if (list.Shows(Bounds.Around(placement.Translation, new Vector3(4)), castsShadow: true))
                 DrawGull(list, placement, Time.Now + i);
@@ -30,6 +33,7 @@ internal sealed class Gulls : Renderer
         var wing = Matrix4x4.CreateRotationZ(0.1f + (float)Math.Sin(time * 9) * 0.55f * effort);
         list.AddMesh(SeaProps.GullBody, Material.Lit, placement, Color.White, castsShadow: true);
         list.AddMesh(SeaProps.GullWing, Material.Lit, wing * placement, Color.White, castsShadow: true);
-        list.AddMesh(SeaProps.GullWing, Material.Lit, wing * Matrix4x4.CreateScale(-1, 1, 1) * placement, Color.White, castsShadow: true);
+        list.AddMesh(SeaProps.GullWing, Material.Lit, wing * Matrix4x4.CreateScale(-1, 1, 1) * placement, Color.White,
+            castsShadow: true);
     }
 }

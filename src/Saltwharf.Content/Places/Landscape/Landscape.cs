@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>The land, the sea and the daylight: everything that stands in the harbour before the business does.</summary>
+/// <summary>
+/// The land, the sea and the daylight: everything that stands in the harbour before the business does.
+/// </summary>
 /// <param name="Sea">The water's surface, which starts with the heavy material.</param>
 public sealed record Landscape(Sun Sun, MeshRenderer Sea, Material HeavyWater, Material LightWater)
 {
@@ -42,9 +44,12 @@ public sealed record Landscape(Sun Sun, MeshRenderer Sea, Material HeavyWater, M
             new("Paving", MeshChunks.Split(Pavements.Flagstones(), GroundChunk), new Material { Order = 2 }),
             new("Bedding", [Pavements.Bedding()], new Material { Order = 3 }),
             new("Meadow", MeshChunks.Split(Coast.Meadow(), SheetChunk), new Material { Order = 4 }),
-            new("Beaches", MeshChunks.Split(SeaScape.Slopes(), SheetChunk), new Material { Shading = Shading.SeaBed, Order = 5 }),
-            new("Sea bed", MeshChunks.Split(SeaScape.Bed(), SheetChunk), new Material { Shading = Shading.SeaBed, Order = 6 }),
-            new("Foam", MeshChunks.Split(SeaScape.Foam(dressing.Reefs), SheetChunk), new Material { Shading = Shading.Foam, Order = WaterOrder + 1 }),
+            new("Beaches", MeshChunks.Split(SeaScape.Slopes(), SheetChunk),
+                new Material { Shading = Shading.SeaBed, Order = 5 }),
+            new("Sea bed", MeshChunks.Split(SeaScape.Bed(), SheetChunk),
+                new Material { Shading = Shading.SeaBed, Order = 6 }),
+            new("Foam", MeshChunks.Split(SeaScape.Foam(dressing.Reefs), SheetChunk),
+                new Material { Shading = Shading.Foam, Order = WaterOrder + 1 }),
         ];
     }
 

@@ -1,3 +1,5 @@
+using static Saltwharf.Content.SitePlan;
+
 namespace Saltwharf.Content;
 
 /// <summary>The made ground: flagstones, the brick main way, the quay's planks, lawns and the road.</summary>
@@ -22,20 +24,18 @@ internal static class Pavements
     {
         get
         {
-            var (front, beach, inlet) = (SitePlan.Ground.Waterfront, SitePlan.Ground.Beach, SitePlan.Pond.Inlet);
-            var court = SitePlan.Ground.Forecourt;
+            var (front, beach, inlet) = (Ground.Waterfront, Ground.Beach, Pond.Inlet);
+            var court = Ground.Forecourt;
             return
             [
-                Area(front.Min.X, beach.Min.X, front.Min.Z, SitePlan.Ground.Quay.Min.Z),
+                Area(front.Min.X, beach.Min.X, front.Min.Z, Ground.Quay.Min.Z),
                 Area(beach.Min.X, beach.Max.X, front.Min.Z, beach.Min.Z),
                 Area(beach.Max.X, front.Max.X, front.Min.Z, inlet.Min.Z),
-                SitePlan.Ground.Yard,
-                Area(court.Min.X, court.Max.X, SitePlan.Ground.Road.North, court.Max.Z),
+                Ground.Yard,
+                Area(court.Min.X, court.Max.X, Ground.Road.North, court.Max.Z),
             ];
         }
     }
-
-    public static Bounds Area(float west, float east, float south, float north) => new(new(west, 0, south), new(east, 0, north));
 
     public static Mesh Flagstones()
     {
@@ -51,7 +51,7 @@ internal static class Pavements
         var sheets = new Sheets();
         foreach (var area in PavedAreas)
             Fill(sheets, area, BeddingLevel, Color.Lerp(Palette.Kerb, Palette.Paving, 0.3f));
-        return Fill(sheets, SitePlan.Ground.Quay, BeddingLevel, Palette.WoodDark).Build();
+        return Fill(sheets, Ground.Quay, BeddingLevel, Palette.WoodDark).Build();
     }
 
     /// <summary>All that is laid over the flagstones or in their place.</summary>
@@ -67,8 +67,8 @@ internal static class Pavements
             m.Place(default, sheets.Build());
             foreach (var lawn in Lawns)
                 Lawn(m, lawn);
-            Lawn(m, Bounds.Around(SitePlan.Story.MarinersTree, new Vector3(4.4f, 0, 4.4f)));
-            CompassRose(m, SitePlan.Gates.Centre + new Vector3(0, 0, -2));
+            Lawn(m, Bounds.Around(Story.MarinersTree, new Vector3(4.4f, 0, 4.4f)));
+            CompassRose(m, Gates.Centre + new Vector3(0, 0, -2));
         });
     }
 
@@ -96,12 +96,14 @@ internal static class Pavements
     private static Color StoneColor(Vector3 at, float draw)
     {
         var stone = Color.Lerp(Palette.Paving, Palette.Sand, Sheets.Mottle(at, 14) * 0.35f);
-        return draw > 0.93f ? Color.Lerp(stone, Terracotta, 0.35f) : Color.Lerp(stone.Darker(0.02f), Palette.Cream, draw * 0.35f);
+        return draw > 0.93f
+            ? Color.Lerp(stone, Terracotta, 0.35f)
+            : Color.Lerp(stone.Darker(0.02f), Palette.Cream, draw * 0.35f);
     }
 
     private static void Planks(Sheets sheets)
     {
-        var (quay, chance) = (SitePlan.Ground.Quay, new Chance(5));
+        var (quay, chance) = (Ground.Quay, new Chance(5));
         var edges = Sheets.Steps(quay.Min.X, quay.Max.X, 1.1f);
         for (var i = 1; i < edges.Length; i++)
         {
@@ -109,7 +111,8 @@ internal static class Pavements
             var (south, north) = (quay.Min.Z - chance.Range(0.1f, 0.3f), quay.Max.Z + chance.Range(0, 0.2f));
             sheets.Add(edges[i - 1] + Joint, edges[i] - Joint, south, north, InlayLevel - 0.01f, wood, sheen: 0.03f);
             foreach (var z in (float[])[quay.Min.Z + 0.5f, quay.Max.Z - 0.9f])
-                Fill(sheets, Bounds.Around(new(edges[i] - 0.55f, 0, z), new(0.15f, 0, 0.15f)), InlayLevel + 0.01f, Palette.WoodDark);
+                Fill(sheets, Bounds.Around(new(edges[i] - 0.55f, 0, z), new(0.15f, 0, 0.15f)), InlayLevel + 0.01f,
+                    Palette.WoodDark);
         }
     }
 
@@ -117,7 +120,7 @@ internal static class Pavements
     private static void SandDrift(Sheets sheets)
     {
         const int columns = 19, rows = 17;
-        var beach = SitePlan.Ground.Beach;
+        var beach = Ground.Beach;
         sheets.Add(columns, rows, (column, row) =>
         {
             var (east, north) = (column / (columns - 1f), row / (rows - 1f));
@@ -132,24 +135,27 @@ internal static class Pavements
 
     private static void MainWay(Sheets sheets)
     {
-        var (x, y) = (SitePlan.MainWayX, InlayLevel - 0.01f);
-        var way = Area(x - WayHalfWidth, x + WayHalfWidth, SitePlan.Ground.Road.North, SitePlan.Recycler.Wheel.Z);
+        var (x, y) = (MainWayX, InlayLevel - 0.01f);
+        var way = Area(x - WayHalfWidth, x + WayHalfWidth, Ground.Road.North, Recycler.Wheel.Z);
         Fill(sheets, way, y - 0.015f, Terracotta.Darker(0.1f));
         Lay(sheets, way, new Vector2(1.8f, 1.1f), y, (_, draw) => Color.Lerp(Terracotta, Palette.Sand, draw * 0.4f));
         foreach (var edge in (float[])[way.Min.X, way.Max.X])
-            Lay(sheets, Area(edge - 0.3f, edge + 0.3f, way.Min.Z, way.Max.Z), new Vector2(100, 1.65f), InlayLevel, (_, _) => Palette.Cream);
+            Lay(sheets, Area(edge - 0.3f, edge + 0.3f, way.Min.Z, way.Max.Z), new Vector2(100, 1.65f), InlayLevel,
+                (_, _) => Palette.Cream);
     }
 
     private static void Roads(Sheets sheets)
     {
-        var ((south, north), drive) = (SitePlan.Ground.Road, SitePlan.Ground.Drive);
+        var ((south, north), drive) = (Ground.Road, Ground.Drive);
         var (tarmac, middle) = (Palette.Asphalt.Lighter(0.14f), (south + north) / 2);
         Fill(sheets, Area(-Coast.Horizon, Coast.Horizon, south, north), InlayLevel - 0.02f, tarmac);
         Fill(sheets, drive, InlayLevel - 0.02f, tarmac);
         foreach (var kerb in (Bounds[])
         [
-            Area(-Coast.Horizon, Coast.Horizon, south - 0.7f, south), Area(-Coast.Horizon, drive.Min.X, north, north + 0.7f),
-            Area(drive.Max.X, Coast.Horizon, north, north + 0.7f), Area(drive.Min.X - 0.6f, drive.Min.X, north, drive.Max.Z),
+            Area(-Coast.Horizon, Coast.Horizon, south - 0.7f, south),
+            Area(-Coast.Horizon, drive.Min.X, north, north + 0.7f),
+            Area(drive.Max.X, Coast.Horizon, north, north + 0.7f),
+            Area(drive.Min.X - 0.6f, drive.Min.X, north, drive.Max.Z),
             Area(drive.Max.X, drive.Max.X + 0.6f, north, drive.Max.Z),
             Area(drive.Min.X - 0.6f, drive.Max.X + 0.6f, drive.Max.Z, drive.Max.Z + 0.6f),
         ])
@@ -157,18 +163,20 @@ internal static class Pavements
             Fill(sheets, kerb, InlayLevel + 0.01f, Palette.Smoke);
         }
 
-        foreach (var x in Sheets.Steps(-160, 200, 6).Where(x => MathF.Abs(x - SitePlan.MainWayX) > 7))
+        foreach (var x in Sheets.Steps(-160, 200, 6).Where(x => MathF.Abs(x - MainWayX) > 7))
             Fill(sheets, Bounds.Around(new(x, 0, middle), new(3, 0, 0.35f)), InlayLevel, Palette.Cream);
         foreach (var z in Sheets.Steps(north + 4, drive.Max.Z - 14, 6))
             Fill(sheets, Bounds.Around(new(drive.Center.X, 0, z), new(0.35f, 0, 3)), InlayLevel, Palette.Cream);
         foreach (var z in Sheets.Steps(south + 1.3f, north - 1.3f, 2.1f))
-            Fill(sheets, Bounds.Around(new(SitePlan.MainWayX, 0, z), new(WayHalfWidth * 2, 0, 1.1f)), InlayLevel, Palette.Smoke);
+            Fill(sheets, Bounds.Around(new(MainWayX, 0, z), new(WayHalfWidth * 2, 0, 1.1f)), InlayLevel,
+                Palette.Smoke);
     }
 
     private static void Lawn(MeshBuilder m, Bounds area)
     {
         var (width, depth) = (area.Size.X, area.Size.Z);
-        m.Slab(area.Center with { Y = StoneLevel }, Outline.RoundedRectangle(width, depth, 2.1f, 4), 0.06f, Palette.Cream)
+        m.Slab(
+            area.Center with { Y = StoneLevel }, Outline.RoundedRectangle(width, depth, 2.1f, 4), 0.06f, Palette.Cream)
             .Patch(
                 area.Center with { Y = 0.035f },
                 Outline.RoundedRectangle(width - 0.8f, depth - 0.8f, 1.7f, 4),

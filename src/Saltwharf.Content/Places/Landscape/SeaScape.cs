@@ -10,7 +10,9 @@ internal static class SeaScape
 
     private static readonly float South = SitePlan.Pond.Inlet.Min.Z - 1;
 
-    /// <summary>A beach in section, from its top outward, with how far each colour has turned into the sea bed's.</summary>
+    /// <summary>
+    /// A beach in section, from its top outward, with how far each colour has turned into the sea bed's.
+    /// </summary>
     private static readonly (float Out, float Y, Color Color, float Sunk)[] Section =
     [
         (0, Coast.SandLevel, Palette.Sand, 0),
@@ -97,6 +99,7 @@ internal static class SeaScape
         var trench = Color.Lerp(Palette.DeepWater, Palette.Navy, 0.24f);
         var bank = Color.Lerp(Palette.DeepWater, Palette.Shallows, 0.16f);
         var deep = Color.Lerp(trench, bank, Sheets.Mottle(point, 27));
-        return Color.Lerp(deep, Palette.Shallows.Shaded(0.05f), Shallowness(point) * (0.78f + 0.16f * Sheets.Mottle(point, 9)));
+        return Color.Lerp(
+            deep, Palette.Shallows.Shaded(0.05f), Shallowness(point) * (0.78f + 0.16f * Sheets.Mottle(point, 9)));
     }
 }

@@ -31,7 +31,8 @@ internal sealed class Sheets
     /// <summary>A level rectangle, a touch lighter toward the sun.</summary>
     public Sheets Add(float west, float east, float south, float north, float y, Color color, float sheen = 0) =>
         Add(2, 2, (column, row) => (
-            new Vector3(column == 0 ? west : east, y, row == 0 ? south : north), color.Lighter(sheen * (2 - column - row)), 0));
+            new Vector3(column == 0 ? west : east, y, row == 0 ? south : north),
+                color.Lighter(sheen * (2 - column - row)), 0));
 
     public Mesh Build() => new(
         [.. positions], [.. Enumerable.Repeat(Vector3.UnitY, positions.Count)], [.. colors], [.. indices], [.. uvs]);
@@ -43,11 +44,14 @@ internal sealed class Sheets
         return [.. Enumerable.Range(0, count + 1).Select(i => float.Lerp(from, to, (float)i / count))];
     }
 
-    /// <summary>A smooth pattern over the ground, from 0 to 1, whose patches are about <paramref name="size"/> wide.</summary>
+    /// <summary>
+    /// A smooth pattern over the ground, from 0 to 1, whose patches are about <paramref name="size"/> wide.
+    /// </summary>
     public static float Mottle(Vector3 point, float size)
     {
         var (x, z) = (point.X / size, point.Z / size);
-        var waves = MathF.Sin(x * 2.1f + 1.6f * MathF.Sin(z * 1.3f)) + MathF.Sin(z * 2.5f + 1.4f * MathF.Sin(x * 1.7f + 2));
+        var waves =
+            MathF.Sin(x * 2.1f + 1.6f * MathF.Sin(z * 1.3f)) + MathF.Sin(z * 2.5f + 1.4f * MathF.Sin(x * 1.7f + 2));
         return 0.5f + waves / 4;
     }
 }

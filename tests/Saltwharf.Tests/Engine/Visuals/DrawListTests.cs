@@ -53,7 +53,7 @@ public sealed class DrawListTests : IDisposable
         root.AddMesh("Glass", Cube, Ahead, Material.Transparent);
         root.AddChild("Line").Add(new LineRenderer { Points = [Ahead, Ahead + Vector3.UnitX] });
         foreach (var name in (string[])["One", "Two"])
-            root.AddChild(name, Ahead).Add(new SpriteRenderer { Sprite = new Sprite(name, "", new Vector2(90), border: 30) });
+            root.AddChild(name, Ahead).Add(new SpriteRenderer { Sprite = new(name, "", new Vector2(90), border: 30) });
         for (var frame = 0; frame < 4; frame++)
             list.Build();
 
@@ -73,7 +73,10 @@ public sealed class DrawListTests : IDisposable
 
         foreach (var step in (Action[])
         [
-            () => { }, () => renderer.Owner.Position = Ahead, () => renderer.Enabled = false, () => renderer.Enabled = true,
+            () => { },
+            () => renderer.Owner.Position = Ahead,
+            () => renderer.Enabled = false,
+            () => renderer.Enabled = true,
             () => root.Child("Camera").LocalEulerAngles = new Vector3(0, 180, 0),
         ])
         {
