@@ -33,6 +33,7 @@ public sealed class GameWindow : IDisposable
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0));
         var first = size ?? UsualSize;
         Raylib.InitWindow((int)first.X, (int)first.Y, "Saltwharf");
+        DisplayGuard.Disarm();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         if (size is null)
