@@ -90,7 +90,7 @@ internal sealed class HarbourClip
             var behind = new Vector2(-1900 * (1 - Ease.OutCubic.Evaluate(Span(time, -0.25f, 1.4f))), 0);
             var swell = MathF.Sin(time * 3.2f);
             var haul = 0.8f + 0.4f * Span(time, 1.7f, 1.4f) + 0.04f * MathF.Sin(time * 16) * Span(time, 1.7f, 0.3f);
-            Put(boat, behind + new Vector2(140, WaterLine + 120 + 12 * swell), 4 * MathF.Cos(time * 3.2f));
+            Put(boat, behind + new Vector2(140, WaterLine + 92 + 10 * swell), 4 * MathF.Cos(time * 3.2f));
             Put(net, behind + NetAt + new Vector2(0, 8 - 10 * swell), -5 * swell, haul);
         });
     }
