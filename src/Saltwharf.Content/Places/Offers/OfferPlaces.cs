@@ -8,14 +8,14 @@ public static class OfferPlaces
         (SitePlan.MainWayX - 2, SitePlan.MainWayX + 2, -214, -181),
         (SitePlan.MainWayX - 2, SitePlan.MainWayX + 2, -181, -156),
         (-4, 44, -172, -169),
-        (-10, 50, -195, -192.5f),
+        (-8, 48, -195, -192.5f),
         (-8, 6, -134, -131),
         (28, 44, -134, -131),
         (57, 61, -166, -140),
-        (62, 83, -166, -158),
-        (-23, -16, -166, -150),
-        (52, 59, -216, -181),
-        (-17, -10, -216, -181),
+        (62, 83, -158, -156),
+        (-16, -14.5f, -166, -152),
+        (62, 70, -216, -182),
+        (-9, -7, -218, -210),
     ];
 
     private static readonly (float West, float East, float South, float North)[] Sea =

@@ -1,5 +1,3 @@
-using Saltwharf.Content.UI;
-
 namespace Saltwharf.Content;
 
 /// <summary>The offers as they wait in the world: a prize that bobs over a ring, which empties as its time runs out.</summary>

@@ -1,5 +1,3 @@
-using Saltwharf.Content.UI;
-
 namespace Saltwharf.Content;
 
 /// <summary>

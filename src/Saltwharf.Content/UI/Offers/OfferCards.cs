@@ -1,5 +1,3 @@
-using Saltwharf.Content.UI;
-
 namespace Saltwharf.Content;
 
 /// <summary>The cards that slide in at the right edge of the HUD, and the chips of running boosters at the left.</summary>

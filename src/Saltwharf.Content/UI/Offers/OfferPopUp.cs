@@ -1,5 +1,3 @@
-using Saltwharf.Content.UI;
-
 namespace Saltwharf.Content;
 
 /// <summary>The window in which an offer is taken or turned down.</summary>
