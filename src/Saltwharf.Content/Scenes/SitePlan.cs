@@ -184,7 +184,16 @@ public static class SitePlan
 
         public static Vector3 SecondGateVideoPad => At(30.5f, -218);
         public static Vector3 ExitPoint => At(MainWayX, -224);
-        public static Vector3 CustomerSpawn => At(8, -240);
+        public static Vector3 CustomerSpawn => At(8.5f, -231);
+
+        /// <summary>Where the ways from the gates join the main way.</summary>
+        public static Vector3 InsideFirst => At(16.9f, -217.6f);
+
+        /// <inheritdoc cref="InsideFirst"/>
+        public static Vector3 InsideSecond => At(22.6f, -217.6f);
+
+        /// <summary>On the main way, with a clear line to the head of the green market's line.</summary>
+        public static Vector3 FirstCustomerStart => At(17.5f, -196);
 
         /// <summary>Between the four markets.</summary>
         public static Vector3 Centre => At(MainWayX, -190);

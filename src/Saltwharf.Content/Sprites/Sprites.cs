@@ -44,6 +44,7 @@ public static partial class Sprites
     public static Sprite SoundOff { get; } = SvgFiles.Icon("sound-off");
     public static Sprite SoundOn { get; } = SvgFiles.Icon("sound-on");
     public static Sprite Star { get; } = SvgFiles.Icon("star");
+    public static Sprite TaskPointer { get; } = SvgFiles.Icon("task-pointer");
     public static Sprite Territory { get; } = SvgFiles.Icon("territory");
     public static Sprite Ticket { get; } = SvgFiles.Icon("ticket");
     public static Sprite Upgrade { get; } = SvgFiles.Icon("upgrade");

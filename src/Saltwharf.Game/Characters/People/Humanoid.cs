@@ -123,7 +123,7 @@ public partial class Humanoid : Component
     public void InvokeOnSavingUpdated(float progress) => OnSavingUpdated?.Invoke(progress);
 
     /// <summary>The last step of creation.</summary>
-    public virtual void Initialize() { }
+    protected virtual void Initialize() { }
 
     protected override void OnCreate()
     {
