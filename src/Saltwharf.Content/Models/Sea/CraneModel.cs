@@ -43,10 +43,6 @@ public static class CraneModel
             Palette.Steel,
             endRadius: 0.07f);
 
-    /// <summary>One unit long, from the origin along +z.</summary>
-    public static void Cable(MeshBuilder m) =>
-        m.MirrorX(() => m.Rod(new(0.16f, 0, 0), new(0.16f, 0, 1), 0.05f, Palette.Rubber, sides: 4));
-
     private static void Lattice(MeshBuilder m, float foot, float top)
     {
         const int Bays = 4;
