@@ -6,6 +6,11 @@ public sealed class EntranceBoost(BoosterSO data) : Booster(data)
     public override void Activate()
     {
         base.Activate();
+
+        // Once the zone is hidden it would never hear him leave.
+        if (EntranceTrigger.Instance.IsTriggered)
+            EntranceTrigger.Instance.StopHurrying();
+
         Manager.InitializeReceptionist();
         QueueManager.instance.AccelerateQueue(true, ParametersController.instance.Queue_speed_coefficient);
         EntranceTrigger.Instance.Owner.SetActive(false);

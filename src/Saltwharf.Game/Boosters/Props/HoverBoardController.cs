@@ -3,8 +3,6 @@ namespace Saltwharf.Game.Boosters;
 /// <summary>Turns the hoverboard's wheels, puffs its smoke and leans its rider forward while the stick is held.</summary>
 public sealed class HoverBoardController : Component
 {
-    private const string RideSpeed = "hv_speed_mp";
-
     private bool isControllable;
     private float smokeTimer = 0.1f;
     private bool rotFwd;
@@ -67,6 +65,6 @@ public sealed class HoverBoardController : Component
         rotFwd = forward;
         rotFwdTwn?.Kill();
         rotFwdTwn = forward ? Rider.RotateLocalTo(new Vector3(10, 0, 0), 0.5f) : Rider.RotateLocalTo(Vector3.Zero, 0.3f);
-        CharacterController.instance.animator.SetFloat(RideSpeed, forward ? 2 : 1);
+        CharacterController.instance.animator.SetFloat(AnimatorParameters.HoverSpeed, forward ? 2 : 1);
     }
 }

@@ -3,7 +3,6 @@ namespace Saltwharf.Game.Boosters;
 /// <summary>Walks to the middle of the market square, buys every fish if his offer is taken, and walks out.</summary>
 public sealed class VIPCustomer : Component
 {
-    private const string IsMoving = "is_moving";
     private const float FishSpacing = 0.02f;
 
     [Inject] private TrafficController trafficController = null!;
@@ -34,7 +33,7 @@ public sealed class VIPCustomer : Component
     {
         moveSeq?.Kill();
         moveSeq = this.Sequence().OnComplete(() => Arrive(dir));
-        animator.SetBool(IsMoving, true);
+        animator.SetBool(AnimatorParameters.IsMoving, true);
 
         var (from, elapsed) = (Position, 0f);
         foreach (var point in path)
@@ -57,7 +56,7 @@ public sealed class VIPCustomer : Component
     {
         foreach (var hand in Owner.FindAllInChildren<HandIK>())
             hand.Enabled = true;
-        animator.SetBool(IsMoving, false);
+        animator.SetBool(AnimatorParameters.IsMoving, false);
         foreach (var market in MarketManager.Instance.GetUnlockedMarkets())
             market.SellAllFishes(this);
     }
@@ -98,7 +97,7 @@ public sealed class VIPCustomer : Component
 
     private void Arrive(MoveDir direction)
     {
-        animator.SetBool(IsMoving, false);
+        animator.SetBool(AnimatorParameters.IsMoving, false);
         if (direction == MoveDir.TowardsExit)
         {
             OnClinetLeft?.Invoke();

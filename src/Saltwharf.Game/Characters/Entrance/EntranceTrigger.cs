@@ -46,6 +46,22 @@ public sealed class EntranceTrigger : Component
             Character.Instance.AnimateHands(false);
     }
 
+    /// <summary>Ends the fisherman's stay, as his walking out does.</summary>
+    public void StopHurrying()
+    {
+        if (isParticleAllowed)
+        {
+            speed_Particle.Stop();
+            default_Particle.Play();
+        }
+
+        characterNotifliaction.DisableAllNotiflicationByType(NotiflicationType.Customers);
+        Character.Instance.AnimateHands(false);
+        IsTriggered = false;
+        QueueManager.instance.AccelerateQueue(false, 1);
+        ReportSpeedUp(QueueManager.instance);
+    }
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnStart() => acceleration = ParametersController.instance.Queue_speed_coefficient;
@@ -72,20 +88,8 @@ public sealed class EntranceTrigger : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!other.HasTag(Tags.Character))
-            return;
-
-        if (isParticleAllowed)
-        {
-            speed_Particle.Stop();
-            default_Particle.Play();
-        }
-
-        characterNotifliaction.DisableAllNotiflicationByType(NotiflicationType.Customers);
-        Character.Instance.AnimateHands(false);
-        IsTriggered = false;
-        QueueManager.instance.AccelerateQueue(false, 1);
-        ReportSpeedUp(QueueManager.instance);
+        if (other.HasTag(Tags.Character))
+            StopHurrying();
     }
 
     private static void ReportSpeedUp(QueueManager queueManager)
