@@ -12,10 +12,7 @@ public sealed record EntrancePlace(
     private const int QueuePlaces = 5;
     private const float QueueSpacing = 2.3f;
 
-    private static readonly AnimationClip Bounce = new AnimationClip(nameof(Bounce), 1.1f)
-        .Offset(AnimationClip.Self, (0, 0, 4, 0), (0.45f, 0, 4, 0), (0.65f, 0, 0, 0), (0.8f, 0, 0.5f, 0), (0.95f, 0, 0, 0))
-        .Event<UnlockAnimEventHandler>(0, unlock => unlock.OnStartAnimation())
-        .Event<UnlockAnimEventHandler>(0.65f, unlock => unlock.OnHitToGround());
+    private static readonly Vector2 ZoneSize = new(3.4f);
 
     public SceneObject ExitPoint => Traffic.ExitPoint;
 
@@ -28,7 +25,7 @@ public sealed record EntrancePlace(
         var first = AddGate(root, EnterPositions.First, SitePlan.Gates.First);
         var second = AddGate(root, EnterPositions.Second, SitePlan.Gates.Second);
         return new EntrancePlace(
-            AddManager(root, first, second), AddSpawner(root), Ways.Build(root), AddZone(root), first.EnterPoint);
+            AddManager(root, first, second), AddSpawner(root), Ways.Build(root), AddEntranceZone(root), first.EnterPoint);
     }
 
     private static Gate AddGate(SceneObject root, EnterPositions position, Vector3 at)
@@ -69,11 +66,6 @@ public sealed record EntrancePlace(
         var site = second.Queue.Owner;
         second.Doorway.IsActive = second.Turnstiles.IsActive = second.Arrow.Enabled = false;
         second.Arrow.Sprite = Sprites.Lock;
-        second.Doorway.Add(new UnlockAnimEventHandler
-        {
-            UnlockSmokeType = UnlckObjType.QueuePost,
-            _audioSource = site.Add(new AudioSource { Clip = Sounds.Unlock }),
-        });
 
         var offer = root.AddChild("Second gate offer");
         offer.IsActive = false;
@@ -91,7 +83,7 @@ public sealed record EntrancePlace(
             second_enter_point = second.EnterPoint,
             ground_arrow = second.Arrow,
             unlocked_arrow_sp = Sprites.GroundArrow,
-            unlock_holder_anim = second.Doorway.Add(new ClipPlayer { Clip = Bounce }),
+            unlock_holder_anim = UnlockDrop.AddTo(site, UnlckObjType.QueuePost, second.Doorway),
             buy_trigger = offer,
             rv_unlocker = offer.AddVideoPad(
                 "Second_Entrance_RV", new Entrance_RV_Trigger(), SitePlan.Gates.SecondGateVideoPad, Sprites.Gate),
@@ -113,9 +105,10 @@ public sealed record EntrancePlace(
         });
     }
 
-    private static EntranceTrigger AddZone(SceneObject root)
+    private static EntranceTrigger AddEntranceZone(SceneObject root)
     {
-        var zone = root.AddZone("Entrance zone", SitePlan.Gates.EntranceZone, new Vector2(3.4f), Sprites.FastEntrance);
+        var zone = root.AddZone("Entrance zone", SitePlan.Gates.EntranceZone, ZoneSize);
+        zone.AddZoneMark(ZoneSize, Sprites.FastEntrance, Palette.Teal);
         zone.AddMesh("Desk", GateModel.Desk, new Vector3(0, 0, -2.2f)).Owner
             .Add(new BoxCollider { Center = Vector3.UnitY, Size = new Vector3(2.2f, 2, 0.8f) });
         return zone.Add(new EntranceTrigger

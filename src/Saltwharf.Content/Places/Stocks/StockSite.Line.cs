@@ -29,12 +29,12 @@ internal sealed partial class StockSite
         var icon = Sprites.Stock(species);
         if (species != FishType.Green)
             BuyOption.AddVideoPad($"{species}StockVideo", new StockBuy_RVTrigger { fishType = species }, plan.BuyVideoPad, icon);
-        return BuyOption.AddPayPad("Stock pad", new StockBuyTrigger { UnlockAbleType = species }, plan.BuyPad, icon).Owner;
+        return BuyOption.AddPad("Stock pad", plan.BuyPad, new StockBuyTrigger { UnlockAbleType = species }, icon).Owner;
     }
 
     private StockUpgradeTrigger AddUpgradePads()
     {
-        var pad = Holder.AddPayPad("Upgrade pad", new StockUpgradeTrigger(), plan.UpgradePad, Sprites.Upgrade);
+        var pad = Holder.AddPad("Upgrade pad", plan.UpgradePad, new StockUpgradeTrigger(), Sprites.Upgrade);
         pad.Owner.IsActive = false;
         Companion.Beside(pad.Owner).AddVideoPad(
             $"{species}StockUpgradeVideo", new StockUpgrade_RV { fishType = species }, plan.UpgradeVideoPad, Sprites.Upgrade);
@@ -47,7 +47,7 @@ internal sealed partial class StockSite
         var icon = Sprites.Line(species);
         var offer = Holder.AddChild(new SceneObject("Line offer") { IsActive = false });
         offer.AddMesh("Silhouette", m => ConveyorModel.Silhouette(m, LinePath, color), material: Material.UnlitTransparent);
-        var money = offer.AddPayPad("Line pad", new StockLineBuyTrigger { sillouete = offer }, plan.LinePad, icon);
+        var money = offer.AddPad("Line pad", plan.LinePad, new StockLineBuyTrigger { sillouete = offer }, icon);
         money.Owner.IsActive = species != FishType.Green;
         return (money, offer.AddVideoPad($"{species}LineVideo", new StockLine_RV_Trigger(), plan.LineVideoPad, icon));
     }

@@ -1,10 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>The marks on the ground that the player walks onto: pay-in pads and work zones.</summary>
+/// <summary>The pads on which the fisherman pays: what is sold, its price, the share paid and the marks of a task.</summary>
 public static class Pads
 {
-    private const float ZoneHeight = 3;
-
     /// <summary>A pad is drawn at this many canvas units a side, and scaled to its size.</summary>
     private const float Face = 380;
 
@@ -24,41 +22,14 @@ public static class Pads
         where T : MoneyCollector
     {
         var pad = new SceneObject(name) { LocalPosition = at };
-        pad.AddTrigger(new Vector2(size * TriggerShare));
+        var reach = size * TriggerShare;
+        pad.Add(new BoxCollider { IsTrigger = true, Center = Vector3.UnitY, Size = new Vector3(reach, 2, reach) });
         AddFace(pad, icon, badge, size);
         AddTaskMarks(pad, collector, size);
         pad.Add(collector);
         parent.AddChild(pad);
         return collector;
     }
-
-    /// <summary>Adds a child with a trigger and a dashed mark of that size (x by z).</summary>
-    public static SceneObject AddZone(this SceneObject parent, string name, Vector3 at, Vector2 size, Sprite? icon = null)
-    {
-        var zone = parent.AddChild(name, at);
-        zone.AddTrigger(size);
-        zone.AddZoneMark(size, icon);
-        return zone;
-    }
-
-    /// <summary>Adds only the mark of a zone, and returns its dashed outline.</summary>
-    public static SpriteRenderer AddZoneMark(this SceneObject parent, Vector2 size, Sprite? icon = null, Vector3 at = default)
-    {
-        var mark = parent.AddChild("Zone mark", at);
-        var plate = mark.AddDecal("Plate", Sprites.Card, size);
-        plate.Color = Palette.Ink.WithAlpha(0.2f);
-        plate.Order--;
-        if (icon is not null)
-            mark.AddDecal("Icon", icon, new Vector2(Math.Min(size.X, size.Y) * 0.58f)).Alpha = 0.9f;
-        return mark.AddDecal("Outline", Sprites.DashedZone, size);
-    }
-
-    private static void AddTrigger(this SceneObject zone, Vector2 size) => zone.Add(new BoxCollider
-    {
-        IsTrigger = true,
-        Center = new Vector3(0, ZoneHeight / 2, 0),
-        Size = new Vector3(size.X, ZoneHeight, size.Y),
-    });
 
     // The collector takes the second image for its fill and the first label for its price.
     private static void AddFace(SceneObject pad, Sprite icon, Sprite? badge, float size)
