@@ -3,7 +3,7 @@ namespace Saltwharf.Content;
 /// <summary>Hair, whiskers, glasses and hats, about the centre of a head that faces +z.</summary>
 public static class Headwear
 {
-    private static readonly Vector3 Jaunty = new(-22, 0, 0);
+    private static readonly Vector3 Jaunty = new(-12, 0, 0);
 
     public static Action<MeshBuilder> ShortHair(Color color) => m => m
         .Dome(new(0, 0, -0.01f), new(0.73f, 0.76f, 0.74f), color, sides: 12, turn: new(-44, 0, 0));
@@ -48,7 +48,7 @@ public static class Headwear
 
     /// <summary>A fisherman's hat, whose brim is long behind and turned up before.</summary>
     public static Action<MeshBuilder> SouWester(Color color) => Hat(m => m
-        .Lathe(new(0, 0, -0.08f), [new(0.92f, 0.2f), new(0.66f, 0.42f)], color.Darker(0.08f), sides: 12, turn: new(-8, 0, 0))
+        .Lathe(new(0, 0, -0.08f), [new(0.86f, 0.22f), new(0.66f, 0.42f)], color.Darker(0.08f), sides: 12, turn: new(-6, 0, 0))
         .Cylinder(new(0, 0.38f, 0), 0.66f, 0.14f, Palette.Navy, sides: 12)
         .Dome(new(0, 0.5f, 0), new(0.64f, 0.42f, 0.64f), color, sides: 12));
 
@@ -62,7 +62,7 @@ public static class Headwear
         .Sphere(new(0, 0.98f, 0), 0.18f, bobble, sides: 6));
 
     public static Action<MeshBuilder> SunHat(Color straw, Color ribbon) => Hat(m => m
-        .Lathe(Vector3.Zero, [new(1, 0.34f), new(0.58f, 0.46f), new(0.56f, 0.62f), new(0.44f, 0.84f), new(0, 0.9f)],
+        .Lathe(Vector3.Zero, [new(0.9f, 0.34f), new(0.58f, 0.46f), new(0.56f, 0.62f), new(0.44f, 0.84f), new(0, 0.9f)],
             Paint.Faces(centre => centre.Y is > 0.46f and < 0.62f ? ribbon : straw), sides: 12));
 
     public static Action<MeshBuilder> HardHat(Color color) => Hat(m => m
