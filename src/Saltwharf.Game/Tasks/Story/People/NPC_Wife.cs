@@ -11,7 +11,7 @@ public sealed class NPC_Wife : Humanoid
 
     public SceneObject? Stroke => stroke;
 
-    protected override void Initialize() => PlayAnim(HumanoidAnimation.Waving, true, 0.2f);
+    public override void Initialize() => PlayAnim(HumanoidAnimation.Waving, true, 0.2f);
 
     protected override void OnTriggerEnterRX(Collider other)
     {
