@@ -20,7 +20,7 @@ public sealed class NPC_Husband : StrandedHumanoid
         Owner.LocalPosition = locPos;
     }
 
-    public override void Initialize()
+    protected override void Initialize()
     {
         PlayAnim(HumanoidAnimation.Waving, true, 0.2f);
         foreach (var part in broken_parts_holder.Descendants())

@@ -31,7 +31,7 @@ public sealed class NPC_PreviousDirector : StrandedHumanoid
         pile.After(1, () => zone.Enabled = true).InGameTime();
     }
 
-    public override void Initialize()
+    protected override void Initialize()
     {
         PlayAnim(HumanoidAnimation.Laying, true, 0.1f);
         startRot = log.LocalEulerAngles;

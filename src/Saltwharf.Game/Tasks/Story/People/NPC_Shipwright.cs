@@ -5,7 +5,7 @@ public sealed class NPC_Shipwright : StrandedHumanoid
 {
     private static SpriteRenderer stroke_sprt => StoryResourcesController.Instance.tree_stroke;
 
-    public override void Initialize()
+    protected override void Initialize()
     {
         PlayAnim(HumanoidAnimation.Falling, true, 0.2f);
         moveSpeed = 7;

@@ -11,7 +11,7 @@ public sealed class NPC_Wife : Humanoid
 
     public SceneObject? Stroke => stroke;
 
-    public override void Initialize() => PlayAnim(HumanoidAnimation.Waving, true, 0.2f);
+    protected override void Initialize() => PlayAnim(HumanoidAnimation.Waving, true, 0.2f);
 
     protected override void OnTriggerEnterRX(Collider other)
     {
