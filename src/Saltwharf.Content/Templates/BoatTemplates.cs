@@ -6,6 +6,9 @@ public static class BoatTemplates
     /// <summary>Just above the water, in a model's space.</summary>
     private const float SprayHeight = -0.18f;
 
+    /// <summary>Foam that has gone by the time the net passes over it.</summary>
+    private static readonly Effect Churn = Effects.Foam.With(layer => layer with { Life = (0.25f, 0.45f) });
+
     public static Template<BoatParametersHolder> Raft { get; } = Of(new BoatDesign
     {
         Name = "Raft",
@@ -41,15 +44,17 @@ public static class BoatTemplates
             IK_Right = wheel.AddChild("Right hand", new(HelmModel.WheelRadius, 0.1f, 0)),
             PlayerPos = model.AddChild("Helmsman", design.Helm),
             RopeHangPoint = model.AddChild("Rope point", design.RopePoint),
-            Foams =
-            [
-                Effects.Foam.AddTo(model, new(0, SprayHeight, design.Stern)),
-                Effects.Foam.AddTo(model, new(-design.HalfBeam * 0.7f, SprayHeight, design.Bow * 0.7f), scale: 0.6f),
-                Effects.Foam.AddTo(model, new(design.HalfBeam * 0.7f, SprayHeight, design.Bow * 0.7f), scale: 0.6f),
-            ],
+            Foams = AddFoams(model, design),
             Turbo = BoosterProps.AddTurbo(model, design.TurboPoint),
         });
     }
+
+    private static List<ParticleSystem> AddFoams(SceneObject model, BoatDesign design) =>
+    [
+        Churn.AddTo(model, new(0, SprayHeight, design.Stern)),
+        Effects.Foam.AddTo(model, new(-design.HalfBeam, SprayHeight, design.Bow * 0.5f), scale: 0.6f),
+        Effects.Foam.AddTo(model, new(design.HalfBeam, SprayHeight, design.Bow * 0.5f), scale: 0.6f),
+    ];
 
     private static SceneObject AddHelm(SceneObject model, Vector3 foot)
     {

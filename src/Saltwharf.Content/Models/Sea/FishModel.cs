@@ -2,7 +2,7 @@ namespace Saltwharf.Content;
 
 /// <summary>
 /// The four species, each about 1.8 long, centred on the origin and heading along +z. Hundreds are in view at once, so
-/// each has fewer than 90 triangles; their fins spread sideways because they are mostly seen from above.
+/// each has fewer than 60 triangles; their fins spread sideways because they are mostly seen from above.
 /// </summary>
 public static class FishModel
 {
@@ -16,13 +16,13 @@ public static class FishModel
     private static void Sprat(MeshBuilder m)
     {
         var fins = Color.Hex(0xC6F25E);
-        Body(m, Paint.Gradient(Palette.Cream, -0.3f, Palette.Green, 0.02f), nose: 0.9f, tail: -0.62f,
-            (0.58f, 0.24f, 0.24f), (0.05f, 0.32f, 0.3f));
+        Body(m, Paint.Gradient(fins, -0.1f, Color.Lerp(Palette.Green, fins, 0.25f), 0.2f), nose: 0.9f, tail: -0.62f,
+            (0.58f, 0.3f, 0.27f), (0.05f, 0.4f, 0.33f));
         m.MirrorX(() =>
         {
             Fin(m, fins, new(0, 0, -0.45f), new(0.42f, 0.12f, -1), new(0, 0, -0.78f));
-            Fin(m, fins, new(0.26f, 0, 0.35f), new(0.58f, 0, -0.08f), new(0.28f, 0, 0.05f));
-            Eye(m, new(0.165f, 0.165f, 0.56f), 0.13f);
+            Fin(m, fins, new(0.26f, 0, 0.35f), new(0.68f, 0, -0.1f), new(0.28f, 0, 0.05f));
+            Eye(m, new(0.2f, 0.19f, 0.55f), 0.15f);
         });
         Fin(m, fins, new(0, 0.24f, 0.3f), new(0, 0.54f, -0.15f), new(0, 0.14f, -0.3f));
     }

@@ -12,6 +12,9 @@ public sealed class NetBag : NetRenderer
     /// <summary>Fish in one pocket at which the bag is fully round there.</summary>
     private const float FishToFill = 30;
 
+    /// <summary>Near the water's colour, so that the two layers of mesh do not clutter each other.</summary>
+    private static readonly Color Underside = Palette.DeepWater.Lighter(0.2f);
+
     private Mesh? sleeve;
     private float[] fullness = [];
 
@@ -48,13 +51,12 @@ public sealed class NetBag : NetRenderer
         for (var i = 0; i < count; i++)
         {
             var (ring, side) = Math.DivRem(i, Sides + 1);
-            uvs[i] = new Vector2(side * 4, ring * 2);
+            uvs[i] = new Vector2(side * 3, ring * 1.5f);
             if (ring > 0 && side > 0)
                 indices.AddRange(i - Sides - 2, i - Sides - 1, i, i - Sides - 2, i, i - 1);
         }
 
-        return new Mesh(
-            new Vector3[count], new Vector3[count], [.. Enumerable.Repeat(Palette.Cream, count)], [.. indices], uvs);
+        return new Mesh(new Vector3[count], new Vector3[count], new Color[count], [.. indices], uvs);
     }
 
     private void Shape(Mesh mesh)
@@ -98,6 +100,7 @@ public sealed class NetBag : NetRenderer
             var (sin, cos) = MathF.SinCos(side * MathF.Tau / Sides);
             mesh.Positions[VertexAt(ring, side)] = middle + (right * cos * girth.X + up * sin * girth.Y) * Scale;
             mesh.Normals[VertexAt(ring, side)] = Vector3.UnitY;
+            mesh.Colors[VertexAt(ring, side)] = sin < -0.1f ? Underside : Palette.Cream;
         }
     }
 

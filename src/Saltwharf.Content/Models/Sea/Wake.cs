@@ -66,15 +66,15 @@ public sealed class Wake : Renderer
         var mark = marks[index];
         var age = Maths.Clamp01((float)(Time.Now - mark.LeftAt) / (Interval * (Marks - 2)));
         var ripple = MathF.Sin((float)(mark.LeftAt % MathF.Tau) * 23) * 0.22f * age;
-        var crest = HalfBeam * Math.Min(0.25f + age * 6, 1) + 4.2f * age * mark.Strength + ripple;
-        var opacity = index == Marks - 1 ? 0 : 0.9f * mark.Strength * (1 - age) * (1 - age);
+        var crest = HalfBeam * Math.Min(0.3f + age * 9, 1) + 5.5f * age * mark.Strength + ripple;
+        var opacity = index == Marks - 1 ? 0 : mark.Strength * (1 - age);
         for (var arm = 0; arm < 2; arm++)
         {
             var outward = mark.Right * (arm * 2 - 1);
             var first = (index * 2 + arm) * Columns;
-            mesh.Positions[first] = mark.Place + outward * Math.Max(crest - 1.6f - age, 0);
+            mesh.Positions[first] = mark.Place + outward * Math.Max(crest - 1.1f - age, 0);
             mesh.Positions[first + 1] = mark.Place + outward * crest;
-            mesh.Positions[first + 2] = mark.Place + outward * (crest + 0.4f);
+            mesh.Positions[first + 2] = mark.Place + outward * (crest + 0.5f * (1 - age));
             mesh.Colors[first] = Palette.Foam.WithAlpha(0);
             mesh.Colors[first + 1] = mesh.Colors[first + 2] = Palette.Foam.WithAlpha(opacity);
         }
