@@ -16,7 +16,7 @@ public static class FishModel
     private static void Sprat(MeshBuilder m)
     {
         var fins = Color.Hex(0xC6F25E);
-        Body(m, Paint.Gradient(fins, -0.1f, Color.Lerp(Palette.Green, fins, 0.25f), 0.2f), nose: 0.9f, tail: -0.62f,
+        Body(m, Paint.Gradient(fins, -0.35f, Color.Lerp(Palette.Green, fins, 0.12f), 0.05f), nose: 0.9f, tail: -0.62f,
             (0.58f, 0.3f, 0.27f), (0.05f, 0.4f, 0.33f));
         m.MirrorX(() =>
         {

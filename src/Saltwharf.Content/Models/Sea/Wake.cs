@@ -23,12 +23,12 @@ public sealed class Wake : Renderer
 
     private readonly Mark[] marks = new Mark[Marks];
     private readonly Mesh mesh = BlankMesh();
+    private Body? body;
 
     public required float HalfBeam { get; init; }
 
     public override void Draw(DrawList list)
     {
-        LeaveMark();
         var isSeen = false;
         for (var i = 0; i < Marks; i++)
             isSeen |= Shape(i);
@@ -37,6 +37,19 @@ public sealed class Wake : Renderer
 
         mesh.MarkChanged();
         list.AddMesh(mesh, Froth, Matrix4x4.Identity, Color.White);
+    }
+
+    protected override void OnStart()
+    {
+        body = Owner.FindInParents<Body>();
+        Array.Fill(marks, MarkHere());
+    }
+
+    protected override void OnLateUpdate()
+    {
+        marks[0] = MarkHere();
+        if (Time.Now - marks[1].LeftAt >= Interval)
+            Array.Copy(marks, 0, marks, 1, Marks - 1);
     }
 
     private static Mesh BlankMesh()
@@ -52,14 +65,11 @@ public sealed class Wake : Renderer
         return new Mesh(new Vector3[Marks * Row], new Vector3[Marks * Row], new Color[Marks * Row], [.. indices]);
     }
 
-    private void LeaveMark()
-    {
-        var speed = Owner.FindInParents<Body>()?.Velocity.Length() ?? 0;
-        var place = Position with { Y = SitePlan.WaterLevel + 0.12f };
-        marks[0] = new Mark(place, Owner.Right.Flat().Normalized(), Maths.Clamp01(speed / FullSpeed), Time.Now);
-        if (Time.Now - marks[1].LeftAt >= Interval)
-            Array.Copy(marks, 0, marks, 1, Marks - 1);
-    }
+    private Mark MarkHere() => new(
+        Position with { Y = SitePlan.WaterLevel + 0.12f },
+        Owner.Right.Flat().Normalized(),
+        Maths.Clamp01((body?.Velocity.Length() ?? 0) / FullSpeed),
+        Time.Now);
 
     private bool Shape(int index)
     {
