@@ -22,9 +22,9 @@ public sealed partial class BoosterManager
 
     public bool IsGroundBoosterAllowed(BoosterType type) => allowBoosterCheck && type switch
     {
-        BoosterType.VIPClient => TaskManager.instance.currentTaskIndex >= 18,
-        BoosterType.EntranceBoost => TaskManager.instance.currentTaskIndex >= 19,
-        BoosterType.Container => TaskManager.instance.currentTaskIndex >= 21,
+        BoosterType.VIPClient => TaskManager.instance.CurrentTaskIndex >= 18,
+        BoosterType.EntranceBoost => TaskManager.instance.CurrentTaskIndex >= 19,
+        BoosterType.Container => TaskManager.instance.CurrentTaskIndex >= 21,
         _ => false,
     };
 

@@ -104,7 +104,7 @@ public sealed partial class BoosterManager : Component
     /// <summary>A multiple of 10 from the band of the current task, or 0 when no band holds it.</summary>
     public int GetBoostMoneyAmnt()
     {
-        var task = TaskManager.instance.currentTaskIndex;
+        var task = TaskManager.instance.CurrentTaskIndex;
         var band = Money_PerTask.FirstOrDefault(entry => entry.interval_min <= task && task <= entry.interval_max);
         return Chance.Rules.Whole(band.money_Amnt_min, band.money_Amnt_max - 1) / 10 * 10;
     }
