@@ -4,7 +4,7 @@ namespace Saltwharf.Game.Boosters;
 public sealed class UpgradeBoat_RV : RVButton
 {
     public override string ad_placement_id => "boat_upgrade";
-    public override bool IsSoldOut => UpgradeManager.instance.IsMaxLevel;
+    public override bool IsSoldOut => !UpgradeManager.instance.CanBeUpgraded();
 
     public override void OnRVIsShowed(bool success)
     {

@@ -4,7 +4,7 @@ namespace Saltwharf.Game.Boosters;
 public sealed class Entrance_RV_Trigger : RVTrigger
 {
     public override string ad_placement_id => "Second_Entrance_RV";
-    public override bool IsSoldOut => QueueManager.instance.isAdditionalDoorsUnlocked;
+    public override bool IsSoldOut => QueueManager.instance.isScndPostUnlocked;
     public override bool IsSwitchedOnByOwner => true;
 
     public override void OnRVIsShowed(bool success)

@@ -4,7 +4,7 @@ namespace Saltwharf.Game.Boosters;
 public sealed class Reycler_Uprade_RV : RVTrigger
 {
     public override string ad_placement_id => "Reycler_Uprade_RV";
-    public override bool IsSoldOut => Recycler.upgrdLvl >= Recycler.maxUpgrdLvl;
+    public override bool IsSoldOut => !Recycler.CanBeUpgraded();
 
     private static FishRecycler Recycler => FishRecycler.Instance;
 
