@@ -248,7 +248,7 @@ public static class SitePlan
         public static Vector3 CrateDropZone => At(72, -145);
 
         /// <summary>From the beach to the main way, clear of the buildings.</summary>
-        public static Vector3[] WayFromTheBeach => [At(57, -168), At(MainWayX, -170)];
+        public static Vector3[] WayFromTheBeach => [At(55, -167), At(26, -168), At(24.5f, -174), At(MainWayX, -192)];
     }
 
     public static class Exit

@@ -23,8 +23,11 @@ public sealed partial class TaskContainer
         {
             task.Target = pad.Parent;
             resources.StartMoneyPile.Owner.SetActive(true);
-            resources.StartMoneyPile.SetMoneyAmnt(StartMoney);
             resources.DockExit.SetActive(false);
+
+            // A restored pile is worth what it was saved at, however often the game is reopened.
+            if (!StoryResourcesController.Instance.IsStartMoneyOnPile)
+                resources.StartMoneyPile.SetMoneyAmnt(StartMoney);
         };
         StartUnless(task, () => MarketManager.Instance.IsMarketUnlocked(FishType.Green), () =>
         {

@@ -78,8 +78,8 @@ public sealed partial class TaskContainer
         Step("Unlock the [Automation Line]", LineInk, BuyFirstLine, once: true);
         Sell("Sell [Fish] ", GenericInk, AnyFish, sellFishesCount);
         Step("Upgrade the [Red Market]  ", RedInk, UpgradeRedMarket, at: MarketOf(Red).GetUpgrdTrigger_T(), once: true);
-        Step("Upgrade the [Automation Line]", LineInk, UpgradeRecycler, at: fishRecycler.GetUpgradeTriggerT(), once: true,
-            skip: true);
+        Step("Upgrade the [Automation Line]", LineInk, UpgradeRecycler, at: fishRecycler.GetUpgradeTriggerT(),
+            once: true, skip: true);
         Step("Unlock the first [Worker] ", WorkerInk, HireFirstWorker, at: workersManager.GetWorkerBuyTrigger(0),
             once: true);
         Step("Upgrade the [ Red Stock ] ", RedInk, UpgradeRedStock, skip: true);

@@ -45,6 +45,7 @@ public sealed partial class StoryResourcesController
     {
         OnVehicleEntryFinished?.Invoke();
         Character.Instance.Owner.SetParent(null);
+        Character.Instance.Owner.Rotation = Quaternion.Identity;
         SetRiding(false);
         this.After(0.8f, () =>
         {

@@ -13,7 +13,7 @@ public sealed class ST_RescueShipwright(string id, string description) : StoryTa
         upgradeManager.MarinerModel.SetActive(false);
         upgradeManager.UiHolder.SetActive(false);
 
-        storyResources.Instantiate_Shipwright();
+        storyResources.Instantiate_Shipwright().ShowIcon(storyResources.sos_icon, UntilReplaced);
         PointAtMariner();
         shipwright.OnSavingUpdated += Fisherman.UpdateFill;
         shipwright.OnSaved += ClimbDown;

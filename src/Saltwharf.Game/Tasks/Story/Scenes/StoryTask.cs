@@ -36,8 +36,7 @@ public abstract class StoryTask : ListedTask
                 walker.Owner.Destroy();
         }
 
-        // A walker falls idle just after he reports his arrival, so the next leg waits for that.
-        walker.OnMoveComplete += () => walker.After(0, WalkOn);
+        walker.OnMoveComplete += WalkOn;
         WalkOn();
     }
 
