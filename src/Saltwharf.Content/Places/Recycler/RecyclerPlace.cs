@@ -18,7 +18,7 @@ public sealed record RecyclerPlace(FishRecycler Recycler, PoolManager Pool)
         pickUp.AddZoneMark(PickUpSize, Sprites.Recycler, Palette.Teal);
         var counts = RecyclerPanels.AddCounts(place);
         var level = RecyclerPanels.AddLevel(place);
-        var pad = place.AddPad("Upgrade pad", SitePlan.Recycler.UpgradePad, new RecyclerUpgradeTrigger(), Sprites.Upgrade);
+        var pad = place.AddPad("Upgrade pad", SitePlan.Recycler.UpgradePad, new RecyclerUpgradeTrigger(), Sprites.Recycler, Sprites.Upgrade);
         pad.Owner.IsActive = false;
 
         var recycler = tank.Add(new FishRecycler

@@ -34,7 +34,7 @@ internal sealed partial class StockSite
 
     private StockUpgradeTrigger AddUpgradePads()
     {
-        var pad = Holder.AddPad("Upgrade pad", plan.UpgradePad, new StockUpgradeTrigger(), Sprites.Upgrade);
+        var pad = Holder.AddPad("Upgrade pad", plan.UpgradePad, new StockUpgradeTrigger(), Sprites.Box(species), Sprites.Upgrade);
         pad.Owner.IsActive = false;
         Companion.Beside(pad.Owner).AddVideoPad(
             $"{species}StockUpgradeVideo", new StockUpgrade_RV { fishType = species }, plan.UpgradeVideoPad, Sprites.Upgrade);
