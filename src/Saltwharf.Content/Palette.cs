@@ -74,7 +74,9 @@ public static class Palette
 
     public static Color Of(FishType species) => Species[(int)species];
 
-    /// <summary>Darkens toward ink, so that shades turn cool rather than muddy: 0 leaves the colour, 1 is ink.</summary>
+    /// <summary>
+    /// Darkens toward ink, so that shades turn cool rather than muddy: 0 leaves the colour, 1 is ink.
+    /// </summary>
     public static Color Shaded(this Color color, float amount = 0.25f) =>
         Color.Lerp(color, Ink.WithAlpha(color.A), amount);
 }

@@ -7,7 +7,9 @@ public static class UnlockDrop
 
     /// <summary>Gives an object the player of that clip.</summary>
     /// <param name="owner">The smoke rises here; for a line, at its first child.</param>
-    /// <param name="model">What falls: something under the owner with a name of its own, a scale of 1 and no collider.</param>
+    /// <param name="model">
+    /// What falls: something under the owner with a name of its own, a scale of 1 and no collider.
+    /// </param>
     public static ClipPlayer AddTo(SceneObject owner, UnlckObjType kind, SceneObject model)
     {
         var spread = kind is UnlckObjType.BigLine or UnlckObjType.Line ? 0 : 0.14f;
@@ -16,7 +18,14 @@ public static class UnlockDrop
         var clip = new AnimationClip("Unlock", 0.95f)
             .Offset(model.Name, (0, 0, 14, 0), (0.12f, 0, 12, 0), (0.24f, 0, 7, 0), (Landing, 0, 0, 0))
             .Using(Interpolation.Linear)
-            .Scale(model.Name, Squashed(0, -0.6f), Squashed(Landing, -0.6f), Squashed(0.45f, 1), Squashed(0.62f, -0.4f), Squashed(0.78f, 0.15f), (0.95f, 1))
+            .Scale(
+                model.Name,
+                Squashed(0, -0.6f),
+                Squashed(Landing, -0.6f),
+                Squashed(0.45f, 1),
+                Squashed(0.62f, -0.4f),
+                Squashed(0.78f, 0.15f),
+                (0.95f, 1))
             .Event<UnlockAnimEventHandler>(0, static handler => handler.OnStartAnimation())
             .Event<UnlockAnimEventHandler>(Landing, static handler => handler.OnHitToGround());
         owner.Add(new UnlockAnimEventHandler

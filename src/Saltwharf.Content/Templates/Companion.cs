@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>Shows another object for as long as its own is shown, without passing on its scale as a parent would.</summary>
+/// <summary>
+/// Shows another object for as long as its own is shown, without passing on its scale as a parent would.
+/// </summary>
 public sealed class Companion : Component
 {
     private SceneObject follower = null!;

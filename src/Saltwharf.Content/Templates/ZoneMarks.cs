@@ -13,11 +13,14 @@ public static class ZoneMarks
     {
         var zone = parent.AddChild(name);
         zone.Position = position;
-        zone.Add(new BoxCollider { IsTrigger = true, Center = Vector3.UnitY, Size = new(size.X - 0.6f, 2, size.Y - 0.6f) });
+        zone.Add(
+            new BoxCollider { IsTrigger = true, Center = Vector3.UnitY, Size = new(size.X - 0.6f, 2, size.Y - 0.6f) });
         return zone;
     }
 
-    /// <summary>A dashed patch with a picture of what changes hands there. Scaling the result scales the patch.</summary>
+    /// <summary>
+    /// A dashed patch with a picture of what changes hands there. Scaling the result scales the patch.
+    /// </summary>
     public static SceneObject AddZoneMark(this SceneObject zone, Vector2 size, Sprite icon, Color color)
     {
         var mark = zone.AddChild("Mark");
@@ -33,7 +36,8 @@ public static class ZoneMarks
     public static Image AddHighlightImage(this SceneObject zone, Vector2 size)
     {
         var canvas = Pulsing(GroundCanvas(zone, HighlightName, size));
-        var frame = canvas.AddImage("Frame", Sprites.PadFrame, Place.Centred(size.X * 100 + 60, size.Y * 100 + 60), Palette.Orange);
+        var frame = canvas.AddImage(
+            "Frame", Sprites.PadFrame, Place.Centred(size.X * 100 + 60, size.Y * 100 + 60), Palette.Orange);
         frame.Enabled = false;
         return frame;
     }

@@ -1,6 +1,8 @@
 namespace Saltwharf.Engine.Particles;
 
-/// <summary>One particle as it was born. Where it is later follows from its age alone, so it is never stepped.</summary>
+/// <summary>
+/// One particle as it was born. Where it is later follows from its age alone, so it is never stepped.
+/// </summary>
 internal readonly struct Particle
 {
     private readonly Vector3 start;

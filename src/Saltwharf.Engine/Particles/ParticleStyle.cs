@@ -31,7 +31,9 @@ public sealed record ParticleStyle
 
     public Vector3 Direction { get; init; } = Vector3.UnitY;
 
-    /// <summary>How far a particle may stray from <see cref="Direction"/>: 0 not at all, 1 up to a right angle.</summary>
+    /// <summary>
+    /// How far a particle may stray from <see cref="Direction"/>: 0 not at all, 1 up to a right angle.
+    /// </summary>
     public float Scatter { get; init; }
 
     /// <summary>Units a second along its direction.</summary>

@@ -23,7 +23,9 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Plays whenever its object is shown.</summary>
     public bool PlaysWhenShown { get; set; }
 
-    /// <summary>Destroys its object when the last particle of the first play has gone. Not for endless styles.</summary>
+    /// <summary>
+    /// Destroys its object when the last particle of the first play has gone. Not for endless styles.
+    /// </summary>
     public bool DestroysWhenDone { get; set; }
 
     public bool IsEmitting => Time.Now < emitsUntil;
@@ -33,7 +35,9 @@ public sealed class ParticleSystem : Renderer
 
     private ParticleSystem[] Family => family ??= [.. Owner.FindAllInChildren<ParticleSystem>(includeHidden: true)];
 
-    /// <summary>Starts to emit. An endless system that emits already goes on undisturbed; a hidden one stays still.</summary>
+    /// <summary>
+    /// Starts to emit. An endless system that emits already goes on undisturbed; a hidden one stays still.
+    /// </summary>
     public void Play()
     {
         foreach (var system in Family)
@@ -121,7 +125,9 @@ public sealed class ParticleSystem : Renderer
         drawnPosition = Owner.Position;
     }
 
-    /// <summary>Spreads births along the way travelled since the last drawn frame, so that a trail has no gaps.</summary>
+    /// <summary>
+    /// Spreads births along the way travelled since the last drawn frame, so that a trail has no gaps.
+    /// </summary>
     private Vector3 PositionAt(double time) =>
         Maths.Lerp(drawnPosition, Owner.Position, (float)((time - drawnAt) / (Time.Now - drawnAt)));
 

@@ -21,10 +21,19 @@ public static class BasinModel
             ],
             Paint.Faces(TankColor));
         m.MirrorX(() => m
-            .Row(new(2.2f, 0, -3.45f), new(3.7f, 0, -3.45f), 2, _ => m.Block(default, new(0.3f, 1.8f, 0.24f), Palette.Navy))
+            .Row(
+                new(2.2f, 0, -3.45f),
+                new(3.7f, 0, -3.45f),
+                2,
+                _ => m.Block(default, new(0.3f, 1.8f, 0.24f), Palette.Navy))
             .MirrorZ(() => m.Rod(Hinge with { Z = 1.3f }, Hinge with { Z = 2.3f }, 0.24f, Palette.Gold)));
-        m.Torus(new(-2.95f, 1.1f, -3.62f), 0.5f, 0.17f, Paint.Sectors(Palette.Red, Palette.White, 8), turn: new(90, 0, 0));
-        m.Tube([new(3, 0, -4.1f), new(3, 0.8f, -4.1f), new(3, 1.1f, -3.85f), new(3, 1.15f, -3.3f)], 0.22f, Palette.Steel, sides: 8)
+        m.Torus(
+            new(-2.95f, 1.1f, -3.62f), 0.5f, 0.17f, Paint.Sectors(Palette.Red, Palette.White, 8), turn: new(90, 0, 0));
+        m.Tube(
+            [new(3, 0, -4.1f), new(3, 0.8f, -4.1f), new(3, 1.1f, -3.85f), new(3, 1.15f, -3.3f)],
+            0.22f,
+            Palette.Steel,
+            sides: 8)
             .Torus(new(3, 1.35f, -4.05f), 0.3f, 0.07f, Palette.Red, sides: 10, tubeSides: 4)
             .Rod(new(3, 0.9f, -4.05f), new(3, 1.4f, -4.05f), 0.08f, Palette.Red, sides: 5);
     }
@@ -40,7 +49,11 @@ public static class BasinModel
         using var mirrored = m.At(default, default, new Vector3(side, 1, 1));
         m.Row(new(0.6f, 0, 0), new(3.9f, 0, 0), 5, i =>
                 m.Box(default, new(0.8f, 0.16f, 5.9f), i % 2 == 0 ? Palette.Sky : Palette.Sky.Lighter(0.3f)))
-            .Row(new(0.15f, 0, 0), new(4.3f, 0, 0), 2, _ => m.Box(default, new(0.34f, 0.3f, 6.1f), Palette.Orange, bevel: 0.06f))
+            .Row(
+                new(0.15f, 0, 0),
+                new(4.3f, 0, 0),
+                2,
+                _ => m.Box(default, new(0.34f, 0.3f, 6.1f), Palette.Orange, bevel: 0.06f))
             .MirrorZ(() => m.Box(new(2.22f, 0, 2.9f), new(4.3f, 0.28f, 0.34f), Palette.Orange))
             .Beam(new(0.3f, 0, -2.8f), new(4.2f, 0, 2.8f), 0.3f, Palette.White, height: 0.24f)
             .Torus(new(3.6f, 0.16f, -0.6f), 0.32f, 0.08f, Palette.Ink, sides: 10, tubeSides: 4);

@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>The recycler's three wheels, each about its axle, which is the x axis, and the stand they turn in.</summary>
+/// <summary>
+/// The recycler's three wheels, each about its axle, which is the x axis, and the stand they turn in.
+/// </summary>
 /// <param name="Holders">How many scoops it has.</param>
 public sealed record WheelModel(int Holders, int Spokes, Color Rim, Color Spoke, Color Scoop)
 {
@@ -17,12 +19,18 @@ public sealed record WheelModel(int Holders, int Spokes, Color Rim, Color Spoke,
         new(16, 8, Palette.Gold, Palette.Purple, Palette.White),
     ];
 
-    /// <summary>About the ground under the axle, facing -z: a trough of water, two trestles and the sorting chute.</summary>
+    /// <summary>
+    /// About the ground under the axle, facing -z: a trough of water, two trestles and the sorting chute.
+    /// </summary>
     /// <param name="outlets">The start of each line, with its colour.</param>
     public static void Stand(MeshBuilder m, IEnumerable<(Vector3 At, Color Color)> outlets)
     {
         m.Block(new(0, 0, 0.35f), new(6.4f, 0.85f, 4.4f), Palette.Teal, bevel: 0.18f)
-            .Border(new(0, 0.87f, 0.35f), Outline.RoundedRectangle(6.2f, 4.2f, 0.2f), Outline.RoundedRectangle(5.4f, 3.4f, 0.2f), Palette.Cream)
+            .Border(
+                new(0, 0.87f, 0.35f),
+                Outline.RoundedRectangle(6.2f, 4.2f, 0.2f),
+                Outline.RoundedRectangle(5.4f, 3.4f, 0.2f),
+                Palette.Cream)
             .Quad(new(0, 0.86f, 0.35f), new(5.6f, 3.6f), Palette.Shallows)
             .Rod(new(0, AxleHeight, -1.3f), new(0, AxleHeight, 1.6f), 0.18f, Palette.Iron)
             .Box(new(0, AxleHeight, 1.5f), new(1, 0.9f, 0.8f), Palette.Navy, bevel: 0.12f)
@@ -53,7 +61,13 @@ public sealed record WheelModel(int Holders, int Spokes, Color Rim, Color Spoke,
         }
 
         var half = MathF.Min(0.55f, 5.4f / Holders);
-        Vector2[] cradle = Outline.Mirrored(new(0, -0.48f), new(half * 0.7f, -0.48f), new(half + 0.06f, 0.05f), new(half - 0.05f, 0.05f), new(half * 0.6f, -0.35f), new(0, -0.35f));
+        Vector2[] cradle = Outline.Mirrored(
+            new(0, -0.48f),
+            new(half * 0.7f, -0.48f),
+            new(half + 0.06f, 0.05f),
+            new(half - 0.05f, 0.05f),
+            new(half * 0.6f, -0.35f),
+            new(0, -0.35f));
         for (var holder = 0; holder < Holders; holder++)
         {
             using (m.At(default, TurnOf(holder)))

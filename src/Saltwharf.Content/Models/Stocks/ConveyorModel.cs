@@ -13,17 +13,19 @@ public static class ConveyorModel
     private const float HalfWidth = 0.8f;
     private const float BendRadius = 0.95f;
 
+    private static readonly Vector2[] Rail =
+    [
+        new(BeltHalfWidth, 0.12f), new(BeltHalfWidth, 0.4f), new(0.74f, 0.4f),
+        new(HalfWidth, 0.32f), new(HalfWidth, 0.12f),
+    ];
+
     /// <summary>The bed and its coloured rails.</summary>
     public static void Frame(MeshBuilder m, Vector3[] path, Color color)
     {
         var way = Rounded(path);
         Sweep(m, way, [new(-0.7f, 0), new(-0.7f, 0.24f), new(0.7f, 0.24f), new(0.7f, 0)], Palette.Iron);
-        foreach (var side in (float[])[-1, 1])
-        {
-            Vector2[] rail = [new(BeltHalfWidth, 0.12f), new(BeltHalfWidth, 0.4f), new(0.74f, 0.4f), new(HalfWidth, 0.32f), new(HalfWidth, 0.12f)];
-            Sweep(m, way, Array.ConvertAll(rail, point => point with { X = point.X * side }), color);
-        }
-
+        Sweep(m, way, Rail, color);
+        Sweep(m, way, Array.ConvertAll(Rail, point => point with { X = -point.X }), color);
         AtIntervals(m, path, 2.4f, _ => m.MirrorX(() =>
             m.Block(new(0.72f, 0, 0), new(0.3f, 0.45f, 0.3f), Palette.Cream)));
     }
@@ -88,13 +90,20 @@ public static class ConveyorModel
         {
             var length = Vector3.Distance(from, to);
             using (m.Along(from, to))
-                m.Row(new(0, 0, 1.2f), new(0, 0, length - 1.2f), Math.Max(1, (int)(length / spacing + 0.3f)), _ => pieces(number++));
+                m.Row(
+                    new(0, 0, 1.2f),
+                    new(0, 0, length - 1.2f),
+                    Math.Max(1, (int)(length / spacing + 0.3f)),
+                    _ => pieces(number++));
         }
     }
 
-    private static void Sweep(MeshBuilder m, Vector3[] way, Vector2[] section, Color color) => m.Loft(
-        [.. way.Select((point, i) => Array.ConvertAll(section, at => point + RightAt(way, i) * at.X + Vector3.UnitY * at.Y))],
-        color);
+    private static void Sweep(MeshBuilder m, Vector3[] way, Vector2[] section, Color color)
+    {
+        Vector3[] Ring(Vector3 point, int i) =>
+            Array.ConvertAll(section, at => point + RightAt(way, i) * at.X + Vector3.UnitY * at.Y);
+        m.Loft([.. way.Select(Ring)], color);
+    }
 
     private static Vector3 RightAt(Vector3[] way, int i)
     {
@@ -104,7 +113,11 @@ public static class ConveyorModel
     }
 
     private static Vector3[] Rounded(Vector3[] path) =>
-        [path[0], .. Enumerable.Range(1, path.Length - 2).SelectMany(i => Bend(path[i - 1], path[i], path[i + 1])), path[^1]];
+    [
+        path[0],
+        .. Enumerable.Range(1, path.Length - 2).SelectMany(i => Bend(path[i - 1], path[i], path[i + 1])),
+        path[^1],
+    ];
 
     private static IEnumerable<Vector3> Bend(Vector3 before, Vector3 corner, Vector3 after)
     {

@@ -8,7 +8,8 @@ public static class CrateModel
 
     private const float Wall = 0.13f;
 
-    private static readonly Mesh[] Crates = [.. Palette.Species.Select(color => MeshBuilder.Make(m => Crate(m, color)))];
+    private static readonly Mesh[] Crates =
+        [.. Palette.Species.Select(color => MeshBuilder.Make(m => Crate(m, color)))];
 
     /// <summary>White, and as large as a cell of a stock's stack.</summary>
     public static readonly Mesh Ghost = MeshBuilder.Make(m =>
@@ -19,12 +20,14 @@ public static class CrateModel
 
     private static void Crate(MeshBuilder m, Color band)
     {
-        var (x, z) = (Size.X / 2, Size.Z / 2);
-        Vector3[] Ring(float y, float inset) =>
-            [new(inset - x, y, inset - z), new(inset - x, y, z - inset), new(x - inset, y, z - inset), new(x - inset, y, inset - z)];
+        static Vector3[] Ring(float y, float inset = 0.03f)
+        {
+            var (x, z) = (Size.X / 2 - inset, Size.Z / 2 - inset);
+            return [new(-x, y, -z), new(-x, y, z), new(x, y, z), new(x, y, -z)];
+        }
 
         m.Loft(
-            [Ring(0, 0.06f), Ring(0.2f, 0.03f), Ring(0.42f, 0.03f), Ring(0.62f, 0.03f), Ring(0.62f, Wall), Ring(0.44f, Wall)],
+            [Ring(0, 0.06f), Ring(0.2f), Ring(0.42f), Ring(0.62f), Ring(0.62f, Wall), Ring(0.44f, Wall)],
             Paint.Faces(face => face.Y switch
             {
                 < 0.2f => Palette.Wood,
@@ -32,6 +35,6 @@ public static class CrateModel
                 < 0.46f => Palette.Foam,
                 _ => Palette.WoodLight,
             }));
-        m.Corners(() => m.Block(new(x - 0.1f, 0, z - 0.1f), new(0.2f, Size.Y, 0.2f), Palette.WoodDark));
+        m.Corners(() => m.Block(Ring(0, 0.1f)[0], new(0.2f, Size.Y, 0.2f), Palette.WoodDark));
     }
 }

@@ -4,7 +4,7 @@ namespace Saltwharf.Content;
 /// A stock's packing shed, about the middle of its floor. Fish go in at the back, and boxes come out of the hatch in
 /// the front onto the loading deck.
 /// </summary>
-public static class ShedModel
+public static partial class ShedModel
 {
     /// <summary>From the shed to the middle of its deck.</summary>
     public static readonly Vector3 Deck = new(0, 0, -4.4f);
@@ -53,18 +53,23 @@ public static class ShedModel
         .Box(ChimneyTop with { Y = 4.95f }, new(1.05f, 0.3f, 1.05f), Palette.Cream, bevel: 0.06f)
         .Quad(ChimneyTop with { Y = 5.11f }, new(0.6f, 0.6f), Palette.Ink)
         .MirrorX(() => m
-            .Lathe(new(3.3f, DeckHeight, -2.65f), [new(0.36f, 0), new(0.46f, 0.45f), new(0.38f, 0.9f)], Palette.Wood, sides: 8)
+            .Lathe(
+                new(3.3f, DeckHeight, -2.65f),
+                [new(0.36f, 0), new(0.46f, 0.45f), new(0.38f, 0.9f)],
+                Palette.Wood,
+                sides: 8)
             .Dome(new(3.3f, DeckHeight + 0.9f, -2.65f), new(0.32f, 0.18f, 0.32f), Palette.Foam, sides: 6));
 
     /// <summary>The second: lamps at the deck's corners, with bunting up to the eaves.</summary>
     public static void Bunting(MeshBuilder m, Color color) => m.MirrorX(() =>
     {
         var (post, eave) = (new Vector3(3.8f, 2.5f, -6.4f), new Vector3(3.5f, 2.9f, -2.2f));
+        Vector3[] pennant = [new(0, 0, -0.3f), new(0, 0, 0.3f), new(0.5f, -0.45f, 0)];
         m.Rod(post with { Y = 0 }, post, 0.09f, Palette.Ink, sides: 6)
             .Sphere(post + new Vector3(0, 0.2f, 0), 0.3f, Palette.Gold, sides: 8)
             .Rod(post, eave, 0.03f, Palette.Ink, sides: 4)
             .Row(Vector3.Lerp(post, eave, 0.15f), Vector3.Lerp(post, eave, 0.88f), 5, i => m.Polygon(
-                [new(0, 0, -0.3f), new(0, 0, 0.3f), new(0.5f, -0.45f, 0)], i % 2 == 0 ? color : Palette.White, twoSided: true));
+                pennant, i % 2 == 0 ? color : Palette.White, twoSided: true));
     });
 
     /// <summary>The last: a gilded ridge, and a star to each side of the emblem.</summary>
@@ -74,30 +79,16 @@ public static class ShedModel
             .Sphere(new(3.75f, 4.25f, 0), 0.36f, Palette.Gold, sides: 8)
             .Extrude(new(2.75f, 3.85f, -1.3f), Outline.Star(0.6f, 0.28f), 0.16f, Palette.Gold, turn: new(50, 0, 0)));
 
-    /// <summary>What the wave left of it.</summary>
-    public static void Ruin(MeshBuilder m, Color color)
-    {
-        var (wall, faded) = (Color.Lerp(Palette.Cream, Palette.Driftwood, 0.55f), Color.Lerp(color, Palette.Driftwood, 0.55f));
-        m.Block(default, new(6.9f, 0.4f, 4.1f), Palette.Stone.Shaded(0.1f), bevel: 0.1f)
-            .Quad(new(0, 0.42f, 0), new(6.1f, 3.3f), Palette.Soil)
-            .Extrude(new(0, 0.4f, 1.75f), [new(-3.2f, 0), new(3.2f, 0), new(3.2f, 1), new(2.2f, 1.5f), new(1.5f, 0.8f), new(0.3f, 1.9f), new(-0.8f, 1.5f), new(-1.8f, 2.5f), new(-3.2f, 2.2f)], 0.3f, wall)
-            .Extrude(new(-3.1f, 0.4f, 0), [new(-1.8f, 0), new(1.8f, 0), new(1.8f, 1.2f), new(0.6f, 0.9f), new(-0.3f, 1.9f), new(-1.8f, 2.2f)], 0.3f, wall, turn: new(0, 90, 0))
-            .Extrude(new(0, 0.4f, -1.75f), [new(-3.2f, 0), new(-1.2f, 0), new(-1.5f, 0.7f), new(-2.3f, 0.6f), new(-3.2f, 1.3f)], 0.3f, wall)
-            .Extrude(new(0, 0.4f, -1.75f), [new(1.3f, 0), new(3.2f, 0), new(3.2f, 0.9f), new(2.4f, 0.4f), new(1.6f, 0.6f)], 0.3f, wall)
-            .Beam(new(-3.2f, 0.4f, -1.85f), new(-3.4f, 2.6f, -2), 0.36f, faded)
-            .Beam(new(3.2f, 0.4f, 1.85f), new(3.3f, 2.2f, 1.7f), 0.36f, faded)
-            .Beam(new(-3, 2.5f, 1.2f), new(0.4f, 0.5f, -1), 0.26f, Palette.WoodDark);
-        using (m.At(new(1.3f, 1.05f, -0.1f), new(-20, 14, -14)))
-            m.Row(new(-1.3f, 0, 0), new(1.3f, 0, 0), 4, i => m.Box(new(0, i % 2 * 0.06f, i % 3 * 0.2f), new(0.82f, 0.16f, 2.9f - i % 3 * 0.5f), faded.Shaded(i % 2 * 0.12f)));
-        Debris(m, faded);
-    }
-
     private static void Roof(MeshBuilder m, Color color)
     {
         using (m.At(new(0, WallHeight - 0.05f, 0), new(0, 90, 0)))
         {
             m.Row(new(0, 0, -3.2f), new(0, 0, 3.2f), 9, i =>
-                m.Roof(default, new(4.3f, 1.1f, 0.8f), i % 2 == 0 ? 0.28f : 0.2f, i % 2 == 0 ? color : color.Lighter(0.16f)));
+                m.Roof(
+                    default,
+                    new(4.3f, 1.1f, 0.8f),
+                    i % 2 == 0 ? 0.28f : 0.2f,
+                    i % 2 == 0 ? color : color.Lighter(0.16f)));
         }
 
         m.Beam(new(-3.68f, 4.2f, 0), new(3.68f, 4.2f, 0), 0.36f, Palette.Cream, height: 0.26f, bevel: 0.07f);
@@ -110,7 +101,14 @@ public static class ShedModel
             m.Box(default, new(0.42f, 0.8f, 0.05f), Palette.Glass.Shaded(0.15f)));
 
     private static void Porthole(MeshBuilder m, Color color) => m
-        .Torus(new(2.35f, 1.65f, Front - 0.03f), 0.42f, 0.1f, color.Shaded(0.2f), sides: 10, tubeSides: 4, turn: new(90, 0, 0))
+        .Torus(
+            new(2.35f, 1.65f, Front - 0.03f),
+            0.42f,
+            0.1f,
+            color.Shaded(0.2f),
+            sides: 10,
+            tubeSides: 4,
+            turn: new(90, 0, 0))
         .Disc(new(2.35f, 1.65f, Front - 0.03f), 0.4f, Palette.Sky, sides: 10, turn: new(-90, 0, 0));
 
     private static void LoadingDeck(MeshBuilder m, Color color)
@@ -118,21 +116,9 @@ public static class ShedModel
         using var deck = m.At(Deck);
         m.Block(default, new(8, DeckHeight - 0.06f, 4.6f), color.Shaded(0.2f), bevel: 0.08f)
             .Row(new(0, 0, -1.8f), new(0, 0, 1.9f), 6, i =>
-                m.Block(default, new(7.5f, DeckHeight, 0.68f), i % 2 == 0 ? Palette.Steel.Lighter(0.3f) : Palette.Steel.Lighter(0.15f)));
-    }
-
-    private static void Debris(MeshBuilder m, Color faded)
-    {
-        using var deck = m.At(Deck);
-        m.Row(new(0, 0, -1.8f), new(0, 0, 1.9f), 6, i => m.Block(
-                new(i * 5 % 3 - 1, 0, 0), new(6 - i * 7 % 4, 0.2f, 0.6f), Palette.Driftwood.Shaded(i % 2 * 0.12f), turn: new(0, i * 11 % 14 - 7, 0)))
-            .Place(new(-2.6f, 0.35f, -0.4f), CrateModel.Of(FishType.Green), turn: new(12, 30, 8), color: Palette.WoodDark)
-            .Beam(new(0.4f, 0.3f, -1.6f), new(3.4f, 0.6f, 0.6f), 0.7f, faded, height: 0.12f)
-            .Lathe(new(2.6f, 0.65f, -1.7f), [new(0.38f, 0), new(0.5f, 0.55f), new(0.38f, 1.1f)], Palette.Rust, sides: 8, turn: new(90, 60, 0));
-        foreach (var tuft in (Vector3[])[new(-3.7f, 0, 1.9f), new(3.6f, 0, 1.6f), new(-0.9f, 0, -2.1f), new(0.6f, 0.1f, 1.2f)])
-        {
-            using (m.At(tuft))
-                m.Around(5, i => m.Rod(default, new(0.4f, 0.6f + i % 2 * 0.3f, 0), 0.13f, Palette.Leaf, sides: 4, endRadius: 0));
-        }
+                m.Block(
+                    default,
+                    new(7.5f, DeckHeight, 0.68f),
+                    i % 2 == 0 ? Palette.Steel.Lighter(0.3f) : Palette.Steel.Lighter(0.15f)));
     }
 }

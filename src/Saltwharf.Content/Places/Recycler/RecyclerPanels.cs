@@ -9,7 +9,8 @@ internal static class RecyclerPanels
     /// <summary>A hidden row for each species, filling the panel from the top as it grows.</summary>
     public static (NotificationWindow Window, SceneObject Rows) AddCounts(SceneObject place)
     {
-        var window = place.AddWindow("Count panel", SitePlan.Recycler.CountPanel, new Vector2(370, 2 * Margin), RowHeight);
+        var window =
+            place.AddWindow("Count panel", SitePlan.Recycler.CountPanel, new Vector2(370, 2 * Margin), RowHeight);
         var rows = window.ExpandingBackground!.Owner.AddElement("Rows", Place.Fill());
         foreach (var species in Enum.GetValues<FishType>())
         {
@@ -25,7 +26,8 @@ internal static class RecyclerPanels
 
     public static (NotificationWindow Window, Label Number) AddLevel(SceneObject place)
     {
-        var window = place.AddWindow("Level panel", SitePlan.Recycler.Wheel + new Vector3(0, 6.2f, 0.5f), new Vector2(460, 160));
+        var window =
+            place.AddWindow("Level panel", SitePlan.Recycler.Wheel + new Vector3(0, 6.2f, 0.5f), new Vector2(460, 160));
         var card = window.ExpandingBackground!.Owner;
         card.AddIcon(Sprites.Recycler, -150, 4, 130);
         card.AddText("Level", Place.At(14, 0, 190, 110), 66);

@@ -18,7 +18,12 @@ public sealed record RecyclerPlace(FishRecycler Recycler, PoolManager Pool)
         pickUp.AddZoneMark(PickUpSize, Sprites.Recycler, Palette.Teal);
         var counts = RecyclerPanels.AddCounts(place);
         var level = RecyclerPanels.AddLevel(place);
-        var pad = place.AddPad("Upgrade pad", SitePlan.Recycler.UpgradePad, new RecyclerUpgradeTrigger(), Sprites.Recycler, Sprites.Upgrade);
+        var pad = place.AddPad(
+            "Upgrade pad",
+            SitePlan.Recycler.UpgradePad,
+            new RecyclerUpgradeTrigger(),
+            Sprites.Recycler,
+            Sprites.Upgrade);
         pad.Owner.IsActive = false;
 
         var recycler = tank.Add(new FishRecycler
@@ -61,14 +66,23 @@ public sealed record RecyclerPlace(FishRecycler Recycler, PoolManager Pool)
     private static Template<PoolFish> Swimmer(FishType species) => new(() =>
     {
         var fish = new SceneObject("Pool fish") { LocalScale = new Vector3(0.8f) };
-        fish.Add(new MeshRenderer { Mesh = FishModel.Of(species), Material = FishTemplates.Swimming, CastsShadow = false });
-        return fish.Add(new PoolFish { fishType = species, radius = 2.7f, moveSpeed = 0.9f, isIdle = true, fish_y = SwimmingHeight });
+        fish.Add(
+            new MeshRenderer { Mesh = FishModel.Of(species), Material = FishTemplates.Swimming, CastsShadow = false });
+        return fish.Add(new PoolFish
+        {
+            fishType = species,
+            radius = 2.7f,
+            moveSpeed = 0.9f,
+            isIdle = true,
+            fish_y = SwimmingHeight,
+        });
     });
 
     /// <param name="side">1 for the door that reaches east from the western rim, -1 for the other.</param>
     private static SceneObject AddDoor(SceneObject tank, float side)
     {
-        var door = tank.AddMesh("Door", m => BasinModel.Door(m, side), BasinModel.Hinge * new Vector3(-side, 1, 1)).Owner;
+        var door =
+            tank.AddMesh("Door", m => BasinModel.Door(m, side), BasinModel.Hinge * new Vector3(-side, 1, 1)).Owner;
         door.Add(new TweenPlayer
         {
             Motion = flap => flap.Sequence()

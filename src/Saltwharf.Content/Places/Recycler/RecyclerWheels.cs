@@ -8,7 +8,9 @@ internal static class RecyclerWheels
     /// <summary>Wide enough that no holder of the fastest wheel skips a zone between two slow frames.</summary>
     private const float ZoneRadius = 0.6f;
 
-    /// <summary>Degrees past the top. A holder touches the zone some 20 degrees earlier, while its fish is upright.</summary>
+    /// <summary>
+    /// Degrees past the top. A holder touches the zone some 20 degrees earlier, while its fish is upright.
+    /// </summary>
     private const float DropAngle = 30;
 
     /// <summary>Returns the wheels by level, all hidden.</summary>
@@ -45,7 +47,8 @@ internal static class RecyclerWheels
             var holder = wheel.AddChild("Holder", OnRim(model.TurnOf(i)));
             holder.LocalEulerAngles = model.TurnOf(i);
             var feeler = holder.AddChild("Feeler");
-            feeler.Add(new SphereCollider { Radius = HolderRadius, IsTrigger = true, Detects = CollisionLayers.Mechanism });
+            feeler.Add(
+                new SphereCollider { Radius = HolderRadius, IsTrigger = true, Detects = CollisionLayers.Mechanism });
             feeler.Add(new SpinningPart());
         }
 

@@ -6,7 +6,8 @@ public sealed record StockRow(StockManager Manager, List<Stock> Stocks, List<Sce
     public static StockRow Build(SceneObject root, RecyclerPlace recycler)
     {
         var row = root.AddChild("Stocks");
-        var sites = Enum.GetValues<FishType>().Select(species => new StockSite(row, species, recycler.Recycler.line_mat)).ToList();
+        var belt = recycler.Recycler.line_mat;
+        var sites = Array.ConvertAll(Enum.GetValues<FishType>(), species => new StockSite(row, species, belt));
         var manager = row.Add(new StockManager
         {
             StockHolders = [.. sites.Select(site => site.Holder)],

@@ -27,17 +27,20 @@ internal sealed partial class StockSite
     private SceneObject AddBuyPads()
     {
         var icon = Sprites.Stock(species);
+        var video = new StockBuy_RVTrigger { fishType = species };
         if (species != FishType.Green)
-            BuyOption.AddVideoPad($"{species}StockVideo", new StockBuy_RVTrigger { fishType = species }, plan.BuyVideoPad, icon);
+            BuyOption.AddVideoPad($"{species}StockVideo", video, plan.BuyVideoPad, icon);
         return BuyOption.AddPad("Stock pad", plan.BuyPad, new StockBuyTrigger { UnlockAbleType = species }, icon).Owner;
     }
 
     private StockUpgradeTrigger AddUpgradePads()
     {
-        var pad = Holder.AddPad("Upgrade pad", plan.UpgradePad, new StockUpgradeTrigger(), Sprites.Box(species), Sprites.Upgrade);
+        var pad = Holder.AddPad(
+            "Upgrade pad", plan.UpgradePad, new StockUpgradeTrigger(), Sprites.Box(species), Sprites.Upgrade);
         pad.Owner.IsActive = false;
-        Companion.Beside(pad.Owner).AddVideoPad(
-            $"{species}StockUpgradeVideo", new StockUpgrade_RV { fishType = species }, plan.UpgradeVideoPad, Sprites.Upgrade);
+        var video = new StockUpgrade_RV { fishType = species };
+        Companion.Beside(pad.Owner)
+            .AddVideoPad($"{species}StockUpgradeVideo", video, plan.UpgradeVideoPad, Sprites.Upgrade);
         return pad;
     }
 
@@ -46,7 +49,8 @@ internal sealed partial class StockSite
     {
         var icon = Sprites.Line(species);
         var offer = Holder.AddChild(new SceneObject("Line offer") { IsActive = false });
-        offer.AddMesh("Silhouette", m => ConveyorModel.Silhouette(m, LinePath, color), material: Material.UnlitTransparent);
+        offer.AddMesh(
+            "Silhouette", m => ConveyorModel.Silhouette(m, LinePath, color), material: Material.UnlitTransparent);
         var money = offer.AddPad("Line pad", plan.LinePad, new StockLineBuyTrigger { sillouete = offer }, icon);
         money.Owner.IsActive = species != FishType.Green;
         return (money, offer.AddVideoPad($"{species}LineVideo", new StockLine_RV_Trigger(), plan.LineVideoPad, icon));

@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>The plot of one stock: its ruin and the pads that buy it, and, hidden until then, the stock itself.</summary>
+/// <summary>
+/// The plot of one stock: its ruin and the pads that buy it, and, hidden until then, the stock itself.
+/// </summary>
 internal sealed partial class StockSite
 {
     private static readonly Vector2 IntakeSize = new(3.5f, 3.5f);
@@ -50,7 +52,8 @@ internal sealed partial class StockSite
             crackedObj = AddRuin(),
             unlock_animation_model = UnlockDrop.AddTo(shed, UnlckObjType.Stock, building),
             stroke_anim = intake.AddHighlightImage(IntakeSize).Owner,
-            stockStatus = Holder.AddBoxStatus(species, plan.Plate + new Vector3(SitePlan.Inward(species) * 5.3f, 2.2f, -0.6f)),
+            stockStatus =
+                Holder.AddBoxStatus(species, plan.Plate + new Vector3(SitePlan.Inward(species) * 5.3f, 2.2f, -0.6f)),
             stock_plane = seller.AddZoneMark(SellerSize, Sprites.Box(species), color),
             stock_trigger = seller.Add(new StockTrigger { triggerType = TriggerType.Seller }),
             stock_seller_trigger = intake.Add(new StockTrigger { triggerType = TriggerType.Recycler }),
@@ -80,7 +83,11 @@ internal sealed partial class StockSite
             ShedModel.Shed(m, color);
             ConveyorModel.Frame(m, feeder, color);
             ConveyorModel.Turntable(m, feeder[0], color);
-            m.Place(ShedModel.Emblem, fish, turn: new(-12, 90 * SitePlan.Inward(species), 0), scale: 3.2f / fish.Bounds.Size.Z);
+            m.Place(
+                ShedModel.Emblem,
+                fish,
+                turn: new(-12, 90 * SitePlan.Inward(species), 0),
+                scale: 3.2f / fish.Bounds.Size.Z);
         });
         building.AddMesh("Belt", ConveyorModel.Belt(feeder), material: belt).CastsShadow = false;
         return building;

@@ -130,6 +130,7 @@ public sealed partial class MeshBuilder
             new(x + reach, y, z), new(x, y, z + reach), new(-x, y, z + reach), new(-x - reach, y, z),
             new(-x - reach, y, -z), new(-x, y, -z - reach), new(x, y, -z - reach), new(x + reach, y, -z),
         ];
-        return Shape.Skin([Ring(-half.Y, 0), Ring(bevel - half.Y, bevel), Ring(half.Y - bevel, bevel), Ring(half.Y, 0)]);
+        return Shape.Skin(
+            [Ring(-half.Y, 0), Ring(bevel - half.Y, bevel), Ring(half.Y - bevel, bevel), Ring(half.Y, 0)]);
     }
 }

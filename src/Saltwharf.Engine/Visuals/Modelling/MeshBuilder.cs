@@ -35,7 +35,9 @@ public sealed partial class MeshBuilder
     public Scope At(Vector3 position, Vector3 turn, Vector3 scale) =>
         Transformed(Matrix4x4.CreateScale(scale) * Placement(position, turn));
 
-    /// <summary>Within the scope the origin is <paramref name="from"/> and +z points at <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Within the scope the origin is <paramref name="from"/> and +z points at <paramref name="to"/>.
+    /// </summary>
     public Scope Along(Vector3 from, Vector3 to)
     {
         var forward = from == to ? Vector3.UnitZ : Vector3.Normalize(to - from);

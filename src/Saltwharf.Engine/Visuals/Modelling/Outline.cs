@@ -32,7 +32,7 @@ public static class Outline
 
     /// <summary>Completes one half of an outline with its mirror image across x = 0.</summary>
     public static Vector2[] Mirrored(params Vector2[] half) =>
-        [.. half, .. Enumerable.Reverse(half).Where(point => point.X != 0).Select(point => point with { X = -point.X })];
+        [.. half, .. Enumerable.Reverse(half).Where(at => at.X != 0).Select(at => at with { X = -at.X })];
 
     private static Vector2 Direction(float degrees)
     {

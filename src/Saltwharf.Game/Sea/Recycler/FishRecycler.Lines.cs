@@ -32,7 +32,8 @@ public sealed partial class FishRecycler
     private void MoveBelts()
     {
         var offset = line_mat.TextureOffset;
-        line_mat.TextureOffset = offset.Y > LongestBeltOffset ? Vector2.Zero : offset + new Vector2(0, line_mat_speed * 0.001f);
+        line_mat.TextureOffset =
+            offset.Y > LongestBeltOffset ? Vector2.Zero : offset + new Vector2(0, line_mat_speed * 0.001f);
     }
 
     private void SendDownLine(Fish fish, Stock stock)

@@ -118,7 +118,8 @@ public sealed partial class FishRecycler : Component, ISaveAble, ICounterEventHa
         foreach (var fish in AllFishHolder)
             counts[(int)fish.GetFishType()]++;
         SaveManager.Instance.AddToSavedData(
-            new SaveData(ID, [FishStocks.Count, upgrdLvl, upgrdTrigger.Owner.IsActive, .. counts, recycle_door_showed]));
+            new SaveData(
+                ID, [FishStocks.Count, upgrdLvl, upgrdTrigger.Owner.IsActive, .. counts, recycle_door_showed]));
     }
 
     public void LoadVariables(SaveData saved_data)
@@ -202,7 +203,9 @@ public sealed partial class FishRecycler : Component, ISaveAble, ICounterEventHa
         OnFishAddedAllTypes?.Invoke(this, TaskEventArgs.CountTable(counts, allTypes: true));
     }
 
-    /// <summary>Takes the next fish of the stock's species out of the pool and reserves its place in the stock.</summary>
+    /// <summary>
+    /// Takes the next fish of the stock's species out of the pool and reserves its place in the stock.
+    /// </summary>
     private Fish? TakeFromPoolFor(Stock? stock)
     {
         if (stock is null || RecycleQueue.Take(stock.holdingType) is not { } fish)

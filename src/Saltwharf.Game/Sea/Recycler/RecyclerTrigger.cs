@@ -14,7 +14,9 @@ public sealed class RecyclerTrigger : Component
 
     public required FishRecycler Recycler { get; init; }
 
-    /// <summary>What entering adds to the wheel's speed multiplier, and the bound of the steps added after that.</summary>
+    /// <summary>
+    /// What entering adds to the wheel's speed multiplier, and the bound of the steps added after that.
+    /// </summary>
     public required float acceleartion { get; init; }
 
     private static Character charcter => Character.Instance;
@@ -29,7 +31,8 @@ public sealed class RecyclerTrigger : Component
         Recycler.rot_speed_multiplayer += acceleartion;
         Recycler.SetStrokeActive(false);
         foreach (var stock in Recycler.FishStocks.Where(stock => stock.FishCapacity == 0))
-            characterNotifliaction.ShowNotiflication(new Notiflication(NotiflicationType.Stock, stock.holdingType, "Full"));
+            characterNotifliaction.ShowNotiflication(
+                new Notiflication(NotiflicationType.Stock, stock.holdingType, "Full"));
     }
 
     protected override void OnTriggerStay(Collider other)

@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Trade;
 
-/// <summary>Packs the fish that reach a stock into boxes, and stacks those in a grid: along x, then back, then up.</summary>
+/// <summary>
+/// Packs the fish that reach a stock into boxes, and stacks those in a grid: along x, then back, then up.
+/// </summary>
 public sealed partial class BoxCreator : Component, ISaveAble
 {
     public const float StackingSeconds = 0.4f;

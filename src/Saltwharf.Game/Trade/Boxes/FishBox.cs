@@ -95,7 +95,9 @@ public sealed class FishBox : Component, ISaveAble
             prop.Enabled = false;
     }
 
-    /// <summary>A box that was sold empty has had its record deleted, and writes no new one as it shrinks away.</summary>
+    /// <summary>
+    /// A box that was sold empty has had its record deleted, and writes no new one as it shrinks away.
+    /// </summary>
     public void SaveVariables()
     {
         if (ID.Length == 0)

@@ -17,7 +17,8 @@ public sealed class StockManager : Component, ISaveAble
     /// <summary>For each stock, the object that holds the pads which buy it; destroyed with the purchase.</summary>
     public required IReadOnlyList<SceneObject> BuyOptions { get; init; }
 
-    public List<Stock> Stocks => field ??= [.. StockHolders.Select(holder => holder.FindInChildren<Stock>(true)).OfType<Stock>()];
+    public List<Stock> Stocks =>
+        field ??= [.. StockHolders.Select(holder => holder.FindInChildren<Stock>(true)).OfType<Stock>()];
 
     /// <summary>Stocks bought in this run.</summary>
     public int stockUnlckdIndex { get; private set; }
@@ -103,7 +104,7 @@ public sealed class StockManager : Component, ISaveAble
         stockbuy_Index,
         isUpgradeAllowed,
         .. StockHolders.Where(holder => holder.IsActive).Select(holder => holder.Name + HolderSuffix),
-        .. BuyOptions.Where(option => option is { Exists: true, IsActive: true }).Select(option => option.Name + BuyOptionSuffix),
+        .. BuyOptions.Where(option => option.IsActive && option.Exists).Select(option => option.Name + BuyOptionSuffix),
     ]));
 
     public void LoadVariables(SaveData saved_data)

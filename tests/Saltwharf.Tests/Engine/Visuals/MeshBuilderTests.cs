@@ -18,9 +18,11 @@ public sealed class MeshBuilderTests
         ["ellipsoid"] = (m => m.Ellipsoid(default, new(1, 2, 3), Any, sides: 48), 8 * MathF.PI),
         ["torus"] = (m => m.Torus(default, 2, 0.5f, Any, 48, 48), MathF.PI * MathF.PI),
         ["tube"] = (m => m.Tube([default, new(0, 1, 0), new(0, 2, 0)], 1, Any, sides: 48), MathF.Tau),
-        ["hollow hull"] = (m => m.Hull(default, Outline.Circle(1, 4), [(0, 2, 2), (2, 2, 2), (2, 1, 1), (1, 1, 1)], Any), 14),
+        ["hollow hull"] =
+            (m => m.Hull(default, Outline.Circle(1, 4), [(0, 2, 2), (2, 2, 2), (2, 1, 1), (1, 1, 1)], Any), 14),
         ["mirrored"] = (m => m.Corners(() => m.Box(new(3, 0, 3), new(1), Any)), 4),
-        ["mirrored copy"] = (m => m.MirrorX(() => m.Place(new(3, 0, 0), MeshBuilder.Make(c => c.Box(default, new(1), Any)))), 2),
+        ["mirrored copy"] =
+            (m => m.MirrorX(() => m.Place(new(3, 0, 0), MeshBuilder.Make(c => c.Box(default, new(1), Any)))), 2),
     };
 
     public static TheoryData<string> Names => [.. Solids.Keys];
