@@ -33,6 +33,7 @@ public static partial class Sprites
     public static Sprite GroundArrow { get; } = SvgFiles.Shape("ground-arrow", 128, 128);
 
     public static Sprite Glow { get; } = SvgFiles.Shape("glow", 128, 128);
+    public static Sprite Vignette { get; } = SvgFiles.Shape("vignette", 128, 128);
     public static Sprite Sparkle { get; } = SvgFiles.Shape("sparkle", 128, 128);
     public static Sprite SunRays { get; } = SvgFiles.Shape("sun-rays", 256, 256);
 

@@ -9,6 +9,7 @@ public static partial class Sprites
     private static readonly Sprite[] BoxIcons = SvgFiles.PerSpecies("box");
     private static readonly Sprite[] LineIcons = SvgFiles.PerSpecies("line");
     private static readonly Sprite[] ContainerIcons = SvgFiles.PerSpecies("container");
+    private static readonly Sprite[] MedalIcons = SvgFiles.PerSpecies("medal");
 
     public static Sprite Anchor { get; } = SvgFiles.Icon("anchor");
     public static Sprite ArrowRight { get; } = SvgFiles.Icon("arrow-right");
@@ -52,6 +53,7 @@ public static partial class Sprites
     public static Sprite VibrationOn { get; } = SvgFiles.Icon("vibration-on");
     public static Sprite Video { get; } = SvgFiles.Icon("video");
     public static Sprite Warning { get; } = SvgFiles.Icon("warning");
+    public static Sprite Weight { get; } = SvgFiles.Icon("weight");
     public static Sprite Worker { get; } = SvgFiles.Icon("worker");
 
     public static Sprite Happy { get; } = SvgFiles.Icon("happy");
@@ -66,6 +68,16 @@ public static partial class Sprites
     public static Sprite FastWalk { get; } = SvgFiles.Icon("fast-walk");
     public static Sprite Magnet { get; } = SvgFiles.Icon("magnet");
     public static Sprite Vip { get; } = SvgFiles.Icon("vip");
+
+    public static Sprite GreenButton { get; } = SvgFiles.Recoloured("coloured-button", Palette.Green, border: 56);
+    public static Sprite BlueButton { get; } = SvgFiles.Recoloured("coloured-button", Palette.Blue, border: 56);
+    public static Sprite GreyButton { get; } = SvgFiles.Recoloured("coloured-button", Palette.Steel, border: 56);
+
+    /// <summary>One for each boat of the fleet.</summary>
+    public static IReadOnlyList<Sprite> Boats { get; } = [Raft, Boat];
+
+    /// <summary>A round ground in the species' colour.</summary>
+    public static Sprite Medal(FishType species) => MedalIcons[(int)species];
 
     public static Sprite Fish(FishType species) => FishIcons[(int)species];
 

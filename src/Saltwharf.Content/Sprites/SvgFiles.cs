@@ -29,6 +29,13 @@ internal static partial class SvgFiles
         return new Sprite($"{name}/{species.Fish}", () => Open(Swap(Read(Swap(name)))), new Vector2(IconSize));
     });
 
+    /// <summary>A stretchable shape that is drawn in the green species' colour, in another.</summary>
+    public static Sprite Recoloured(string name, Color color, float border) => new(
+        $"{name}/{color.ToHexStr()}",
+        () => Open(Read(name).Replace(Species[0].Colour, color.ToHexStr())),
+        new Vector2(IconSize),
+        border);
+
     private static MemoryStream Open(string svg) => new(Encoding.UTF8.GetBytes(Inline(svg)));
 
     private static string Inline(string svg) => UseElement().Replace(svg, use =>

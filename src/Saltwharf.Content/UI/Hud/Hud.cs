@@ -44,6 +44,7 @@ public sealed class Hud
             opening_curve = new Curve((0, 0), (0.3f, 0.07f), (0.5f, 0.09f), (0.8f, 0.4f), (1, 1)),
             closing_curve = new Curve((0, 0), (0.4f, 0.88f), (0.75f, 0.9f), (1, 1)),
             Fish_onePlus = links.PlusOneSigns,
+            allowArrowToShop = false,
             slider = debug.Speed,
             DebugText = debug.LogLine,
             popUp = links.Banner,

@@ -37,7 +37,7 @@ public sealed class ResourcesHolder : Component
     public required EndDoors endDoors { get; init; }
     public required LvlEndMoneyCollector LvlEndMoneyCollector { get; init; }
 
-    /// <summary>The species pond.</summary>
+    /// <summary>The sell zone, which is hidden until the first net is full.</summary>
     public required SceneObject FishMarket { get; init; }
 
     public required StoryData storyData { get; init; }
