@@ -42,7 +42,7 @@ public static class Fisherman
     private static void BalanceLoads(Character character)
     {
         var load = character.StackPos.Parent!;
-        var forBoxes = load.LocalPosition + new Vector3(0, 0, 0.35f);
+        var forBoxes = load.LocalPosition + new Vector3(0, 0, 0.5f);
         var forFish = load.LocalPosition + new Vector3(-2 * Figure.HandSpace, 0.2f, 0.5f);
         load.LocalPosition = forBoxes;
         character.FishTaked += _ => load.LocalPosition = forFish;

@@ -154,11 +154,10 @@ public sealed partial class Character
         {
             fish.Owner.KillTweens();
             fish.Owner.SetParent(null);
-            fish.Owner.LocalScale *= FishShrink;
             fish.Owner.Position = FishRecycler.Instance.Position;
         }
 
-        FishRecycler.Instance.AddFishes([.. fishes], true);
+        FishRecycler.Instance.AddFishes([.. fishes], isRestored: true, isLoaded: false);
         fishes.Clear();
     }
 
@@ -171,7 +170,7 @@ public sealed partial class Character
     private int TopmostFish(FishType species)
     {
         var index = fishes.Count - 1;
-        while (index >= 0 && fishes[index].FishType != species)
+        while (index >= 0 && fishes[index].type != species)
             index--;
         return index;
     }
