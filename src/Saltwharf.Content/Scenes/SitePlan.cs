@@ -184,7 +184,7 @@ public static class SitePlan
 
         public static Vector3 SecondGateVideoPad => At(30.5f, -218);
         public static Vector3 ExitPoint => At(MainWayX, -224);
-        public static Vector3 CustomerSpawn => At(8.5f, -231);
+        public static Vector3 CustomerSpawn => At(8.8f, -232);
 
         /// <summary>Where the ways from the gates join the main way.</summary>
         public static Vector3 InsideFirst => At(16.9f, -217.6f);

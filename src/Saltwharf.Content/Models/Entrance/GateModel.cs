@@ -12,7 +12,7 @@ public static class GateModel
     /// <summary>Two posts under a striped arch with a fish on it.</summary>
     public static Mesh Arch { get; } = MeshBuilder.Make(m =>
     {
-        Posts(m, Palette.Cream, Palette.Teal, PostHeight);
+        Posts(m, Palette.Teal, Palette.Navy, PostHeight);
         var bow = Outline.Arc(new(0, PostHeight - 1.1f), 2.2f, 32, 148, 7);
         for (var i = 1; i < bow.Length; i++)
             m.Beam(new(bow[i - 1], 0), new(bow[i], 0), 0.8f, i % 2 == 0 ? Palette.White : Palette.Red, height: 0.42f);
@@ -34,7 +34,7 @@ public static class GateModel
         .Box(new(-0.7f, 1.75f, 0), new(1.4f, 0.2f, 0.2f), Palette.Teal)
         .Box(new(-0.7f, 0.5f, 0), new(1.4f, 0.2f, 0.2f), Palette.Teal)
         .Row(new(-0.16f, 0.25f, 0), new(-1.24f, 0.25f, 0), 4, i =>
-            m.Block(Vector3.Zero, new(0.24f, 1.75f + 0.1f * i, 0.12f), Palette.Shallows)));
+            m.Block(Vector3.Zero, new(0.24f, 1.75f + 0.1f * i, 0.12f), Palette.White)));
 
     public static Mesh Turnstiles { get; } = MakeTurnstiles(Palette.Steel, Palette.Navy, lean: 0);
     public static Mesh RustyTurnstiles { get; } = MakeTurnstiles(Palette.Rust, Palette.Driftwood, lean: 9);
