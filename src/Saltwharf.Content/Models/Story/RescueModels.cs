@@ -67,7 +67,7 @@ public static class RescueModels
         .Place(new(0.5f, 0.75f, -0.4f), FishModel.Of(FishType.Red), new(0, -80, 0), 0.5f));
 
     public static Mesh TankWater { get; } =
-        MeshBuilder.Make(m => m.Block(new(0, 0.4f, 0), new(2.4f, 1.35f, 1.7f), Palette.Shallows));
+        MeshBuilder.Make(m => m.Block(new(0, 0.4f, 0), new(2.4f, 1.35f, 1.7f), Palette.Blue));
 
     /// <summary>Boards laid over the edge of the quay, from which a raft can be launched to the north.</summary>
     public static Mesh Slipway { get; } = MeshBuilder.Make(m => m

@@ -114,7 +114,7 @@ public static class StoryCast
         root.Add(new SphereCollider { IsTrigger = true, Radius = 2.2f });
         root.AddRing(2.8f);
         root.AddMesh("Tank", RescueModels.Tank);
-        root.AddMesh("Water", RescueModels.TankWater).Alpha = 0.4f;
+        root.AddMesh("Water", RescueModels.TankWater).Alpha = 0.25f;
         return root;
     }
 
