@@ -47,9 +47,9 @@ public sealed class Fish : Component
     public bool IsRecycled => isRecycled;
 
     /// <summary>Its species' price in the tuning table, also for a fish that has never been shown.</summary>
-    public int price => ownPrice ??= Tuning.price;
+    public int price => ownPrice ??= Tuning.Price;
 
-    public int weight => ownWeight ??= Tuning.weight;
+    public int weight => ownWeight ??= Tuning.Weight;
 
     /// <summary>Accepts only values above 0.</summary>
     public int Weight
