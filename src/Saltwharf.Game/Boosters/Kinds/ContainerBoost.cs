@@ -33,14 +33,7 @@ public sealed class ContainerBoost : Booster
         Notify(FishType);
     }
 
-    private IEnumerable<Fish> MakeFish(FishType type)
-    {
-        var template = GameManager.instance.FishInstances.First(candidate => candidate.Sample.FishType == type);
-        for (var i = 0; i < amount; i++)
-        {
-            var fish = template.Spawn(FishRecycler.Instance.Position, Quaternion.Identity);
-            fish.isCatched = true;
-            yield return fish;
-        }
-    }
+    private List<Fish> MakeFish(FishType type) => GameManager.instance.FishInstances
+        .First(template => template.Sample.type == type)
+        .SpawnCaught(amount, FishRecycler.Instance.Position);
 }
