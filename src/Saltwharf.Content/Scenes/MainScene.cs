@@ -13,7 +13,7 @@ public sealed partial class MainScene
     private readonly EntrancePlace entrance;
     private readonly FishShopManager pond;
     private readonly ShipyardPlace shipyard;
-    private readonly StoryPlace story;
+    private readonly StoryResourcesController story;
     private readonly ExitPlace exit;
     private readonly TaskBanner banner;
     private readonly BoosterContainer boosters;

@@ -6,7 +6,7 @@ public sealed class SPBuy_RV_Trigger : RVTrigger
     public required FishType fishType { get; init; }
 
     public override string ad_placement_id => $"{fishType}_Market_Unlock_RV";
-    public override bool IsSoldOut => ResourcesHolder.instance.GetMarketByType(fishType) is not { isUnlocked: false };
+    public override bool IsSoldOut => MarketManager.Instance.IsMarketUnlocked(fishType);
 
     public override void OnRVIsShowed(bool success)
     {

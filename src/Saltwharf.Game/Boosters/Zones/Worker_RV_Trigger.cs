@@ -11,7 +11,7 @@ public sealed class Worker_RV_Trigger : RVTrigger
     }
 
     public override string ad_placement_id => "Worker_Unlock_RV";
-    public override bool IsSoldOut => _currentWorker is { isUnlocked: true, isRented: true };
+    public override bool IsSoldOut => _currentWorker is { IsUnlocked: true, isRented: true };
     public override bool IsSwitchedOnByOwner => true;
 
     public override void OnRVIsShowed(bool success)

@@ -43,7 +43,7 @@ public sealed partial class UIManager
     public void SetTaskSkipOption(bool status)
     {
         skipOffer?.Kill();
-        if (status && (ADManager.instance.IsRVReady() || PlayerStats.instance.TicketsAmount > 0))
+        if (status && (ADManager.instance.IsRVReady || PlayerStats.instance.TicketsAmount > 0))
             skipOffer = this.After(0.5f, SkipTaskButton.EnableRVHandler);
         else
             SkipTaskButton.DisableRVHandler();

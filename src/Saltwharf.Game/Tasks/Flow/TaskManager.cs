@@ -64,7 +64,7 @@ public sealed class TaskManager : Component, ISaveAble
     /// <summary>Opens the shop and allows booster offers.</summary>
     public void ShowOffer()
     {
-        shopStarterPackInitializer.CreateOffer();
+        shopStarterPackInitializer.CreateOffer(0);
         Allow_Ads = true;
     }
 

@@ -102,7 +102,7 @@ public sealed class UpgradePanelController : Component
         UseTicketBtn.SetActive(offersTicket);
         UpgradeButton_rv.SetActive(isStepLeft && !offersTicket);
 
-        var isVideoReady = ADManager.instance.IsRVReady();
+        var isVideoReady = ADManager.instance.IsRVReady;
         RVUpgrdButtonImageHolder.Sprite = isVideoReady ? activeUpgrdRVSprt : inActiveUpgrdRVSprt;
         foreach (var part in RVUpgrdButtonImageHolder.Owner.GetAllChildrenTransformsIncludeInactive())
             part.SetActive(isVideoReady);
