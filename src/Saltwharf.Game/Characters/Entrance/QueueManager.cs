@@ -177,10 +177,9 @@ public sealed partial class QueueManager : Component, ISaveAble
 
     private bool HasFreePlace()
     {
-        var markets = UnlckdMarkets;
-        for (var i = 0; i < markets.Count; i++)
+        foreach (var market in Resources.Markets)
         {
-            if (markets[i].HasFreeCustomerPos())
+            if (MarketManager.Instance.IsMarketUnlocked(market.CurrentType) && market.HasFreeCustomerPos())
                 return true;
         }
 
