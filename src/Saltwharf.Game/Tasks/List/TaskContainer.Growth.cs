@@ -45,6 +45,8 @@ public sealed partial class TaskContainer
         task.KeepTrack();
     }
 
+    private void KeepShopOpen(Task task) => AfterRestart(task, () => TaskManager.instance.ShowOffer());
+
     private void BreedRedFish(Task task)
     {
         StartUnless(task, () => gameManager.IsTypeUnlocked(FishType.Red), () =>

@@ -50,7 +50,7 @@ public sealed partial class TaskContainer
         Story(id => new ST_RescueShipwright(id, "Save the mariner"));
         Step("Upgrade your [ Boat ]", BoatInk, UpgradeBoatOnce, at: resources.DockExit, once: true);
         Step("Catch [Green Fish ]", GreenInk, CountCatches, goal: ctchGrnFishCount);
-        Story(id => new ST_TakeDelivery(id, "Take the special delivery"));
+        Story(id => new ST_TakeDelivery(id, "Take the special delivery"), KeepShopOpen);
     }
 
     /// <summary>Tasks 18 to 27.</summary>
