@@ -42,7 +42,7 @@ public static class LoadingScene
     private static void AddProgress(SceneObject canvas)
     {
         var slider = canvas.AddSlider("Progress", Place.At(0, -510, 820, 130), Palette.Gold);
-        slider.IsInteractable = false;
+        slider.Enabled = false;
         slider.Handle.Owner.AddIcon(Sprites.Fish(FishType.Green), 0, 0, 84);
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class MainScene
     private readonly FishGenerator fishingGrounds;
     private readonly RecyclerPlace recycler;
     private readonly StockRow stocks;
+    private readonly MarketRow markets;
+    private readonly WorkersManager workers;
     private readonly EntrancePlace entrance;
     private readonly FishShopManager pond;
     private readonly ShipyardPlace shipyard;
@@ -32,6 +34,8 @@ public sealed partial class MainScene
         docks = DockPlace.Build(root);
         recycler = RecyclerPlace.Build(root);
         stocks = StockRow.Build(root, recycler);
+        markets = MarketRow.Build(root);
+        workers = WorkersPlace.Build(root);
         entrance = EntrancePlace.Build(root);
         pond = PondPlace.Build(root);
         shipyard = ShipyardPlace.Build(root);
@@ -40,6 +44,7 @@ public sealed partial class MainScene
 
         hud = Hud.Build(root);
         banner = TaskBanner.Build(root);
+        Guides.AddDragHint(root);
         boosters = BoosterSystem.Build(root, camera);
         Soundscape.Build(root, camera, fisherman, berth.Boat);
         PerformanceProfiles.Build(root, landscape.Sun, landscape.Sea, landscape.HeavyWater, landscape.LightWater);

@@ -20,7 +20,7 @@ public static class NetTemplates
     {
         var sign = new SceneObject("+1") { LocalPosition = new Vector3(Chance.Decor.Range(-3, 3), 0, 0) };
         var canvas = sign.AddSignCanvas("Canvas", Vector3.Zero, isOnTop: true);
-        canvas.AddTitle("+1", Place.At(Anchor.Center, 0, 0, 300, 200), 150).Color = Palette.Of(species).Lighter(0.35f);
+        canvas.AddTitle("+1", Place.At(Anchor.Centre, 0, 0, 300, 200), 150).Color = Palette.Of(species).Lighter(0.35f);
         return sign;
     }
 
@@ -126,7 +126,7 @@ public static class NetTemplates
     }
 
     private static Image AddPill(SceneObject bar, string name, float inset, Color color) => bar.AddPanel(
-        name, Place.At(Anchor.Center, 150, 0, 2600 - 2 * inset, 520 - 2 * inset), color, radius: 260 - inset);
+        name, Place.At(Anchor.Centre, 150, 0, 2600 - 2 * inset, 520 - 2 * inset), color, radius: 260 - inset);
 
     private static ParticleSystem AddDrips(SceneObject tail)
     {

@@ -56,7 +56,7 @@ public sealed record DockPlace(
     {
         var canvas = zone.Parent!.AddSignCanvas($"{zone.Name} bar", zone.LocalPosition + at, isOnTop: true);
         var holder = canvas.AddChild("Holder");
-        var fill = holder.AddBar("Bar", Place.At(Anchor.Center, 40, 0, 400, 84), Palette.Green);
+        var fill = holder.AddBar("Bar", Place.At(Anchor.Centre, 40, 0, 400, 84), Palette.Green);
         fill.FillAmount = 0;
         holder.AddIcon(icon, -190, 0, 170);
         return canvas.Add(new UIFillBar
