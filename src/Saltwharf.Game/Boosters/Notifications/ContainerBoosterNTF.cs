@@ -24,7 +24,9 @@ public sealed class ContainerBoosterNTF(
         var recycler = FishRecycler.Instance.Position;
         var target = recycler + Scattered(2, height: -4);
         var fish = FishShopManager.instance.PropFishes[index].Spawn(recycler + Scattered(1.5f, height: 15)).Owner;
-        fish.Children.ElementAtOrDefault(1)?.Destroy();
+        var sparkles = fish.Children[1];
+        sparkles.SetParent(null);
+        sparkles.Destroy(delay: 2);
 
         var scale = fish.LocalScale;
         fish.EulerAngles = new Vector3(-60, -90, 0);
