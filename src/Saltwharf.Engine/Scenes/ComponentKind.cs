@@ -11,7 +11,8 @@ internal sealed class ComponentKind
 
     private ComponentKind(Type type)
     {
-        bool Overrides(string callback) => type.GetMethod(callback, Members)!.DeclaringType != typeof(Component);
+        bool Overrides(string callback) =>
+            type.GetMethod(callback, Members & ~BindingFlags.Public)!.DeclaringType != typeof(Component);
 
         Type = type;
         Phases = [.. Enum.GetValues<Phase>().Where(phase => Overrides(phase == Phase.Focus ? "OnFocusChanged" : $"On{phase}"))];

@@ -28,7 +28,7 @@ public abstract class OfferScene : IDisposable
     }
 
     protected static T[] All<T>()
-        where T : Component => [.. App.Current.Scenes.Active.FindAll<T>()];
+        where T : Component => [.. Scene.FindAll<T>()];
 
     protected void PutToSea()
     {

@@ -29,7 +29,7 @@ public sealed class GameAudioTests
         using var game = new TestGame();
         game.Run(15);
         var boosters = BoosterTuning.Container();
-        var propeller = App.Current.Scenes.Active.FindAll<BoatAudio>()[0]._boosterSource;
+        var propeller = Scene.FindAll<BoatAudio>()[0]._boosterSource;
         var hum = Character.Instance.Owner.Get<FishermanAudio>()._boosterSource;
         var turbo = boosters.GetBooster(BoosterType.BoatMovementBoost, default, 0)!;
         turbo.Activate();
