@@ -3,7 +3,7 @@ namespace Saltwharf.Content;
 /// <summary>The props of the rescues and of the special delivery.</summary>
 public static class RescueModels
 {
-    public const float LogRadius = 0.62f;
+    public const float LogRadius = 0.52f;
 
     /// <summary>The point of the tree's long branch from which the mariner hangs.</summary>
     public static Vector3 Handhold => new(3.4f, 5.3f, -1.4f);

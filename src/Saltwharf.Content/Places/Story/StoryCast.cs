@@ -92,7 +92,7 @@ public static class StoryCast
 
     private static SceneObject AddLog(SceneObject root, out Animator animator)
     {
-        var log = root.AddChild("Log's end", new Vector3(-2.9f, RescueModels.LogRadius, -0.1f))
+        var log = root.AddChild("Log's end", new Vector3(-2.9f, RescueModels.LogRadius, 0.3f))
             .AddMesh("Log", RescueModels.Log).Owner;
         log.LocalEulerAngles = new Vector3(0, 0, 9);
         animator = log.Add(new Animator(LogGraph));

@@ -21,7 +21,7 @@ public sealed partial class TaskContainer
         var pad = resources.GetMarketBuyTrigger(0)!;
         task.OnTaskStarted += () =>
         {
-            task.Target = pad.Parent;
+            task.Target = pad;
             resources.StartMoneyPile.Owner.SetActive(true);
             resources.DockExit.SetActive(false);
 

@@ -55,8 +55,8 @@ public sealed partial class TaskContainer
             uiManager.allowArrowToShop = false;
             fShopManger.OnNewFishUnlocked += task.Tracker;
             TaskPads.Offer(pad);
-            task.Target = IsAshore ? pad.Parent : resources.DockingEnter;
-            task.OnNextLanding(() => task.Target = pad.Parent);
+            task.Target = IsAshore ? pad : resources.DockingEnter;
+            task.OnNextLanding(() => task.Target = pad);
             LeadOnFoot(task, pad, once: true);
         });
         task.OnTaskEnded += _ =>

@@ -18,6 +18,7 @@ public sealed class ST_SavePreviousDirector(string id, string description) : Rec
         var director = storyResources.Instantiate_PreviousDirector();
         director.Triggr.SetActive(true);
         director.EnableStroke();
+        director.ShowIcon(storyResources.sos_icon, UntilReplaced);
         Target = director.Owner;
         PointAt(director.Owner);
         director.OnSavingUpdated += Fisherman.UpdateFill;
