@@ -11,11 +11,13 @@ public static class CameraRig
     /// </summary>
     public static Vector3 FishShowPoint => SitePlan.Pond.Centre + new Vector3(0, 5, 0);
 
+    /// <summary>The scene opens on the fisherman.</summary>
     public static CameraController Build(SceneObject parent, SceneObject fisherman, SceneObject boat)
     {
         var views = parent.AddChild("Views");
         var boatView = Following(views, "Boat view", boat, distance: 88, damping: 0.26f);
-        boatView.Priority = 1;
+        var fishermanView = Following(views, "Fisherman view", fisherman, distance: 72, damping: 0.16f);
+        (boatView.Priority, fishermanView.Priority) = (1, 2);
         var crane = Vector3.Lerp(SitePlan.Docks.SellZone, SitePlan.Recycler.Pool, 0.5f);
 
         var rig = parent.AddChild("Camera");
@@ -24,7 +26,7 @@ public static class CameraRig
             mainCamera = rig.Add(new Camera()),
             brain = rig.Add(new CameraBrain()),
             def_follow = boatView,
-            character_follow = Following(views, "Fisherman view", fisherman, distance: 72, damping: 0.16f),
+            character_follow = fishermanView,
             taskCam = Following(views, "Task view", null, distance: 64, damping: 0.16f),
             sellView = Fixed(views, "Dock view", crane + new Vector3(0, 3, 0), distance: 72, Pitch),
             upgrd_zone =

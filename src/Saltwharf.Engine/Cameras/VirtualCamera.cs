@@ -8,8 +8,7 @@ public sealed class VirtualCamera : Component
 {
     private static readonly AppLocal<List<VirtualCamera>> Local = new(() => []);
 
-    private SceneObject? followed;
-    private Vector3 lastTarget;
+    private Vector3? lastTarget;
     private Vector3 lag;
 
     /// <summary>Among equals, the camera that was enabled or given a new priority last is shown.</summary>
@@ -49,7 +48,7 @@ public sealed class VirtualCamera : Component
     internal CameraPose Pose => new(Position, Owner.Rotation, FieldOfView);
 
     /// <summary>Makes its next move a jump to its target.</summary>
-    public void Snap() => followed = null;
+    public void Snap() => lastTarget = null;
 
     internal void Advance(float seconds)
     {
@@ -67,17 +66,16 @@ public sealed class VirtualCamera : Component
     private Vector3 Trail(SceneObject target, float seconds)
     {
         var position = target.Position;
-        if (followed != target || Damping <= 0)
+        if (lastTarget is not { } last || Damping <= 0)
         {
             lag = Vector3.Zero;
         }
         else if (seconds > 0)
         {
-            var settledLag = (lastTarget - position) / seconds * Damping;
+            var settledLag = (last - position) / seconds * Damping;
             lag = settledLag + (lag - settledLag) * MathF.Exp(-seconds / Damping);
         }
 
-        followed = target;
         lastTarget = position;
         return position + lag;
     }
