@@ -116,7 +116,7 @@ public static class SitePlan
         public Vector3 IntakeZone => At(X + Inward(Species) * 5.8f, -153.5f);
 
         public Vector3 BuyPad => At(X, -165.5f);
-        public Vector3 BuyVideoPad => At(X + Inward(Species) * 5.5f, -165.5f);
+        public Vector3 BuyVideoPad => At(X + Inward(Species) * 4.6f, -165.5f);
         public Vector3 UpgradePad => At(X - Inward(Species) * 7, -159.5f);
         public Vector3 UpgradeVideoPad => At(X - Inward(Species) * 7, -164.6f);
         public Vector3 LinePad => At(LinePadX, -142.5f);

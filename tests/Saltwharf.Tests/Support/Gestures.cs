@@ -4,7 +4,7 @@ namespace Saltwharf.Tests;
 public static class Gestures
 {
     /// <summary>Fails unless the area can be hit.</summary>
-    public static void Tap(this TestApp app, PointerArea area)
+    public static void Click(this TestApp app, PointerArea area)
     {
         Assert.True(area.CanBeHit, $"{area} cannot be hit.");
         app.Swipe(area.ScreenPosition);

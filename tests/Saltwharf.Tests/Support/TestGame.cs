@@ -41,14 +41,4 @@ public sealed class TestGame : TestApp
 
     /// <summary>Puts the fisherman on a spot, where he stands still.</summary>
     public void StandAt(Vector3 place) => Fisherman.Owner.Position = place with { Y = Fisherman.Position.Y };
-
-    public void Click(PointerArea control)
-    {
-        Assert.True(control.CanBeHit, $"{control} cannot be clicked.");
-        foreach (var isDown in new[] { false, true, false })
-        {
-            Input = new InputFrame(control.ScreenPosition, isDown);
-            Tick();
-        }
-    }
 }

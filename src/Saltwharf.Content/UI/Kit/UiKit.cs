@@ -93,6 +93,13 @@ public static partial class UiKit
         return backdrop;
     }
 
+    /// <summary>A backdrop that hides the game altogether.</summary>
+    public static void AddSunburstBackdrop(this SceneObject canvas)
+    {
+        canvas.AddBackdrop().Color = Palette.Navy;
+        canvas.AddRays(Place.Centred(3600, 3600), Palette.Blue.WithAlpha(0.55f));
+    }
+
     /// <summary>A centred card with a coloured title plate across its top edge.</summary>
     public static SceneObject AddDialog(this SceneObject parent, string title, float width, float height, Color? plateColor = null)
     {

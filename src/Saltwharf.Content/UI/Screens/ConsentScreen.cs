@@ -13,7 +13,7 @@ internal static class ConsentScreen
     {
         var canvas = parent.AddScreenCanvas("Consent form", CanvasOrders.Consent);
         canvas.SetActive(false);
-        canvas.AddBackdrop();
+        canvas.AddSunburstBackdrop();
         var dialog = canvas.AddDialog("Ahoy there!", 960, 1160);
         dialog.AddText("May Saltwharf keep a logbook of how you play?", Place.At(Anchor.Top, 0, -190, 820, 160), 58);
 

@@ -9,8 +9,7 @@ internal static class ShopScreen
     {
         var canvas = parent.AddScreenCanvas("Shop screen", CanvasOrders.Shop);
         canvas.SetActive(false);
-        canvas.AddBackdrop().Color = Palette.Navy;
-        canvas.AddRays(Place.Centred(3600, 3600), Palette.Blue.WithAlpha(0.55f));
+        canvas.AddSunburstBackdrop();
         var dialog = canvas.AddDialog("Shop", 980, 1130, Palette.Orange);
         var list = AddList(dialog);
         var counters = WalletCounters.AddTo(canvas);

@@ -22,7 +22,7 @@ public sealed class Button : PointerArea
     {
         get
         {
-            var progress = (float)(Time.RealNow - changedAt) / ResponseSeconds;
+            var progress = App.Current.IsSuspended ? 1 : (float)(Time.RealNow - changedAt) / ResponseSeconds;
             return isSunk ? Maths.Lerp(1, PressedScale, progress) : Maths.Lerp(PressedScale, 1, progress);
         }
     }

@@ -13,7 +13,13 @@ public sealed class HoleImage : Graphic
         if (inner >= farthestCorner)
             return;
 
-        var outer = farthestCorner * 1.01f;
+        // A half-covered rim one pixel wide takes the steps out of the edge.
+        AddRing(layer, centre, Math.Max(inner - 1, 0), inner, color.WithAlpha(color.A / 2));
+        AddRing(layer, centre, inner, farthestCorner * 1.01f, color);
+    }
+
+    private static void AddRing(UiLayer layer, Vector2 centre, float inner, float outer, Color color)
+    {
         for (var i = 0; i < Segments; i++)
         {
             var quad = new UiQuad(At(i, inner), At(i, outer), At(i + 1, outer), At(i + 1, inner));

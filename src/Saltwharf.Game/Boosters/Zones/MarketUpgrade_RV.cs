@@ -11,7 +11,7 @@ public sealed class MarketUpgrade_RV : RVTrigger
     }
 
     public override string ad_placement_id => $"{market.CurrentType}_Market_Upgrade_RV";
-    public override bool IsSoldOut => market.GetUpgrdLvl() >= market.UpgradePrices.Count;
+    public override bool IsSoldOut => !market.CanBeUpgraded();
 
     public override void OnRVIsShowed(bool success)
     {

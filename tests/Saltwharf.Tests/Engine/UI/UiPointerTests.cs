@@ -36,7 +36,7 @@ public sealed class UiPointerTests : IDisposable
 
         foreach (var button in new[] { upper, later, child, parent })
         {
-            app.Tap(button);
+            app.Click(button);
             button.Owner.SetActive(false);
         }
 
@@ -98,7 +98,7 @@ public sealed class UiPointerTests : IDisposable
         app.App.SetFocus(true);
         Assert.False(isDue || app.App.HasFocus);
 
-        app.Tap(button);
+        app.Click(button);
         app.Run(0.6f);
         Assert.True(isDue && app.App.HasFocus);
     }

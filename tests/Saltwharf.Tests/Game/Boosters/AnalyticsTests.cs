@@ -21,7 +21,7 @@ public sealed class AnalyticsTests
             game.Run(1);
             Assert.Equal(isFirstRun, game.App.IsSuspended);
             if (Scene.Find<ConsentForm>() is { } form)
-                game.Tap(agrees ? form.AgreeButton : form.RefuseButton);
+                game.Click(agrees ? form.AgreeButton : form.RefuseButton);
 
             game.RunUntil(() => ADManager.instance.ShowRewardedAD("test"));
             game.Run(VideoScreen.ClipLength + 1);

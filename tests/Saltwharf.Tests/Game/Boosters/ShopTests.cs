@@ -24,7 +24,7 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void EachGiftIsClaimedOnceAndTheDotGoesWithTheLast()
     {
-        game.Tap(MoneyCard.Button);
+        game.Click(MoneyCard.Button);
         Assert.False(TicketCard.Button.CanBeHit);
         game.Run(0.5f);
         Assert.Equal("07:59:59", MoneyCard._timerText.Text);
@@ -32,7 +32,7 @@ public sealed class ShopTests : IDisposable
         game.Swipe(MoneyCard.Button.ScreenPosition);
         Assert.True(ShopButton._notification.IsActive);
 
-        game.Tap(TicketCard.Button);
+        game.Click(TicketCard.Button);
         game.Run(5);
 
         Assert.Equal((500, 1), (TestGame.Wallet.Money, TestGame.Wallet.TicketsAmount));
@@ -44,7 +44,7 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void AClaimOutlastsACrashAndItsTimerCatchesUpWithTheCalendar()
     {
-        game.Tap(MoneyCard.Button);
+        game.Click(MoneyCard.Button);
         game.Dispose();
         calendar.Now += TimeSpan.FromHours(3);
 
@@ -64,7 +64,7 @@ public sealed class ShopTests : IDisposable
     private void OpenShop()
     {
         game.Run(0.3f);
-        game.Tap(ShopButton._button);
+        game.Click(ShopButton._button);
         game.Run(0.6f);
     }
 

@@ -42,7 +42,7 @@ public sealed class VideoPaymentTests : IDisposable
 
         ADManager.instance.ShowRewardedAD("test", answers.Add);
         if (errorCode is null)
-            game.Tap(Scene.Find<VideoScreen>()!.CloseButton);
+            game.Click(Scene.Find<VideoScreen>()!.CloseButton);
         game.RunUntil(() => ADManager.instance.IsRVReady);
 
         Assert.Equal([false], answers);

@@ -65,7 +65,7 @@ public sealed class VideoZoneTests : IDisposable
         var zone = Offer("Green_Stock_Upgrade_RV");
         game.StandAt(zone.Position);
         game.RunUntil(() => game.App.IsSuspended);
-        game.Tap(Scene.Find<VideoScreen>()!.CloseButton);
+        game.Click(Scene.Find<VideoScreen>()!.CloseButton);
         game.Run(5);
         Assert.Equal((0, false), (RewardsFrom(zone), game.App.IsSuspended));
 
@@ -118,11 +118,28 @@ public sealed class VideoZoneTests : IDisposable
         game.Run(1);
         var number = TaskManager.instance.CurrentTaskIndex + 1;
 
-        game.Tap(skip);
+        game.Click(skip);
 
         Assert.False(skip.CanBeHit);
         Assert.Equal(1, TestGame.Wallet.TicketsAmount);
         Assert.Contains($"Tasks:Lvl_1:Task_{number}:Skipped", game.TextOf(ProductAnalyticsLog.FileName));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void TheUpgradePanelSellsAStepForATicketOrAVideo(int tickets)
+    {
+        UpgradeManager.instance.UpgradeBoat();
+        TestGame.Wallet.ChangeTicketsCount(tickets);
+        UIManager.instance.SetUpgradeMenuActive(true);
+        game.Run(3);
+
+        game.Click(Scene.Find<UpgradeBoat_RV>()!.Owner.Get<Button>());
+        game.Run(VideoScreen.ClipLength + 1);
+
+        Assert.Equal((2, 0), (UpgradeManager.instance.upgrdLvl, TestGame.Wallet.TicketsAmount));
+        Assert.Equal(1 - tickets, AnalyticsParameters.Instance.watched_rv_amnt);
     }
 
     private static int RewardsFrom(RVTrigger zone) => zone switch

@@ -7,12 +7,12 @@ public sealed class SettingsTests
     {
         using var game = new TestGame();
         var view = Scene.Find<SettingsPresenter>()!._settingsView;
-        game.Tap(Scene.FindAll<Button>().Single(button => button.Owner.Name == "Settings"));
+        game.Click(Scene.FindAll<Button>().Single(button => button.Owner.Name == "Settings"));
         game.Run(0.4f);
 
         game.Swipe(view._soundSlider.ScreenPosition, Vector2.Zero);
-        game.Tap(view._musicSlider);
-        game.Tap(view._vibrationButton);
+        game.Click(view._musicSlider);
+        game.Click(view._vibrationButton);
         AssertChanged();
 
         Haptic.Enabled = true;
