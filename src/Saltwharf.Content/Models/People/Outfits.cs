@@ -79,51 +79,84 @@ public static class Outfits
         OnBody = [Cape(Palette.Red), Tie(Palette.Gold)],
     };
 
+    /// <summary>Ten looks, each in two sets of colours.</summary>
     public static IReadOnlyList<Outfit> Customers { get; } =
     [
-        new() { Shirt = Palette.Teal, Trousers = Palette.Denim, OnHead = [Quiff(Palette.HairBrown)] },
-        new()
-        {
-            Skin = Palette.SkinLight, Shirt = Palette.Purple, Shoes = Palette.White,
-            OnHead = [Ponytail(Palette.HairBlond, Palette.Pink)], OnBody = [Skirt(Palette.Purple, Palette.White)],
-        },
-        new()
-        {
-            Skin = Palette.SkinDark, Shirt = Palette.Orange, Trousers = Palette.Cream, Shoes = Palette.White,
-            OnHead = [Curls(Palette.HairBlack)],
-        },
-        new()
-        {
-            Skin = Palette.SkinTan, Shirt = Palette.White, Trousers = Palette.Iron,
-            OnHead = [Fringe(Palette.HairBlack), Cap(Palette.Red, Palette.White)], OnBody = [Backpack(Palette.Blue)],
-        },
-        new()
-        {
-            Skin = Palette.SkinLight, Shirt = Palette.Sky, HasLongSleeves = true,
-            OnHead = [Bun(Palette.Smoke), Glasses(Palette.Purple)], OnBody = [Skirt(Palette.Navy)],
-        },
-        new()
-        {
-            Skin = Palette.SkinLight, Shirt = Palette.Cream, Shoes = Palette.Red,
-            OnHead = [Pigtails(Palette.HairGinger)], Trousers = Palette.Teal, OnBody = [Overalls(Palette.Teal)],
-        },
-        new()
-        {
-            Shirt = Palette.Leaf, HasLongSleeves = true, Trousers = Palette.WoodDark,
-            OnHead = [Fringe(Palette.HairBrown), Beanie(Palette.Blue, Palette.White)], OnBody = [Scarf(Palette.White)],
-        },
-        new()
-        {
-            Skin = Palette.SkinDark, Shirt = Palette.Pink, Shoes = Palette.White,
-            OnHead = [Bun(Palette.HairBlack)], OnBody = [Skirt(Palette.White, Palette.Pink)],
-        },
-        new()
-        {
-            Skin = Palette.SkinTan, Shirt = Palette.White, Stripes = Palette.Teal, Trousers = Palette.Rust,
-            OnHead = [Fringe(Palette.HairBlack), Shades(), SunHat(Palette.WoodLight, Palette.Teal)],
-        },
-        new() { Shirt = Palette.Red, Trousers = Palette.Denim, Shoes = Palette.White, OnHead = [Bob(Palette.HairBrown)] },
+        Lad(Palette.Skin, Palette.HairBrown, Palette.Teal),
+        Lad(Palette.SkinLight, Palette.HairBlond, Palette.Blue),
+        Girl(Palette.SkinLight, Palette.Purple, Ponytail(Palette.HairBlond, Palette.Pink)),
+        Girl(Palette.SkinTan, Palette.Teal, Ponytail(Palette.HairBlack, Palette.Yellow)),
+        Girl(Palette.SkinDark, Palette.Pink, Bun(Palette.HairBlack)),
+        Girl(Palette.Skin, Palette.Leaf, Bun(Palette.HairGinger)),
+        Casual(Palette.SkinDark, Palette.Orange, Palette.Cream, Curls(Palette.HairBlack)),
+        Casual(Palette.SkinLight, Palette.Sky, Palette.Iron, Curls(Palette.HairGinger)),
+        Casual(Palette.Skin, Palette.Red, Palette.Denim, Bob(Palette.HairBrown)),
+        Casual(Palette.SkinLight, Palette.White, Palette.Purple, Bob(Palette.Pink)),
+        Hiker(Palette.SkinTan, Palette.Red, Palette.Blue),
+        Hiker(Palette.SkinDark, Palette.Leaf, Palette.Orange),
+        Granny(Palette.SkinLight, Palette.Sky),
+        Granny(Palette.SkinTan, Palette.Brick),
+        Gardener(Palette.HairGinger, Palette.Teal),
+        Gardener(Palette.HairBrown, Palette.Red),
+        Docker(Palette.Blue, Palette.Leaf),
+        Docker(Palette.Purple, Palette.Slate),
+        Tourist(Palette.SkinTan, Palette.WoodLight, Palette.Teal),
+        Tourist(Palette.SkinLight, Palette.White, Palette.Blue),
     ];
+
+    private static Outfit Lad(Color skin, Color hair, Color shirt) =>
+        new() { Skin = skin, Shirt = shirt, Trousers = Palette.Denim, OnHead = [Quiff(hair)] };
+
+    private static Outfit Girl(Color skin, Color dress, Action<MeshBuilder> hair) =>
+        new() { Skin = skin, Shirt = dress, Shoes = Palette.White, OnHead = [hair], OnBody = [Skirt(dress, Palette.White)] };
+
+    private static Outfit Casual(Color skin, Color shirt, Color trousers, Action<MeshBuilder> hair) =>
+        new() { Skin = skin, Shirt = shirt, Trousers = trousers, Shoes = Palette.White, OnHead = [hair] };
+
+    private static Outfit Hiker(Color skin, Color cap, Color backpack) => new()
+    {
+        Skin = skin,
+        Shirt = Palette.White,
+        Trousers = Palette.Iron,
+        OnHead = [Fringe(Palette.HairBlack), Cap(cap, Palette.White)],
+        OnBody = [Backpack(backpack)],
+    };
+
+    private static Outfit Granny(Color skin, Color cardigan) => new()
+    {
+        Skin = skin,
+        Shirt = cardigan,
+        HasLongSleeves = true,
+        OnHead = [Bun(Palette.Smoke), Glasses(Palette.Purple)],
+        OnBody = [Skirt(Palette.Navy)],
+    };
+
+    private static Outfit Gardener(Color hair, Color overalls) => new()
+    {
+        Skin = Palette.SkinLight,
+        Shirt = Palette.Cream,
+        Trousers = overalls,
+        OnHead = [Pigtails(hair)],
+        OnBody = [Overalls(overalls)],
+    };
+
+    private static Outfit Docker(Color beanie, Color jumper) => new()
+    {
+        Shirt = jumper,
+        HasLongSleeves = true,
+        Trousers = Palette.WoodDark,
+        OnHead = [Fringe(Palette.HairBrown), Beanie(beanie, Palette.White)],
+        OnBody = [Scarf(Palette.White)],
+    };
+
+    private static Outfit Tourist(Color skin, Color hat, Color stripes) => new()
+    {
+        Skin = skin,
+        Shirt = Palette.White,
+        Stripes = stripes,
+        Trousers = Palette.Rust,
+        OnHead = [Fringe(Palette.HairBlack), Shades(), SunHat(hat, stripes)],
+    };
 
     private static Outfit Worker(Color skin, Action<MeshBuilder> hair) => new()
     {

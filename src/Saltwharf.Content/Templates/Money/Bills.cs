@@ -39,7 +39,7 @@ public static class Bills
         if (outlined)
         {
             pile.stroke = root.AddDecal("Outline", Sprites.PadFrame, new Vector2(PileSide + 1), toCentre);
-            pile.stroke.Color = Palette.Gold;
+            pile.stroke.Color = Palette.Orange;
             pile.sillouete = pile.stroke.Owner;
         }
         else

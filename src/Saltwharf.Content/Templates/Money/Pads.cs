@@ -53,7 +53,7 @@ public static class Pads
     {
         var marks = pad.AddChild("Task marks");
         var outline = marks.AddDecal("Task outline", Sprites.PadFrame, new Vector2(size + 0.9f));
-        outline.Color = Palette.Gold;
+        outline.Color = Palette.Orange;
         outline.Enabled = false;
         collector.task_Stroke = outline.Owner;
 

@@ -16,7 +16,10 @@ public static class CustomerTemplates
         var root = new SceneObject("Customer") { Layer = EnterPointTrigger.CustomerLayer };
         var figure = new Figure(root, outfit);
         figure.Model.Add(new ClipPlayer { Clip = Appear, PlaysWhenShown = true, IsDecoration = true });
-        figure.StackPos.LocalPosition = new Vector3(0, 0.15f, -0.3f);
+        figure.StackPos.LocalPosition = new Vector3(0, -0.1f, -0.2f);
+
+        // Packs the fish closely, so that a large order does not hide its buyer.
+        figure.StackPos.LocalScale = new Vector3(0.35f);
 
         // So that a line does not breathe and glance about in step.
         figure.Animator.Speed = Chance.Rules.Range(0.88f, 1.12f);

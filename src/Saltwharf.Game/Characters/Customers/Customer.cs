@@ -83,8 +83,7 @@ public sealed partial class Customer : Humanoid
     public void AddFish(SceneObject prop, bool enableHaptic, float speed)
     {
         prop.SetParent(StackPos);
-        var slot = new Vector3(0, FishThickness * fish_stack_index++ / StackPos.WorldScale.Y, 0);
-        prop.JumpLocalTo(slot, power: 3 / StackPos.WorldScale.Y, 0.25f).OnComplete(() =>
+        prop.JumpLocalTo(new Vector3(0, FishThickness * fish_stack_index++, 0), power: 3, 0.25f).OnComplete(() =>
         {
             prop.RotateLocalTo(new Vector3(0, 90 + Chance.Decor.Range(-20, 20), 90 + Chance.Decor.Range(-20, 20)), 0.1f);
             if (enableHaptic)
