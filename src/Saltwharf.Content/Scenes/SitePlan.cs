@@ -57,7 +57,7 @@ public static class SitePlan
         public static Bounds Limits => Area(-70, 110, ShoreZ, 40);
 
         /// <summary>Where the schools swim.</summary>
-        public static Bounds FishingGrounds => Area(-25, 75, -104, -35);
+        public static Bounds FishingGrounds => Area(-36, 80, -94, -28);
     }
 
     public static class Docks

@@ -3,7 +3,8 @@ namespace Saltwharf.Content;
 /// <summary>Single fish, and the schools that they swim in.</summary>
 public static class FishTemplates
 {
-    private const int SchoolSize = 80;
+    private const int SchoolSize = 68;
+    private const float Spacing = 1.2f;
     private const float SwimmingHeight = SitePlan.WaterLevel - 0.6f;
 
     /// <summary>Degrees between neighbours on the spiral, which spreads any number of them evenly.</summary>
@@ -33,7 +34,7 @@ public static class FishTemplates
         {
             var fish = Build(species);
             fish.target = leader;
-            fish.Owner.LocalPosition = Rotations.Euler(0, i * GoldenAngle, 0).Rotate(Vector3.UnitZ) * 0.85f * MathF.Sqrt(i);
+            fish.Owner.LocalPosition = Rotations.Euler(0, i * GoldenAngle, 0).Rotate(Vector3.UnitZ) * Spacing * MathF.Sqrt(i);
             leader.Shoal.AddChild(fish.Owner);
         }
 

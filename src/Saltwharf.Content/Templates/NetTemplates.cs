@@ -18,9 +18,9 @@ public static class NetTemplates
 
     private static SceneObject PlusOne(FishType species)
     {
-        var sign = new SceneObject("+1") { LocalPosition = new Vector3(Chance.Decor.Range(-3, 3), 0, 0) };
+        var sign = new SceneObject("+1") { LocalPosition = new Vector3(Chance.Decor.Range(-4, 4), 0, 0) };
         var canvas = sign.AddSignCanvas("Canvas", Vector3.Zero, isOnTop: true);
-        canvas.AddTitle("+1", Place.At(Anchor.Centre, 0, 0, 300, 200), 150).Color = Palette.Of(species).Lighter(0.35f);
+        canvas.AddTitle("+1", Place.At(Anchor.Centre, 0, 0, 340, 240), 185).Color = Palette.Of(species).Lighter(0.35f);
         return sign;
     }
 

@@ -10,15 +10,18 @@ public sealed record DockPlace(
     FishSellTrigger SellZone,
     CraneController Crane)
 {
+    /// <summary>Marks are laid out this deep and then scaled, so that a large one has bold dashes too.</summary>
+    private const float MarkDepth = 3.5f;
+
     public static DockPlace Build(SceneObject parent)
     {
         var docks = parent.AddChild("Docks");
         var pier = SitePlan.Docks.Pier;
         docks.AddMesh("Pier", m => PierModel.Pier(m, new(pier.Size.X, pier.Size.Z)), pier.Center);
 
-        var boarding = AddMarkedZone(docks, "Boarding zone", SitePlan.Docks.BoardingZone, new(4.8f), Sprites.Boat, Palette.Blue);
+        var boarding = AddMarkedZone(docks, "Boarding zone", SitePlan.Docks.BoardingZone, new(4.8f), Sprites.Boat, Palette.Gold);
         var landing = AddWaterZone(docks, "Landing zone", SitePlan.Docks.Berth, new(10), Sprites.Anchor, Palette.Navy);
-        var selling = AddWaterZone(docks, "Sell zone", SitePlan.Docks.SellZone, new(13, 10), Sprites.Net, Palette.Orange);
+        var selling = AddWaterZone(docks, "Sell zone", SitePlan.Docks.SellZone, new(13, 10), Sprites.Net, Palette.Navy);
         var crane = CranePlace.Build(docks);
         return new DockPlace(
             AddDock(boarding, DockingType.OnBoarding),
@@ -34,7 +37,8 @@ public sealed record DockPlace(
         SceneObject docks, string name, Vector3 at, Vector2 size, Sprite icon, Color color)
     {
         var zone = docks.AddZone(name, at, size * 0.7f);
-        zone.AddZoneMark(size, icon, color).LocalPosition = new Vector3(0, 0.06f, 0);
+        var mark = zone.AddZoneMark(size / size.Y * MarkDepth, icon, color);
+        mark.LocalScale = new Vector3(size.Y / MarkDepth);
         return zone;
     }
 

@@ -17,7 +17,7 @@ public static class FishingGrounds
         {
             SpawnPointsHolder = AddSpawnPoints(grounds, area),
             FishType_stack = PerSpecies.Table(FishTemplates.School),
-            StartingSchools = 12,
+            StartingSchools = 10,
         });
     }
 

@@ -10,7 +10,7 @@ public sealed class LeadFish : Component
     private const float RestCheckTime = 0.5f;
 
     /// <summary>A box around the leader that holds its school, with room to spare.</summary>
-    private static readonly Vector3 SchoolSize = new(34, 2, 34);
+    private static readonly Vector3 SchoolSize = new(36, 2, 36);
 
     private float untilRestCheck = RestCheckTime;
     private Vector3 lastPosition;

@@ -1,4 +1,4 @@
-namespace Saltwharf.Tests.Engine.Physics;
+namespace Saltwharf.Tests.Engine;
 
 public sealed class TriggerTests : TestApp
 {
