@@ -22,7 +22,7 @@ internal static class Flora
     public static readonly Mesh[] Trees =
     [
         Tree(Palette.Leaf), Tree(Color.Lerp(Palette.Leaf, Palette.LeafDark, 0.5f)),
-        Tree(Color.Lerp(Palette.Leaf, Palette.Yellow, 0.25f)),
+        Tree(Color.Lerp(Palette.Green, Palette.Grass, 0.5f)),
     ];
 
     public static readonly Mesh Blossom = Tree(Palette.Pink);

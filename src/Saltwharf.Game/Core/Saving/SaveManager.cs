@@ -71,6 +71,7 @@ public sealed class SaveManager : Component
         RunPendingSteps(until: double.MaxValue);
         foreach (var saveable in Scene.FindAll<ISaveAble>())
             Log.Guard(saveable.SaveVariables, saveable);
+        WriteSoon();
     }
 
     internal void AddPending(Component owner, float seconds, Action step) =>
