@@ -10,19 +10,14 @@ public static partial class Effects
         "Twinkle", Stars with { Rate = 6, Duration = Endless, Area = new(1.5f), Speed = (0.4f, 1.2f) });
 
     /// <summary>Arrows that rise from a ring of radius 1.4, where work is being sped up.</summary>
-    public static Effect Hurry { get; } = new("Hurry", new ParticleStyle
+    public static Effect Hurry { get; } = new("Hurry", Arrows with
     {
-        Mesh = ParticleShapes.UpArrow,
-        Material = ParticleShapes.Soft,
-        Facing = ParticleFacing.Upright,
         Rate = 12,
         Duration = Endless,
         Ring = new(1.4f, 1.4f),
         Speed = (4, 6),
         Life = 0.7f,
-        Size = (0.6f, 0.9f),
-        SizeOverLife = LifeCurves.Puff,
-        Colors = [Palette.Green.Lighter(0.2f), Palette.Gold],
+        Size = (0.8f, 1.1f),
     });
 
     /// <summary>Rings that widen on the ground to a radius of 2, inviting the player to stand there.</summary>

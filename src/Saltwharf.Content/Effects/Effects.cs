@@ -3,7 +3,7 @@ namespace Saltwharf.Content;
 /// <summary>The shared particle effects that play once. Those that run until stopped are in the other half.</summary>
 public static partial class Effects
 {
-    private static Color[] WaterTones => [Palette.Foam, Palette.Foam, Palette.Glass, Palette.Shallows.Lighter(0.5f)];
+    private static Color[] WaterTones => [Palette.Foam, Palette.Glass, Palette.Sky, Palette.Shallows];
 
     private static ParticleStyle Stars => new()
     {
@@ -13,7 +13,16 @@ public static partial class Effects
         Life = (0.5f, 0.9f),
         Size = (0.6f, 1.1f),
         SizeOverLife = LifeCurves.Puff,
-        Spin = (90, 260),
+        Facing = ParticleFacing.Fixed,
+    };
+
+    private static ParticleStyle Arrows => new()
+    {
+        Mesh = ParticleShapes.UpArrow,
+        Material = Material.Unlit,
+        Facing = ParticleFacing.Fixed,
+        SizeOverLife = LifeCurves.Puff,
+        Colors = [Palette.Green, Palette.Green.Lighter(0.25f)],
     };
 
     private static ParticleStyle Ripples => new()
@@ -60,13 +69,13 @@ public static partial class Effects
         {
             Mesh = ParticleShapes.Drop,
             Material = ParticleShapes.Soft,
-            Burst = 26,
+            Burst = 40,
             Ring = new(0.5f, 0.5f),
             Speed = (6, 12),
             OutwardSpeed = (0.5f, 3.5f),
             Gravity = 28,
             Life = (0.5f, 0.85f),
-            Size = (0.25f, 0.65f),
+            Size = (0.2f, 0.5f),
             Colors = WaterTones,
         },
         Ripples with { Burst = 1, Rate = 5, Duration = 0.3f, Life = 0.8f, Size = (4, 5.5f) });
@@ -92,19 +101,14 @@ public static partial class Effects
     /// <summary>Arrows and stars rise from a ring of radius 2.5.</summary>
     public static Effect UpgradeAura { get; } = new(
         "Upgrade aura",
-        new ParticleStyle
+        Arrows with
         {
-            Mesh = ParticleShapes.UpArrow,
-            Material = ParticleShapes.Soft,
-            Facing = ParticleFacing.Upright,
             Rate = 22,
             Duration = 0.8f,
             Ring = new(2.5f, 2.5f),
             Speed = (5, 8),
             Life = 0.8f,
-            Size = (0.9f, 1.4f),
-            SizeOverLife = LifeCurves.Puff,
-            Colors = [Palette.Green.Lighter(0.2f), Palette.Gold],
+            Size = (1, 1.5f),
         },
         Stars with { Rate = 26, Duration = 0.9f, Ring = new(2.2f, 2.2f), Speed = (3, 8) },
         Ripples with { Rate = 4, Duration = 0.7f, Speed = 3, Life = 0.7f, Size = 8, Colors = [Palette.Gold] });

@@ -4,11 +4,11 @@ namespace Saltwharf.Content;
 public static class ParticleShapes
 {
     /// <summary>Lit, but never gloomy on the shaded side.</summary>
-    public static readonly Material Soft = Glowing(0.2f);
+    public static readonly Material Soft = Glowing(0.05f);
 
-    public static readonly Mesh Puff = MeshBuilder.Make(m => m.Sphere(default, 0.5f, Color.White, sides: 7));
+    public static readonly Mesh Puff = MeshBuilder.Make(m => m.Sphere(default, 0.5f, Color.White, sides: 9));
 
-    public static readonly Mesh Drop = MeshBuilder.Make(m => m.Sphere(default, 0.5f, Color.White, sides: 5));
+    public static readonly Mesh Drop = MeshBuilder.Make(m => m.Sphere(default, 0.5f, Color.White, sides: 6));
 
     /// <summary>Lies flat.</summary>
     public static readonly Mesh Fleck = MeshBuilder.Make(m => m.Disc(default, 0.5f, Color.White, sides: 9));
@@ -17,8 +17,9 @@ public static class ParticleShapes
     public static readonly Mesh Ripple = MeshBuilder.Make(m =>
         m.Border(default, Outline.Circle(0.5f, 24), Outline.Circle(0.44f, 24), Color.White));
 
+    /// <summary>Leans toward the camera.</summary>
     public static readonly Mesh Star = MeshBuilder.Make(m =>
-        m.Extrude(default, Outline.Star(0.5f, 0.2f, tips: 4), 0.1f, Color.White));
+        m.Patch(default, Outline.Star(0.65f, 0.24f, tips: 4), Color.White, TowardCamera));
 
     public static readonly Mesh Scrap = MeshBuilder.Make(m => m.Box(default, new(1, 0.05f, 0.6f), Color.White));
 
@@ -26,13 +27,18 @@ public static class ParticleShapes
     public static readonly Mesh Streak = MeshBuilder.Make(m =>
         m.Lathe(default, [new(0, -0.5f), new(0.04f, 0.25f), new(0, 0.5f)], Color.White, 4, new(90, 0, 0)));
 
-    public static readonly Mesh UpArrow = MeshBuilder.Make(m => m
-        .Cone(default, 0.4f, 0.5f, Color.White, sides: 4, smooth: false)
-        .Cylinder(new(0, -0.5f, 0), 0.17f, 0.5f, Color.White, sides: 4));
+    /// <summary>Leans toward the camera.</summary>
+    public static readonly Mesh UpArrow = MeshBuilder.Make(m => m.Patch(
+        default,
+        Outline.Mirrored(new(0, 0.6f), new(0.5f, 0), new(0.2f, 0), new(0.2f, -0.55f)),
+        Color.White,
+        TowardCamera));
 
     public static readonly Mesh Bill = MeshBuilder.Make(m => m
         .Box(default, new(1, 0.05f, 0.55f), Palette.Money)
         .Cylinder(new(0, -0.035f, 0), 0.17f, 0.07f, Palette.MoneyLight, sides: 6));
+
+    private static Vector3 TowardCamera => new(-38, 0, 0);
 
     private static Material Glowing(float emission)
     {

@@ -4,10 +4,10 @@ namespace Saltwharf.Content;
 public static class BoxTemplates
 {
     private const int PropCount = 5;
-    private const float PropLength = 1.35f;
+    private const float PropLength = 1.15f;
 
     /// <summary>Marks a free place.</summary>
-    public static Template<SceneObject> Ghost { get; } = GhostIn(Palette.Sky.WithAlpha(0.5f));
+    public static Template<SceneObject> Ghost { get; } = GhostIn(Palette.DeepWater.Lighter(0.3f).WithAlpha(0.45f));
 
     /// <summary>Marks a place that an upgrade has just added.</summary>
     public static Template<SceneObject> NewGhost { get; } = GhostIn(Palette.Gold.WithAlpha(0.7f));

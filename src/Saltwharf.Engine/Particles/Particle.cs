@@ -38,6 +38,7 @@ internal readonly struct Particle
         {
             ParticleFacing.Heading => Rotations.Look(velocity),
             ParticleFacing.Upright => Rotations.Euler(0, chance.Range(0, 360), 0),
+            ParticleFacing.Fixed => Quaternion.Identity,
             _ => chance.Rotation,
         };
         spinAxis = style.Facing == ParticleFacing.Tumbling ? chance.Rotation.Rotate(Vector3.UnitY) : Vector3.UnitY;

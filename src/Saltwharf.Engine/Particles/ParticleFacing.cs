@@ -11,4 +11,7 @@ public enum ParticleFacing
 
     /// <summary>With its +z along the direction in which it set out.</summary>
     Heading,
+
+    /// <summary>As it was modelled, such as a flat shape that leans toward the camera.</summary>
+    Fixed,
 }

@@ -67,9 +67,10 @@ public static class ConveyorModel
     {
         using var askew = m.At(default, new(i % 3 * 3 - 3, i * 37 % 23 - 11, i % 2 * 6 - 3));
         var rail = Color.Lerp(color, Palette.Driftwood, 0.65f);
-        m.Block(new(-0.6f, 0, 0), new(0.18f, 0.3f, 2.1f), rail)
+        m.Block(new(0, 0, -0.4f), new(1.1f, 0.2f, 1.3f + i % 3 * 0.3f), Palette.Slate.Lighter(0.2f))
+            .Block(new(-0.6f, 0, 0), new(0.18f, 0.3f, 2.1f), rail)
             .Block(new(0.6f, 0, i % 2 * 0.4f), new(0.18f, 0.3f, 2.1f - i % 2 * 0.9f), i % 3 == 0 ? Palette.Rust : rail)
-            .Row(new(0, 0.16f, -0.7f), new(0, 0.16f, 0.7f), 3 - i % 2, _ =>
+            .Row(new(0, 0.16f, 0.5f), new(0, 0.16f, 0.9f), 2 - i % 2, _ =>
                 m.Rod(new(-0.6f, 0, 0), new(0.6f, 0, 0), 0.11f, Palette.Stone, sides: 5));
     });
 

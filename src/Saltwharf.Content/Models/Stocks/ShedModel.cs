@@ -19,10 +19,10 @@ public static partial class ShedModel
 
     public const float GaugeWidth = 3.4f;
 
-    /// <summary>Where the species' emblem stands on the ridge.</summary>
-    public static readonly Vector3 Emblem = new(0, 4.85f, -0.1f);
+    /// <summary>Where the count of boxes floats, over the ridge.</summary>
+    public static readonly Vector3 CountSign = new(0, 5.4f, -0.9f);
 
-    public static readonly Vector3 ChimneyTop = new(2.3f, 5.1f, 0.9f);
+    public static readonly Vector3 ChimneyTop = new(2.6f, 5.1f, 0.9f);
 
     private const float WallHeight = 2.9f;
     private const float Front = -1.9f;
@@ -72,7 +72,7 @@ public static partial class ShedModel
                 pennant, i % 2 == 0 ? color : Palette.White, twoSided: true));
     });
 
-    /// <summary>The last: a gilded ridge, and a star to each side of the emblem.</summary>
+    /// <summary>The last: a gilded ridge, and a star to each side of the gauge.</summary>
     public static void Gilding(MeshBuilder m) => m
         .Rod(new(-3.75f, 4.22f, 0), new(3.75f, 4.22f, 0), 0.22f, Palette.Gold)
         .MirrorX(() => m

@@ -59,7 +59,7 @@ public sealed record RecyclerPlace(FishRecycler Recycler, PoolManager Pool)
         tank.Add(new BoxCollider { Center = Vector3.UnitY, Size = new(BasinModel.Width, 2, BasinModel.Depth) });
         tank.AddMesh("Walls", BasinModel.Tank);
         tank.AddMesh("Water", BasinModel.Water, material: Material.Transparent);
-        return tank.AddChild("Pool", new Vector3(0, SwimmingHeight, 0.3f))
+        return tank.AddChild("Pool", new Vector3(0, SwimmingHeight, 0.5f))
             .Add(new PoolManager { PoolPropFishes = [.. Enum.GetValues<FishType>().Select(Swimmer)] });
     }
 
@@ -71,7 +71,8 @@ public sealed record RecyclerPlace(FishRecycler Recycler, PoolManager Pool)
         return fish.Add(new PoolFish
         {
             fishType = species,
-            radius = 2.7f,
+            radius = 9,
+            Reach = new(3.4f, 0, 1.5f),
             moveSpeed = 0.9f,
             isIdle = true,
             fish_y = SwimmingHeight,

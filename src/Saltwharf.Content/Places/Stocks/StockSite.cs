@@ -52,8 +52,7 @@ internal sealed partial class StockSite
             crackedObj = AddRuin(),
             unlock_animation_model = UnlockDrop.AddTo(shed, UnlckObjType.Stock, building),
             stroke_anim = intake.AddHighlightImage(IntakeSize).Owner,
-            stockStatus =
-                Holder.AddBoxStatus(species, plan.Plate + new Vector3(SitePlan.Inward(species) * 5.3f, 2.2f, -0.6f)),
+            stockStatus = shed.AddBoxStatus(species, ShedModel.CountSign),
             stock_plane = seller.AddZoneMark(SellerSize, Sprites.Box(species), color),
             stock_trigger = seller.Add(new StockTrigger { triggerType = TriggerType.Seller }),
             stock_seller_trigger = intake.Add(new StockTrigger { triggerType = TriggerType.Recycler }),
@@ -79,15 +78,9 @@ internal sealed partial class StockSite
         Vector3[] feeder = [Turntable - plan.Shed, plan.Line[^1] - plan.Shed];
         building.AddMesh("Model", m =>
         {
-            var fish = FishModel.Of(species);
             ShedModel.Shed(m, color);
             ConveyorModel.Frame(m, feeder, color);
             ConveyorModel.Turntable(m, feeder[0], color);
-            m.Place(
-                ShedModel.Emblem,
-                fish,
-                turn: new(-12, 90 * SitePlan.Inward(species), 0),
-                scale: 3.2f / fish.Bounds.Size.Z);
         });
         building.AddMesh("Belt", ConveyorModel.Belt(feeder), material: belt).CastsShadow = false;
         return building;

@@ -27,8 +27,7 @@ public sealed partial class FishRecycler
     {
         if (holder is not null && RecycleQueue.Count > 0 && TakeFromPoolFor(ChooseStock()) is { } fish)
             LoadOnto(holder, fish);
-        CalculateFishes();
-        InitializePool(areFishesAdded: false, isLoaded: false);
+        ShowWhatIsLeft();
     }
 
     /// <summary>A holder passes the drop zone. A fish whose line is not bought stays on it.</summary>

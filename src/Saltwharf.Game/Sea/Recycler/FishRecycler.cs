@@ -216,6 +216,18 @@ public sealed partial class FishRecycler : Component, ISaveAble, ICounterEventHa
         return fish;
     }
 
-    private Fish? TakeFromPoolByHand() =>
-        TakeFromPoolFor(stockManager.Stocks.Find(static stock => stock is { IsUnlocked: true, FishCapacity: > 0 }));
+    private Fish? TakeFromPoolByHand()
+    {
+        var firstWithRoom = stockManager.Stocks.Find(static stock => stock is { IsUnlocked: true, FishCapacity: > 0 });
+        var fish = TakeFromPoolFor(firstWithRoom);
+        if (fish is not null)
+            ShowWhatIsLeft();
+        return fish;
+    }
+
+    private void ShowWhatIsLeft()
+    {
+        CalculateFishes();
+        InitializePool(areFishesAdded: false, isLoaded: false);
+    }
 }

@@ -12,6 +12,9 @@ public sealed class PoolFish : Component
     public FishType FishType => fishType;
     public required float radius { get; init; }
 
+    /// <summary>How far from the middle of the basin it may go along each axis.</summary>
+    public required Vector3 Reach { get; init; }
+
     /// <summary>The share of the way to its target that it would cover in a second.</summary>
     public required float moveSpeed { get; init; }
 
@@ -51,6 +54,6 @@ public sealed class PoolFish : Component
     {
         idleTime = Chance.Rules.Range(2, 8);
         var offset = Chance.Rules.InsideUnitSphere * Chance.Rules.Range(-0.5f * radius, radius);
-        target = (Owner.Parent!.Position + offset) with { Y = fish_y };
+        target = (Owner.Parent!.Position + Vector3.Clamp(offset, -Reach, Reach)) with { Y = fish_y };
     }
 }

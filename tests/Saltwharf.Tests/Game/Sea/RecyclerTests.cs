@@ -55,6 +55,17 @@ public sealed class RecyclerTests
     }
 
     [Fact]
+    public void TheCountFollowsAFishTakenFromThePoolByHand()
+    {
+        using var game = Open(pooled: 1);
+
+        Assert.True(Recycler.TryGetRecycledFish(out _, force: true));
+
+        Assert.Equal(0, Recycler.FishType_Amount[FishType.Green]);
+        Assert.Empty(Scene.Find<PoolManager>()!.PoolFishes);
+    }
+
+    [Fact]
     public void FishOnTheOldWheelReturnToThePoolAndGiveTheirRoomBack()
     {
         using var game = Open(pooled: 200, hasLine: true);
