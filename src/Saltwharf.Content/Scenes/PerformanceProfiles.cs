@@ -3,7 +3,8 @@ namespace Saltwharf.Content;
 /// <summary>The two levels of quality, and when the better is given up.</summary>
 public static class PerformanceProfiles
 {
-    public static PerformanceController Build(SceneObject parent, Sun sun, MeshRenderer sea, Material heavyWater, Material lightWater)
+    public static PerformanceController Build(
+        SceneObject parent, Sun sun, MeshRenderer sea, Material heavyWater, Material lightWater)
     {
         var holder = parent.AddChild("Performance");
         return holder.Add(new PerformanceController

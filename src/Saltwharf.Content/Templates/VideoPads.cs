@@ -37,7 +37,8 @@ public static class VideoPads
         var look = pad.AddGroundCanvas("Look", height: 0.1f);
         look.AddImage("Rim", Sprites.Circle, Place.Centred(Diameter, Diameter), Palette.White);
         look.AddImage("Face", Sprites.Circle, Place.Centred(Diameter - 26, Diameter - 26), Palette.Purple.Shaded(0.2f));
-        var filler = look.AddImage("rv_filler", Sprites.Circle, Place.Centred(Diameter - 26, Diameter - 26), Palette.Gold);
+        var filler =
+            look.AddImage("rv_filler", Sprites.Circle, Place.Centred(Diameter - 26, Diameter - 26), Palette.Gold);
         (filler.FillMethod, filler.FillAmount) = (FillMethod.Radial, 0);
         look.AddIcon(icon, 0, 22, Diameter * 0.62f);
 

@@ -1,6 +1,8 @@
 namespace Saltwharf.Services;
 
-/// <summary>Asks once on the scene's <see cref="ConsentForm"/>, with the game suspended, and remembers the answer.</summary>
+/// <summary>
+/// Asks once on the scene's <see cref="ConsentForm"/>, with the game suspended, and remembers the answer.
+/// </summary>
 public sealed class LocalConsentService : IConsentService, IOverlay
 {
     /// <summary>The preference that holds the answer: 1 for yes, 0 for no.</summary>

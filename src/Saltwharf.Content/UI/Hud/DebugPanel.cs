@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>The developer's controls along the foot of the screen, and the frame-rate label. Hidden from players.</summary>
+/// <summary>
+/// The developer's controls along the foot of the screen, and the frame-rate label. Hidden from players.
+/// </summary>
 internal sealed class DebugPanel
 {
     private readonly SceneObject panel;

@@ -77,7 +77,8 @@ public sealed class Hud
 
     private Button AddCornerButton(string name, int slot, Color color, Sprite icon)
     {
-        var place = Place.At(Anchor.TopLeft, 90 + slot * (ButtonSize + 22), WalletCounters.RowY, ButtonSize, ButtonSize + 6);
+        var place =
+            Place.At(Anchor.TopLeft, 90 + slot * (ButtonSize + 22), WalletCounters.RowY, ButtonSize, ButtonSize + 6);
         return canvas.AddButton(name, place, color, icon: icon);
     }
 
@@ -87,7 +88,8 @@ public sealed class Hud
         var button = AddCornerButton("Shop", 1, Palette.Yellow, Sprites.Gift);
         button.Owner.SetActive(false);
 
-        var shortcut = counters.TicketHolder.AddImage("Shop shortcut", Sprites.Circle, Place.At(Anchor.Right, -34, 0, 76, 76), Palette.Ink).Owner;
+        var shortcut = counters.TicketHolder.AddImage(
+            "Shop shortcut", Sprites.Circle, Place.At(Anchor.Right, -34, 0, 76, 76), Palette.Ink).Owner;
         shortcut.AddImage("Face", Sprites.Circle, Place.Fill(5), Palette.Green);
         shortcut.AddIcon(Sprites.Plus, 0, 0, 54);
         shortcut.MakeButton().Clicked += shop.Show;

@@ -10,7 +10,8 @@ public static class SkipButton
         .Scale(AnimationClip.Self, (0, 0.01f), (0.25f, 1.15f), (0.45f, 1));
 
     public static AnimationClip IdleClip { get; } = new AnimationClip("Skip wiggles", 0.7f)
-        .Rotation(AnimationClip.Self, (0, 0, 0, 0), (0.12f, 0, 0, 7), (0.3f, 0, 0, -7), (0.48f, 0, 0, 4), (0.7f, 0, 0, 0));
+        .Rotation(
+            AnimationClip.Self, (0, 0, 0, 0), (0.12f, 0, 0, 7), (0.3f, 0, 0, -7), (0.48f, 0, 0, 4), (0.7f, 0, 0, 0));
 
     /// <summary>It starts hidden. Its object also has the <see cref="ClipPlayer"/> for the two clips.</summary>
     public static SkipTask_RV AddSkipButton(this SceneObject parent, Vector2 anchor, float x, float y)

@@ -5,9 +5,12 @@ public static partial class UiKit
     /// <summary>How far above a button's centre its face is centred, because of the lip along its foot.</summary>
     public const float FaceRise = 7;
 
-    /// <summary>A chunky button with click feedback and a child image "Face", with a caption and an icon if given.</summary>
+    /// <summary>
+    /// A chunky button with click feedback and a child image "Face", with a caption and an icon if given.
+    /// </summary>
     public static Button AddButton(
-        this SceneObject parent, string name, Place place, Color color, string? text = null, Sprite? icon = null, bool closes = false)
+        this SceneObject parent, string name, Place place, Color color,
+        string? text = null, Sprite? icon = null, bool closes = false)
     {
         var body = parent.AddPanel(name, place, Palette.Ink, radius: 34 + Rim).Owner;
         body.AddImage("Face", Sprites.Button, Place.Fill(Rim), color);

@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>The pieces that all screens and signs are made of. Each adds a child and returns its main component.</summary>
+/// <summary>
+/// The pieces that all screens and signs are made of. Each adds a child and returns its main component.
+/// </summary>
 public static partial class UiKit
 {
     /// <summary>The width of the ink line round cards, buttons and bars.</summary>
@@ -13,8 +15,10 @@ public static partial class UiKit
         parent.AddChild(name).Add(new ScreenCanvas { SortOrder = sortOrder }).Owner;
 
     /// <summary>A canvas that faces the camera, 100 units to one of the world.</summary>
-    public static SceneObject AddSignCanvas(this SceneObject parent, string name, Vector3 position, bool isOnTop = false) =>
-        parent.AddChild(name, position).Add(new WorldCanvas { FacesCamera = true, IsOnTop = isOnTop, SortOrder = 1 }).Owner;
+    public static SceneObject AddSignCanvas(
+        this SceneObject parent, string name, Vector3 position, bool isOnTop = false) =>
+        parent.AddChild(name, position)
+            .Add(new WorldCanvas { FacesCamera = true, IsOnTop = isOnTop, SortOrder = 1 }).Owner;
 
     /// <summary>A canvas that lies on the ground, 100 units to one of the world.</summary>
     public static SceneObject AddGroundCanvas(this SceneObject parent, string name, float height = 0.08f)
@@ -24,7 +28,8 @@ public static partial class UiKit
         return canvas.Add(new WorldCanvas()).Owner;
     }
 
-    public static Image AddImage(this SceneObject parent, string name, Sprite? sprite, Place place, Color? color = null) =>
+    public static Image AddImage(
+        this SceneObject parent, string name, Sprite? sprite, Place place, Color? color = null) =>
         parent.AddElement(name, place).Add(new Image { Sprite = sprite, Color = color ?? Color.White });
 
     /// <summary>A square picture at an offset from its parent's centre.</summary>
@@ -40,7 +45,8 @@ public static partial class UiKit
     }
 
     /// <summary>A rounded card with an ink rim and a shadow. It lets the pointer through.</summary>
-    public static SceneObject AddCard(this SceneObject parent, string name, Place place, Color? color = null, float radius = 44) =>
+    public static SceneObject AddCard(
+        this SceneObject parent, string name, Place place, Color? color = null, float radius = 44) =>
         parent.AddElement(name, place).DressAsCard(color, radius);
 
     /// <summary>Gives an element the look of a card, with a child "Face" in its colour.</summary>
@@ -53,7 +59,8 @@ public static partial class UiKit
     }
 
     /// <summary>Heavy white type with an ink outline, for anything on colour or over the world.</summary>
-    public static Label AddTitle(this SceneObject parent, string text, Place place, float size, TextAlignment alignment = default) =>
+    public static Label AddTitle(
+        this SceneObject parent, string text, Place place, float size, TextAlignment alignment = default) =>
         parent.AddElement("Title", place).Add(new Label
         {
             Text = text,
@@ -64,7 +71,8 @@ public static partial class UiKit
         });
 
     /// <summary>Ink type that wraps, for light cards.</summary>
-    public static Label AddText(this SceneObject parent, string text, Place place, float size, TextAlignment alignment = default) =>
+    public static Label AddText(
+        this SceneObject parent, string text, Place place, float size, TextAlignment alignment = default) =>
         parent.AddElement("Text", place).Add(new Label
         {
             Text = text,
@@ -101,7 +109,8 @@ public static partial class UiKit
     }
 
     /// <summary>A centred card with a coloured title plate across its top edge.</summary>
-    public static SceneObject AddDialog(this SceneObject parent, string title, float width, float height, Color? plateColor = null)
+    public static SceneObject AddDialog(
+        this SceneObject parent, string title, float width, float height, Color? plateColor = null)
     {
         var dialog = parent.AddCard("Dialog", Place.Centred(width, height), radius: 60);
         dialog.Add(new PointerArea());
@@ -115,7 +124,8 @@ public static partial class UiKit
     {
         var rays = parent.AddImage("Rays", Sprites.SunRays, place, color);
         var turn = new AnimationClip("Turn", 16, loops: true)
-            .Float<Image>(AnimationClip.Self, static (image, angle) => image.Owner.LocalEulerAngles = new Vector3(0, 0, angle), (0, 0), (16, -360))
+            .Rotation(AnimationClip.Self,
+                (0, 0, 0, 0), (4, 0, 0, -90), (8, 0, 0, -180), (12, 0, 0, -270), (16, 0, 0, -360))
             .Using(Interpolation.Linear);
         rays.Owner.Add(new ClipPlayer { Clip = turn, PlaysWhenShown = true });
         return rays;

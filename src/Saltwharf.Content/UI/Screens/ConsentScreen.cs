@@ -4,7 +4,8 @@ internal static class ConsentScreen
 {
     private static readonly (Sprite Icon, string Text)[] Points =
     [
-        (Sprites.Clock, "It holds your play time, tasks, upgrades, money, fish, customers and videos, each with its date."),
+        (Sprites.Clock,
+            "It holds your play time, tasks, upgrades, money, fish, customers and videos, each with its date."),
         (Sprites.Lock, "It stays in the game's folder on this computer. Nothing is sent anywhere."),
         (Sprites.Boat, "Say no and none of it is kept. The game plays and saves just the same."),
     ];
@@ -28,8 +29,10 @@ internal static class ConsentScreen
 
         return canvas.Add(new ConsentForm
         {
-            RefuseButton = dialog.AddButton("Refuse", Place.At(Anchor.Bottom, -222, 122, 416, 140), Palette.Blue, "No, thanks"),
-            AgreeButton = dialog.AddButton("Agree", Place.At(Anchor.Bottom, 222, 122, 416, 140), Palette.Green, "Yes, keep it"),
+            RefuseButton =
+                dialog.AddButton("Refuse", Place.At(Anchor.Bottom, -222, 122, 416, 140), Palette.Blue, "No, thanks"),
+            AgreeButton =
+                dialog.AddButton("Agree", Place.At(Anchor.Bottom, 222, 122, 416, 140), Palette.Green, "Yes, keep it"),
         });
     }
 }

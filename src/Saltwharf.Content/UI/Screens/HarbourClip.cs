@@ -60,7 +60,8 @@ internal sealed class HarbourClip
             Put(sun, position);
         });
 
-        Vector2[] clouds = [new(-1150, 330), new(-430, 150), new(400, 790), new(520, 210), new(1120, 450), new(-380, 1010)];
+        Vector2[] clouds =
+            [new(-1150, 330), new(-430, 150), new(400, 790), new(520, 210), new(1120, 450), new(-380, 1010)];
         foreach (var (index, start) in clouds.Index())
         {
             var cloud = AddPicture(Sprites.Clouds[index % Sprites.Clouds.Count], 400);
@@ -77,7 +78,8 @@ internal sealed class HarbourClip
         var water = stage.AddElement("Water", Place.Centred(0, 0));
         water.AddImage("Depth", null, Place.At(0, -depth / 2 - 50, WaveWidth * WavesAcross, depth), color);
         for (var i = 0; i < WavesAcross; i++)
-            water.AddImage("Wave", Sprites.Waves, Place.At((i + 0.5f - WavesAcross / 2f) * (WaveWidth - 4), 0, WaveWidth, 130), color);
+            water.AddImage("Wave", Sprites.Waves,
+                Place.At((i + 0.5f - WavesAcross / 2f) * (WaveWidth - 4), 0, WaveWidth, 130), color);
         tracks.Add(time => Put(water, new Vector2(speed * time, level + 12 * MathF.Sin(time * 2.4f + level))));
     }
 
@@ -104,7 +106,8 @@ internal sealed class HarbourClip
         tracks.Add(time =>
         {
             var flight = Span(time, 0.75f + 0.42f * order, 1.15f);
-            var position = Vector2.Lerp(from, NetAt + new Vector2(0, 80), flight) + new Vector2(0, 4 * height * flight * (1 - flight));
+            var position = Vector2.Lerp(from, NetAt + new Vector2(0, 80), flight)
+                + new Vector2(0, 4 * height * flight * (1 - flight));
             Put(fish, position, Maths.Lerp(-65, 75, flight), Math.Min(1, 8 * (1 - flight)));
             fish.LocalScale *= new Vector3(-1, 1, 1);
         });
@@ -130,13 +133,15 @@ internal sealed class HarbourClip
     {
         var name = stage.AddTitle("Saltwharf", Place.Centred(960, 240), 200);
         name.Color = Palette.Gold;
-        tracks.Add(time => Put(name.Owner, new Vector2(0, 500), 2 * MathF.Sin(time * 2), Ease.OutBack.Evaluate(Span(time, 0.1f, 0.5f))));
+        tracks.Add(time => Put(
+            name.Owner, new Vector2(0, 500), 2 * MathF.Sin(time * 2), Ease.OutBack.Evaluate(Span(time, 0.1f, 0.5f))));
 
         (string Text, float Start)[] words = [("Sail!", 0.5f), ("Catch!", 1.8f), ("Sell!", BurstAt)];
         foreach (var (index, (text, start)) in words.Index())
         {
             var word = stage.AddTitle(text, Place.Centred(340, 130), 104).Owner;
-            tracks.Add(time => Put(word, new Vector2(335 * (index - 1), -680), 0, Ease.OutBack.Evaluate(Span(time, start, 0.35f))));
+            tracks.Add(time => Put(
+                word, new Vector2(335 * (index - 1), -680), 0, Ease.OutBack.Evaluate(Span(time, start, 0.35f))));
         }
     }
 }

@@ -35,7 +35,8 @@ internal static class SettingsScreen
         return view;
     }
 
-    private static (SceneObject Row, SceneObject On, SceneObject Off) AddRow(SceneObject rows, string name, Sprite on, Sprite off)
+    private static (SceneObject Row, SceneObject On, SceneObject Off) AddRow(
+        SceneObject rows, string name, Sprite on, Sprite off)
     {
         var row = rows.AddPanel(name, Place.Centred(800, RowHeight), Palette.Sand).Owner;
         row.AddText(name, Place.At(Anchor.Left, 290, 0, 260, 80), 54, TextAlignment.Left);

@@ -21,8 +21,10 @@ internal static class ShopScreen
             _scrollRect = list,
             _elements =
             [
-                AddGift(list, "Pocket money", ProductData.FreeMoney, ShopListener.TimerFreeMoneyId, Sprites.MoneyPile, Palette.Teal),
-                AddGift(list, "Daily ticket", ProductData.FreeTicket, ShopListener.TimerFreeTicketId, Sprites.Ticket, Palette.Purple),
+                AddGift(list, "Pocket money", ProductData.FreeMoney, ShopListener.TimerFreeMoneyId, Sprites.MoneyPile,
+                    Palette.Teal),
+                AddGift(list, "Daily ticket", ProductData.FreeTicket, ShopListener.TimerFreeTicketId, Sprites.Ticket,
+                    Palette.Purple),
             ],
             _currencyUI = canvas.Add(new ShopCurrencyUI
             {
@@ -41,12 +43,14 @@ internal static class ShopScreen
     {
         var window = dialog.AddElement("List", Place.Fill(8, 50, 8, 110));
         window.Add(new ClipArea());
-        var content = window.AddElement("Content", Place.At(Anchor.Top, 0, 0, 900, 2 * CardHeight + 3 * Gap) with { Pivot = Anchor.Top });
+        var content = window.AddElement(
+            "Content", Place.At(Anchor.Top, 0, 0, 900, 2 * CardHeight + 3 * Gap) with { Pivot = Anchor.Top });
         content.Add(new StackLayout { Spacing = Gap, Alignment = 0.5f });
         return window.Add(new ScrollView { Content = content.Get<UiRect>() });
     }
 
-    private static ShopConsumableElementUI AddGift(ScrollView list, string title, ProductData gift, string timerId, Sprite icon, Color color)
+    private static ShopConsumableElementUI AddGift(
+        ScrollView list, string title, ProductData gift, string timerId, Sprite icon, Color color)
     {
         var card = list.Content.Owner.AddCard(title, Place.Centred(850, CardHeight), color);
         card.AddRays(Place.At(-225, 0, 380, 380), Palette.White.WithAlpha(0.6f));

@@ -46,6 +46,7 @@ public sealed class Slider : PointerArea
             return;
 
         var x = frame.FromScreen(Pointer.Position).X;
-        Value = Maths.Lerp(MinValue, MaxValue, Maths.InverseLerp(frame.Rect.Min.X + Margin, frame.Rect.Max.X - Margin, x));
+        Value =
+            Maths.Lerp(MinValue, MaxValue, Maths.InverseLerp(frame.Rect.Min.X + Margin, frame.Rect.Max.X - Margin, x));
     }
 }

@@ -55,7 +55,8 @@ internal record struct UiFrame(Matrix4x4 Transform, Rect Rect)
     /// <summary>A pixel in the element's own space; not-a-number when the element is scaled to nothing.</summary>
     public readonly Vector2 FromScreen(Vector2 pixel)
     {
-        var flat = new Matrix3x2(Transform.M11, Transform.M12, Transform.M21, Transform.M22, Transform.M41, Transform.M42);
+        var flat =
+            new Matrix3x2(Transform.M11, Transform.M12, Transform.M21, Transform.M22, Transform.M41, Transform.M42);
         Matrix3x2.Invert(flat, out var inverse);
         return Vector2.Transform(pixel, inverse);
     }

@@ -14,7 +14,8 @@ public sealed class BlurEffect : ImageEffect
     /// <summary>The number of rings.</summary>
     public int Iterations { get; set; } = 3;
 
-    internal override void Draw(UiLayer layer, in UiFrame frame, Sprite? sprite, scoped ReadOnlySpan<Patch> patches, Color color)
+    internal override void Draw(
+        UiLayer layer, in UiFrame frame, Sprite? sprite, scoped ReadOnlySpan<Patch> patches, Color color)
     {
         var spread = Spread * (1 - Maths.Clamp01(Focus));
         var copies = spread == Vector2.Zero ? 1 : Math.Max(Iterations, 1) * CopiesPerRing;
@@ -26,7 +27,8 @@ public sealed class BlurEffect : ImageEffect
             var ring = i / CopiesPerRing + 1;
             var (sin, cos) = MathF.SinCos((i + ring / 2f) * MathF.Tau / CopiesPerRing);
             var offset = new Vector2(cos, sin) * spread * ring * CopiesPerRing / copies;
-            var shifted = frame with { Transform = Matrix4x4.CreateTranslation(new Vector3(offset, 0)) * frame.Transform };
+            var shifted =
+                frame with { Transform = Matrix4x4.CreateTranslation(new Vector3(offset, 0)) * frame.Transform };
             new PatchPainter(layer, shifted, sprite, patches).Paint(frame.Rect, color.WithAlpha(alpha));
         }
     }

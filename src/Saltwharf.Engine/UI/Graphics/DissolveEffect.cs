@@ -17,7 +17,8 @@ public sealed class DissolveEffect : ImageEffect
     /// <summary>The tint of a speck that has just begun to glow.</summary>
     public Color OuterEdgeColor { get; set; } = Color.White;
 
-    internal override void Draw(UiLayer layer, in UiFrame frame, Sprite? sprite, scoped ReadOnlySpan<Patch> patches, Color color)
+    internal override void Draw(
+        UiLayer layer, in UiFrame frame, Sprite? sprite, scoped ReadOnlySpan<Patch> patches, Color color)
     {
         var painter = new PatchPainter(layer, frame, sprite, patches);
         if (Level <= 0)
@@ -33,7 +34,8 @@ public sealed class DissolveEffect : ImageEffect
                 continue;
 
             var cell = new Vector2(i % CellsAcross, i / CellsAcross);
-            var area = new Rect(frame.Rect.PointAt(cell / CellsAcross), frame.Rect.PointAt((cell + Vector2.One) / CellsAcross));
+            var area = new Rect(
+                frame.Rect.PointAt(cell / CellsAcross), frame.Rect.PointAt((cell + Vector2.One) / CellsAcross));
             var tint = margin < EdgeWidth ? Color.Lerp(InnerEdgeColor, OuterEdgeColor, margin / EdgeWidth) : color;
             painter.Paint(area, tint.WithAlpha(color.A));
         }

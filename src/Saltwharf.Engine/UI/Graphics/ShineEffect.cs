@@ -25,7 +25,8 @@ public sealed class ShineEffect : Component
 
         var across = new Vector2(1, -Slant);
         var reach = (area.Width + area.Height * Slant + Width) / 2;
-        var middle = Vector2.Dot(across, area.Centre) + Maths.Lerp(-reach, reach, (float)(Time.RealNow - startedAt) / duration);
+        var middle =
+            Vector2.Dot(across, area.Centre) + Maths.Lerp(-reach, reach, (float)(Time.RealNow - startedAt) / duration);
         for (var band = 1; band <= Bands; band++)
         {
             var half = Width / 2 * band / Bands;

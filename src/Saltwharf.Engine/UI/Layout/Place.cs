@@ -18,5 +18,8 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
     public static Place Fill(float left, float bottom, float right, float top) => new(
-        Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, bottom + top));
+        Vector2.Zero,
+        Vector2.One,
+        new Vector2(left - right, bottom - top) / 2,
+        -new Vector2(left + right, bottom + top));
 }

@@ -18,7 +18,9 @@ public sealed class ADManager : Component, IAdListener
     private bool isAnswerDue;
     private Tween? retry;
 
-    /// <summary>Whether the reward of a video was earned. Also false for a failed load while none is on screen.</summary>
+    /// <summary>
+    /// Whether the reward of a video was earned. Also false for a failed load while none is on screen.
+    /// </summary>
     public event Action<bool>? OnRVShowed;
 
     public event Action? OnRVLoaded;
@@ -148,7 +150,8 @@ public sealed class ADManager : Component, IAdListener
     }
 
     private void Report(AdAction action, AdError? error = null) =>
-        analytics.ThrowAdEvent(action, AdType.RewardedVideo, lastRVPlacementID, error is not null, error.GetValueOrDefault());
+        analytics.ThrowAdEvent(
+            action, AdType.RewardedVideo, lastRVPlacementID, error is not null, error.GetValueOrDefault());
 
     private void CountNet(bool wasFull)
     {

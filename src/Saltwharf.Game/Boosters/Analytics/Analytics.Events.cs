@@ -25,7 +25,8 @@ public sealed partial class Analytics
 
     public void ThrowRV_event(int watched) => ThrowMilestone($"rv_{watched}_watched", watched is >= 4 and <= 8);
 
-    public void Throw_BuyRedMarketEvnt(FishType type) => ThrowMilestone("Buy the  red fishmarket", type == FishType.Red);
+    public void Throw_BuyRedMarketEvnt(FishType type) =>
+        ThrowMilestone("Buy the  red fishmarket", type == FishType.Red);
 
     public void ThrowAutomationLineUnlockEvnt(FishType type) =>
         ThrowMilestone("Unlock the automation line", type == FishType.Green);

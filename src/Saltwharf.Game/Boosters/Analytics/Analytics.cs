@@ -102,7 +102,8 @@ public sealed partial class Analytics : Component, IConsentListener
 
     private void TakeSnapshotIfDue(AnalyticsParameters counters)
     {
-        if (counters.last_check_time > maxTimeCheckLimit || counters.all_time - counters.last_check_time < counters.delayBtwnChecks)
+        if (counters.last_check_time > maxTimeCheckLimit
+            || counters.all_time - counters.last_check_time < counters.delayBtwnChecks)
             return;
 
         FireAllCounterEvents(((int)(counters.all_time / 60)).ToString(CultureInfo.InvariantCulture));

@@ -103,7 +103,8 @@ public sealed partial class AnalyticsParameters : Component, ICounterEventHandle
             SaveVariables();
     }
 
-    private static Dictionary<FishType, int> NoFish() => Enum.GetValues<FishType>().ToDictionary(species => species, _ => 0);
+    private static Dictionary<FishType, int> NoFish() =>
+        Enum.GetValues<FishType>().ToDictionary(species => species, _ => 0);
 
     private void CountTurnedIn(TaskEventArgs added)
     {

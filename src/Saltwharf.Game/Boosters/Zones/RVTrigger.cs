@@ -30,13 +30,17 @@ public abstract partial class RVTrigger : RVHandler, ISaveAble
     public virtual string ad_placement_id => "undefined_ad_placement_id";
     public virtual string ID => Owner.Name;
 
-    /// <summary>Whether what it sells is already owned or at its last level. It then takes nothing and withdraws.</summary>
+    /// <summary>
+    /// Whether what it sells is already owned or at its last level. It then takes nothing and withdraws.
+    /// </summary>
     public abstract bool IsSoldOut { get; }
 
     /// <summary>Whether standing on it now would lead to a payment.</summary>
     public bool IsOpen => IsRunning && Trigger.Enabled && !isDestroyed && !IsSoldOut;
 
-    /// <summary>False for a pad that its scene shows, and that nothing switches on again once it has been used.</summary>
+    /// <summary>
+    /// False for a pad that its scene shows, and that nothing switches on again once it has been used.
+    /// </summary>
     public virtual bool IsSwitchedOnByOwner => false;
 
     private Collider Trigger => field ??= Owner.Get<Collider>();

@@ -22,7 +22,8 @@ public sealed class PerformanceController : Component
 
     private float _fps => 1 / _deltaTime;
 
-    protected override void OnStart() => Apply(Math.Clamp(Preferences.Current.GetInt(IndexKey), 0, _profiles.Count - 1));
+    protected override void OnStart() =>
+        Apply(Math.Clamp(Preferences.Current.GetInt(IndexKey), 0, _profiles.Count - 1));
 
     protected override void OnUpdate()
     {

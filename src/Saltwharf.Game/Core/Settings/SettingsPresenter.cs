@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Core;
 
-/// <summary>Connects the settings to their screen. It loads them, so it belongs on an object that is always shown.</summary>
+/// <summary>
+/// Connects the settings to their screen. It loads them, so it belongs on an object that is always shown.
+/// </summary>
 public sealed class SettingsPresenter : Component
 {
     public required SettingsModelSO _settingsModel { get; init; }

@@ -93,7 +93,8 @@ public sealed class UiDrawingTests : IDisposable
     [Fact]
     public void ColourTagsNestAndAnythingElseStaysText()
     {
-        TextRun[] expected = [new("a", null), new("b", Color.Hex(0xFF6A00)), new("c", Color.Black), new("1<2", Color.Hex(0xFF6A00))];
+        TextRun[] expected =
+            [new("a", null), new("b", Color.Hex(0xFF6A00)), new("c", Color.Black), new("1<2", Color.Hex(0xFF6A00))];
 
         Assert.Equal(expected, RichText.Parse("</color>a<color=#FF6A00>b<color=#000000>c</color>1<2"));
     }
@@ -108,7 +109,8 @@ public sealed class UiDrawingTests : IDisposable
     private static (float Area, Vector2 Middle) Measure(UiQuad[] quads)
     {
         var (total, moment) = (0f, Vector3.Zero);
-        foreach (var (a, b, c) in quads.SelectMany(quad => new[] { (quad.A, quad.B, quad.C), (quad.A, quad.C, quad.D) }))
+        foreach (var (a, b, c) in quads.SelectMany(
+            quad => new[] { (quad.A, quad.B, quad.C), (quad.A, quad.C, quad.D) }))
         {
             var area = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() / 2;
             total += area;

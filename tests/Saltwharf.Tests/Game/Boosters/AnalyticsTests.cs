@@ -16,7 +16,8 @@ public sealed class AnalyticsTests
         var disk = new MemoryDisk();
         foreach (var isFirstRun in new[] { true, false })
         {
-            using var game = new TestApp(disk, options => options with { Scenes = GameScenes.All, Services = LocalServices.Create() });
+            using var game = new TestApp(
+                disk, options => options with { Scenes = GameScenes.All, Services = LocalServices.Create() });
             game.App.Scenes.LoadNow(GameScenes.Main);
             game.Run(1);
             Assert.Equal(isFirstRun, game.App.IsSuspended);
@@ -38,9 +39,11 @@ public sealed class AnalyticsTests
     [InlineData(1799.5, 1500, "30", 600)]
     [InlineData(599.5, 400, null, 300)]
     [InlineData(20000, 14401, null, 300)]
-    public void SnapshotsKeepTheirScheduleAcrossRuns(double played, double lastSnapshot, string? time, double nextInterval)
+    public void SnapshotsKeepTheirScheduleAcrossRuns(
+        double played, double lastSnapshot, string? time, double nextInterval)
     {
-        var file = new JsonObject { ["all_time"] = played, ["last_check_time"] = lastSnapshot, ["isFirstLaunch"] = false };
+        var file =
+            new JsonObject { ["all_time"] = played, ["last_check_time"] = lastSnapshot, ["isFirstLaunch"] = false };
         using var game = new TestGame(TestGame.DiskWith(CountersFile, file.ToString()));
 
         game.Run(2);
@@ -53,12 +56,14 @@ public sealed class AnalyticsTests
     [Fact]
     public void TheFirstSnapshotAsksEveryReporterAndSurvivesNonsenseInTheFile()
     {
-        const string file = """{"all_time": -5, "delayBtwnChecks": 0, "watched_rv_amnt": "x", "sold_red_fish_amnt": 7}""";
+        const string file =
+            """{"all_time": -5, "delayBtwnChecks": 0, "watched_rv_amnt": "x", "sold_red_fish_amnt": 7}""";
         using var game = new TestGame(TestGame.DiskWith(CountersFile, file));
 
         game.Run(1);
 
-        string[] counters = ["RV", "Money_Spent", "boat_upgrade_lvl", "Blue_Fish_Sold", "Blue_stock_upgrade_lvl", "spinner_upgrade_lvl"];
+        string[] counters = ["RV", "Money_Spent", "boat_upgrade_lvl", "Blue_Fish_Sold", "Blue_stock_upgrade_lvl",
+            "spinner_upgrade_lvl"];
         Assert.All(counters, counter => Assert.Single(EventsOf(game), $"Counters:Lvl_1:0:{counter}"));
         Assert.Contains("Red_Fish_Sold\",\"value\":7", game.TextOf(ProductAnalyticsLog.FileName));
     }
@@ -83,7 +88,8 @@ public sealed class AnalyticsTests
         for (var line = 0; line < 50; line++)
             log.Write(new string('x', JsonLinesLog.LargestSize / 10));
 
-        Assert.InRange(app.Disk.Files.Values.Sum(file => file.Length), JsonLinesLog.LargestSize, 2.2 * JsonLinesLog.LargestSize);
+        Assert.InRange(
+            app.Disk.Files.Values.Sum(file => file.Length), JsonLinesLog.LargestSize, 2.2 * JsonLinesLog.LargestSize);
     }
 
     [Theory]

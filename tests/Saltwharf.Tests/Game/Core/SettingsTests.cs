@@ -48,7 +48,8 @@ public sealed class SettingsTests
         using var app = new TestApp();
         var applied = new List<string>();
         var controller = new SceneObject().Spawn()
-            .Add(new PerformanceController { _saveLastProfile = true, _profiles = [Profile("best"), Profile("cheap")] });
+            .Add(
+                new PerformanceController { _saveLastProfile = true, _profiles = [Profile("best"), Profile("cheap")] });
 
         RunSlowly(4);
         app.Run(0.5f);
