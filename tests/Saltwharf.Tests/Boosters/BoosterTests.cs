@@ -90,7 +90,7 @@ public sealed class BoosterTests : OfferScene
         View.CurrentOffer!.CurrentBooster.boosterData.Boost_Amount = 99990;
 
         Accept();
-        Game.Tap(View.acceptOfferBtn);
+        Game.Click(View.acceptOfferBtn);
         Game.Run(0.5f);
 
         Assert.Equal(money + shown, Wallet.Money);
@@ -125,7 +125,7 @@ public sealed class BoosterTests : OfferScene
         Character.Instance.Owner.Position = SitePlan.Gates.EntranceZone;
         Game.RunUntil(() => EntranceTrigger.Instance.IsTriggered, withinSeconds: 1);
 
-        Game.Tap(View.acceptOfferBtn);
+        Game.Click(View.acceptOfferBtn);
         Assert.False(Manager.IsBoosterActive(BoosterType.EntranceBoost));
         Game.RunUntil(() => !View.IsViewActive, withinSeconds: 10);
         Character.Instance.Owner.Position = SitePlan.Gates.Centre;

@@ -61,7 +61,7 @@ public abstract class OfferScene : IDisposable
     {
         if (!View.IsOfferFree)
             Wallet.ChangeTicketsCount(1);
-        Game.Tap(View.IsOfferFree ? View.acceptOfferBtn : View.useTicketBtn);
+        Game.Click(View.IsOfferFree ? View.acceptOfferBtn : View.useTicketBtn);
         Assert.True(Manager.IsBoosterActive(View.CurrentOffer!.Kind) || View.CurrentOffer.CurrentBooster.Boost_timer.IsCompleted);
         return View.CurrentOffer.CurrentBooster;
     }
@@ -90,7 +90,7 @@ public abstract class OfferScene : IDisposable
 
     protected void Press(UIOffer card, string button)
     {
-        Game.Tap(card.Owner.Child(button).Get<Button>());
+        Game.Click(card.Owner.Child(button).Get<Button>());
         Game.Run(0.5f);
     }
 
