@@ -22,7 +22,7 @@ public static class LoadingScene
         canvas.AddImage("Cloud", Sprites.Clouds[2], Place.At(360, 420, 260, 130));
         canvas.AddIcon(Sprites.Territory, 250, Horizon + 220, 440);
         AddWaves(canvas, "Far waves", Horizon, Palette.Shallows);
-        canvas.AddImage("Boat", Sprites.Boat, Place.At(-230, Horizon + 70, 400, 400));
+        canvas.AddImage("Boat", Sprites.Boat, Place.At(-230, Horizon + 25, 400, 400));
         AddWaves(canvas, "Near waves", Horizon - 100, Palette.DeepWater);
         canvas.AddTitle("Saltwharf", Place.At(0, 620, 960, 220), 170);
         canvas.AddTitle("Loading...", Place.At(0, -380, 700, 100), 68);

@@ -19,7 +19,7 @@ public sealed record TaskBanner(TaskPopUp PopUp, SkipTask_RV Skip)
         .Rotation(CardName, (0, 0, 0, 0), (0.2f, 0, 0, 2.5f), (0.45f, 0, 0, -2.5f), (0.8f, 0, 0, 0));
 
     private static readonly AnimationClip Done = new AnimationClip("Done", DoneSeconds)
-        .Scale(CheckName, (0, 0), (0.2f, 1.6f), (0.4f, 1.15f))
+        .Scale(CheckName, (0, 0), (0.2f, 1.6f), (0.4f, 1))
         .Scale(CardName, (0, 1), (0.12f, 1.07f), (0.3f, 1), (0.85f, 1), (DoneSeconds, 0))
         .Rotation(CardName, (0, 0, 0, 0))
         .Event<TaskPopUp>(0, banner => banner.TaskDone())

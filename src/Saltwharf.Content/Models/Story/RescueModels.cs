@@ -6,7 +6,7 @@ public static class RescueModels
     public const float LogRadius = 0.52f;
 
     /// <summary>The point of the tree's long branch from which the mariner hangs.</summary>
-    public static Vector3 Handhold => new(3.4f, 5.3f, -1.4f);
+    public static Vector3 Handhold => new(3, 6.9f, -1.6f);
 
     public static Mesh Plank { get; } = MeshBuilder.Make(m => m
         .Block(default, new(3.2f, 0.3f, 0.95f), Palette.Wood, bevel: 0.06f)
@@ -39,15 +39,14 @@ public static class RescueModels
 
     /// <summary>Its crown stands back, so that the camera sees whoever hangs from the branch.</summary>
     public static Mesh Tree { get; } = MeshBuilder.Make(m => m
-        .Tube([new(0, -0.2f, 0), new(0.2f, 2.4f, 0), new(-0.2f, 4.6f, 0.3f), new(-0.4f, 7, 0.8f)],
+        .Tube([new(0, -0.2f, 0), new(0.2f, 2.4f, 0), new(-0.2f, 4.6f, 0.3f), new(-0.4f, 8, 0.8f)],
             0.9f, Palette.WoodDark, sides: 7, endRadius: 0.45f)
         .Around(4, _ => m.Rod(new(0, 0.8f, 0.3f), new(0, -0.1f, 1.4f), 0.4f, Palette.WoodDark, 5, endRadius: 0.2f))
-        .Tube([new(0, 3.8f, 0), new(1.5f, 5.1f, -1), Handhold, Handhold + new Vector3(2, 0.4f, 0.1f)],
+        .Tube([new(0, 5, 0.2f), new(1.3f, 6.7f, -1.3f), Handhold, Handhold + new Vector3(1.3f, 0.1f, 0)],
             0.36f, Palette.WoodDark, endRadius: 0.14f)
-        .Sphere(Handhold + new Vector3(2.4f, 0.6f, 0.3f), 0.8f, Palette.Leaf, sides: 6, smooth: false)
-        .Sphere(new(-0.4f, 8, 1), 2.7f, Palette.Leaf, sides: 8, smooth: false)
-        .Sphere(new(-2.4f, 6.7f, 0.4f), 1.9f, Palette.LeafDark, sides: 7, smooth: false)
-        .Sphere(new(1.7f, 7.2f, 1.8f), 1.9f, Palette.Grass.Shaded(0.1f), sides: 7, smooth: false));
+        .Sphere(new(-0.6f, 9.2f, 1), 2.7f, Palette.Leaf, sides: 8, smooth: false)
+        .Sphere(new(-2.6f, 7.8f, 0.4f), 1.9f, Palette.LeafDark, sides: 7, smooth: false)
+        .Sphere(new(1.5f, 8.6f, 1.8f), 1.9f, Palette.Grass.Shaded(0.1f), sides: 7, smooth: false));
 
     /// <summary>The one that he climbed up by, lying on the ground.</summary>
     public static Mesh Ladder { get; } = MeshBuilder.Make(m => m

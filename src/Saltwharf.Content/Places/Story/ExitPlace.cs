@@ -2,12 +2,13 @@ using static Saltwharf.Content.SitePlan;
 
 namespace Saltwharf.Content;
 
-/// <summary>The way out of a level: the board, the pad that sells the next territory, the car and the barrier.</summary>
+/// <summary>The way out of a level: the board, the next territory's pad, the car and the barrier.</summary>
 public sealed record ExitPlace(EndDoors Doors, LvlEndMoneyCollector Pad)
 {
     private const string ArmName = "Barrier arm";
 
     private static readonly Vector2 BoardZone = new(7, 5);
+    private static readonly Vector3 OpenDoor = new(0, 70, 0);
 
     public static ExitPlace Build(SceneObject parent)
     {
@@ -35,7 +36,7 @@ public sealed record ExitPlace(EndDoors Doors, LvlEndMoneyCollector Pad)
             Trigger = AddBoardZone(root),
             CarModel = parked,
             smoke = car.Smoke,
-            CarDoor = car.Door.Add(new TweenPlayer { Motion = static o => o.RotateLocalTo(new Vector3(0, 70, 0), 0.4f) }),
+            CarDoor = car.Door.Add(new TweenPlayer { Motion = static o => o.RotateLocalTo(OpenDoor, 0.4f) }),
             DoorPos = doorPos,
             stroke = root.AddChild("Parking place", Exit.Car).AddHighlightImage(new Vector2(9.5f, 5)),
             animator = root.Add(new Animator(graph) { UsesRealTime = true }),

@@ -60,9 +60,12 @@ public static class StoryCast
 
         var debris = wreck.AddChild("Debris", new Vector3(0, -Freeboard, 0));
         debris.AddMesh("Lifebuoy", RescueModels.Lifebuoy, new Vector3(3.6f, 0.1f, 3.4f));
-        debris.AddMesh("Barrel", QuayProps.Barrel, new Vector3(-4.2f, -0.6f, 3)).Owner.LocalEulerAngles = new(25, 0, 15);
-        debris.AddMesh("Crate", QuayProps.Crate, new Vector3(1.5f, -0.8f, -5)).Owner.LocalEulerAngles = new(12, 30, 8);
-        debris.AddMesh("Plank", RescueModels.Plank, new Vector3(-0.6f, -0.15f, 4.6f)).Owner.LocalEulerAngles = new(0, 20, 0);
+        debris.AddMesh("Barrel", QuayProps.Barrel, new Vector3(-4.2f, -0.6f, 3))
+            .Owner.LocalEulerAngles = new(25, 0, 15);
+        debris.AddMesh("Crate", QuayProps.Crate, new Vector3(1.5f, -0.8f, -5))
+            .Owner.LocalEulerAngles = new(12, 30, 8);
+        debris.AddMesh("Plank", RescueModels.Plank, new Vector3(-0.6f, -0.15f, 4.6f))
+            .Owner.LocalEulerAngles = new(0, 20, 0);
 
         var husband = new NPC_Husband
         {
@@ -101,7 +104,7 @@ public static class StoryCast
 
     private static NPC_Shipwright Mariner()
     {
-        var feet = Story.MarinersTree + RescueModels.Handhold - new Vector3(0, 2.9f, 0.6f);
+        var feet = Story.MarinersTree + RescueModels.Handhold - new Vector3(0, 3.1f, 0.15f);
         var root = new SceneObject("Mariner") { LocalPosition = feet, LocalEulerAngles = new(0, 180, 0) };
         var reach = AddReach(root, StoryPlace.TreeReach);
         reach.LocalPosition = new Vector3(0, -feet.Y, 0);

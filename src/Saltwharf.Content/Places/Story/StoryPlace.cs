@@ -12,7 +12,8 @@ public static class StoryPlace
 
     private static readonly AnimatorGraph TreeGraph = new AnimatorGraph()
         .Waiting()
-        .State(new AnimationClip("Tree_Shake", 0.6f, loops: true).Rotation(TreeName, (0, 0, 0, -1.2f), (0.3f, 0, 0, 0.8f)))
+        .State(new AnimationClip("Tree_Shake", 0.6f, loops: true)
+            .Rotation(TreeName, (0, 0, 0, -1.2f), (0.3f, 0, 0, 0.8f)))
         .State(new AnimationClip("Tree_On_Saved", 1.2f).Rotation(
             TreeName, (0, 0, 0, -3), (0.25f, 0, 0, 7), (0.55f, 0, 0, -4), (0.85f, 0, 0, 2), (1.2f, 0, 0, 0)));
 
@@ -88,7 +89,8 @@ public static class StoryPlace
         var place = root.AddChild("Mariner's tree", Story.MarinersTree);
         place.Add(new CapsuleCollider { Radius = 1, Height = 6, Center = new(0, 2, 0) });
         place.AddMesh(TreeName, RescueModels.Tree);
-        place.AddMesh("Ladder", RescueModels.Ladder, new Vector3(-1.5f, 0.05f, -2.6f)).Owner.LocalEulerAngles = new(0, 18, 0);
+        place.AddMesh("Ladder", RescueModels.Ladder, new Vector3(-1.5f, 0.05f, -2.6f))
+            .Owner.LocalEulerAngles = new(0, 18, 0);
         ring = place.AddRing(TreeReach, RescueModels.Handhold.Flat());
         ring.Enabled = false;
         return place.Add(new Animator(TreeGraph));

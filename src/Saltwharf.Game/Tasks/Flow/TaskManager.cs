@@ -51,7 +51,7 @@ public sealed class TaskManager : Component, ISaveAble
             uIManager.SetArrowActiveStatus(false);
     }
 
-    /// <summary>A task that ended by itself while the video played is not ended twice, nor is the next skipped.</summary>
+    /// <summary>Does nothing to a task that has ended by itself while the video played.</summary>
     public void SkipCurrentTask()
     {
         if (ShownTask is { State: TaskState.OnGoing, IsSkippable: true } task)

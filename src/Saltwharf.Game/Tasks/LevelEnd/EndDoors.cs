@@ -1,6 +1,6 @@
 namespace Saltwharf.Game.Tasks;
 
-/// <summary>The way out of the level: a board that counts the finished tasks, and the drive to the next territory.</summary>
+/// <summary>The way out of the level: a board that counts the finished tasks, and the drive away.</summary>
 public sealed class EndDoors : Component
 {
     public const string LevelEnded = "level_ended";
@@ -106,7 +106,9 @@ public sealed class EndDoors : Component
 
     private void DriveOff()
     {
+        // Unseen, he rides along, and the camera with him.
         character.SetModelActiveStatus(false);
+        character.Owner.SetParent(CarModel);
         CarModel.MoveXTo(CarModel.Position.X + 40, 4);
         CarModel.RotateLocalTo(Vector3.Zero, 0.6f);
     }

@@ -1,6 +1,6 @@
 namespace Saltwharf.Game.Tasks;
 
-/// <summary>The templates of the story's characters and of its crate, each built at the place where it appears.</summary>
+/// <summary>The templates of the story's characters and of its crate, each built where it appears.</summary>
 public sealed class StoryData
 {
     public required Template<NPC_PreviousDirector> Npc_PreviousDirector { get; init; }
