@@ -34,7 +34,9 @@ public sealed class Animator : Component
     /// </summary>
     public bool IsDecoration { get; init; }
 
-    /// <summary>Whatever the current clip leaves alone returns to how it was built, instead of staying as it is.</summary>
+    /// <summary>
+    /// Whatever the current clip leaves alone returns to how it was built, instead of staying as it is.
+    /// </summary>
     public bool RestsUnkeyed { get; init; }
 
     public bool UsesRealTime { get; init; }

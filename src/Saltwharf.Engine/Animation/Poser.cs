@@ -1,6 +1,8 @@
 namespace Saltwharf.Engine.Animation;
 
-/// <summary>Writes clips onto one tree of objects. A clip's tracks find their objects when it is first applied.</summary>
+/// <summary>
+/// Writes clips onto one tree of objects. A clip's tracks find their objects when it is first applied.
+/// </summary>
 internal sealed class Poser(SceneObject root)
 {
     private readonly List<Channel> channels = [];

@@ -36,8 +36,10 @@ public static class PeopleClips
     /// <summary>A bow, then a hop of joy.</summary>
     public static AnimationClip Thanking { get; } = new AnimationClip(nameof(Thanking), 1.8f)
         .Rotation(Chest, (0, 0, 0, 0), (0.35f, 38, 0, 0), (0.65f, 38, 0, 0), (1, -8, 0, 0), (1.8f, 0, 0, 0))
-        .Offset(Hips, (0.85f, 0, 0, 0), (0.98f, 0, -0.15f, 0), (1.2f, 0, 0.7f, 0), (1.42f, 0, -0.1f, 0), (1.6f, 0, 0, 0))
-        .Arms((0, 0, 0, 14), (0.35f, -50, -35, 0), (0.8f, -50, -35, 0), (1.15f, 0, 0, 135), (1.4f, 0, 0, 125), (1.8f, 0, 0, 14))
+        .Offset(
+            Hips, (0.85f, 0, 0, 0), (0.98f, 0, -0.15f, 0), (1.2f, 0, 0.7f, 0), (1.42f, 0, -0.1f, 0), (1.6f, 0, 0, 0))
+        .Arms((0, 0, 0, 14), (0.35f, -50, -35, 0), (0.8f, -50, -35, 0), (1.15f, 0, 0, 135),
+            (1.4f, 0, 0, 125), (1.8f, 0, 0, 14))
         .Forearms((0, -14, 0, 0), (0.35f, -75, 0, 0), (0.8f, -75, 0, 0), (1.15f, -10, 0, 0));
 
     /// <summary>Heaving at something low and heavy.</summary>
@@ -58,7 +60,8 @@ public static class PeopleClips
         .LegsInTurn(new(-38, 0, 12), new(-4, 0, 12));
 
     public static AnimationClip GettingUp { get; } = new AnimationClip(nameof(GettingUp), 1.3f)
-        .Offset(Hips, (0, 0, -0.4f, 0), (0.5f, 0, -0.55f, 0), (0.85f, 0, 0.35f, 0), (1.05f, 0, -0.12f, 0), (1.3f, 0, 0, 0))
+        .Offset(
+            Hips, (0, 0, -0.4f, 0), (0.5f, 0, -0.55f, 0), (0.85f, 0, 0.35f, 0), (1.05f, 0, -0.12f, 0), (1.3f, 0, 0, 0))
         .Rotation(Hips, (0, -84, 0, 0), (0.45f, 0, 0, 0))
         .Rotation(Chest, (0.2f, 0, 0, 0), (0.6f, 32, 0, 0), (0.9f, -6, 0, 0), (1.3f, 0, 0, 0))
         .Legs((0, -6, 0, 12), (0.45f, -86, 0, 12), (0.58f, -80, 0, 10), (0.9f, 0, 0, 0))
@@ -96,11 +99,13 @@ public static class PeopleClips
     public static AnimationClip Panicking { get; } = new AnimationClip(nameof(Panicking), 1.2f, loops: true)
         .Bounce(-0.08f, 0.36f, times: 4)
         .Rotation(Head, (0, -8, 30, 0), (0.3f, -8, -30, 0), (0.6f, -8, 30, 0), (0.9f, -8, -30, 0))
-        .Arms((0, -20, 0, 140), (0.2f, -20, 0, 95), (0.4f, -20, 0, 140), (0.6f, -20, 0, 95), (0.8f, -20, 0, 140), (1, -20, 0, 95))
+        .Arms((0, -20, 0, 140), (0.2f, -20, 0, 95), (0.4f, -20, 0, 140), (0.6f, -20, 0, 95),
+            (0.8f, -20, 0, 140), (1, -20, 0, 95))
         .Legs((0, 0, 0, 12));
 
     public static UDictionary<HumanoidAnimation, AnimationClip> All { get; } = Table(
-        Idle, Walking, Running, Talking, Thanking, Helping, Laying, GettingUp, Dancing, Waving, Sitting, Falling, Panicking);
+        Idle, Walking, Running, Talking, Thanking, Helping, Laying, GettingUp, Dancing, Waving, Sitting, Falling,
+        Panicking);
 
     /// <summary>Two bounding steps. The left foot lands at the start and the right one half way.</summary>
     internal static AnimationClip Run(string name, float length) => new AnimationClip(name, length, loops: true)
@@ -108,7 +113,7 @@ public static class PeopleClips
         .LegsInTurn(new(58, 0, 0), new(-54, 0, 0))
         .ArmsInTurn(new(-55, 0, 20), new(52, 0, 20))
         .Forearms((0, -70, 0, 0))
-        .Sway(Chest, new(10, -9, 3))
+        .Sway(Chest, new(6, -9, 3))
         .Sway(Head, new(-8, 8, -2));
 
     private static UDictionary<HumanoidAnimation, AnimationClip> Table(params AnimationClip[] clips)

@@ -39,7 +39,8 @@ public static class PeopleGraphs
         .Event<WalkingEventsHandler>(0.46f, feet => feet.OnPlayerRightFootTouchedGround());
 
     private static readonly AnimationClip Jumping = new AnimationClip(nameof(Jumping), 0.7f)
-        .Offset(Hips, (0, 0, 0, 0), (0.14f, 0, -0.25f, 0), (0.3f, 0, 0, 0), (0.56f, 0, 0, 0), (0.63f, 0, -0.2f, 0), (0.7f, 0, 0, 0))
+        .Offset(Hips, (0, 0, 0, 0), (0.14f, 0, -0.25f, 0), (0.3f, 0, 0, 0), (0.56f, 0, 0, 0),
+            (0.63f, 0, -0.2f, 0), (0.7f, 0, 0, 0))
         .Rotation(Chest, (0, 0, 0, 0), (0.14f, 28, 0, 0), (0.32f, -10, 0, 0), (0.7f, 6, 0, 0))
         .Arms((0, 0, 0, 14), (0.14f, 45, 0, 20), (0.32f, -20, 0, 130), (0.7f, 0, 0, 50))
         .Legs((0.14f, 0, 0, 10), (0.36f, -25, 0, 26), (0.6f, 0, 0, 10));

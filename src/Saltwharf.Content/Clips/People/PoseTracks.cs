@@ -27,14 +27,16 @@ internal static class PoseTracks
     /// <summary>The hips go from a low to a high offset and back, so many times in a loop of the clip.</summary>
     public static AnimationClip Bounce(this AnimationClip clip, float low, float high, int times = 2) => clip.Offset(
         Hips,
-        [.. Enumerable.Range(0, 2 * times).Select(i => (Key)(clip.Length * i / (2 * times), 0, i % 2 == 0 ? low : high, 0))]);
+        [.. Enumerable.Range(0, 2 * times)
+            .Select(i => (Key)(clip.Length * i / (2 * times), 0, i % 2 == 0 ? low : high, 0))]);
 
     private static Vector3 Mirrored(Vector3 angles) => angles * new Vector3(1, -1, -1);
 
     private static AnimationClip Pair(this AnimationClip clip, string left, string right, Key[] keys) =>
         clip.Rotation(right, keys).Rotation(left, [.. keys.Select(key => key with { Value = Mirrored(key.Value) })]);
 
-    private static AnimationClip InTurn(this AnimationClip clip, string left, string right, Vector3 first, Vector3 second) =>
+    private static AnimationClip InTurn(
+        this AnimationClip clip, string left, string right, Vector3 first, Vector3 second) =>
         clip.Rotation(right, (0, first), (clip.Length / 2, second))
             .Rotation(left, (0, Mirrored(second)), (clip.Length / 2, Mirrored(first)));
 }

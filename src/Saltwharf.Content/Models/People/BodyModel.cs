@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>The rigid parts of a person who faces +z. Each mesh has its origin in the joint that it turns about.</summary>
+/// <summary>
+/// The rigid parts of a person who faces +z. Each mesh has its origin in the joint that it turns about.
+/// </summary>
 public sealed class BodyModel(Outfit outfit)
 {
     public const float HipHeight = 0.85f;
@@ -18,7 +20,10 @@ public sealed class BodyModel(Outfit outfit)
     public static readonly Vector3 HipJoint = new(0.23f, 0, 0);
 
     private static readonly Vector2[] TorsoProfile =
-        [new(0.46f, -0.12f), new(0.53f, 0.14f), new(0.53f, 0.36f), new(0.51f, 0.58f), new(0.47f, 0.8f), new(0.24f, 1.04f)];
+    [
+        new(0.46f, -0.12f), new(0.53f, 0.14f), new(0.53f, 0.36f),
+        new(0.51f, 0.58f), new(0.47f, 0.8f), new(0.24f, 1.04f),
+    ];
 
     public Mesh Head { get; } = MeshBuilder.Make(m =>
     {
@@ -49,11 +54,14 @@ public sealed class BodyModel(Outfit outfit)
         .Rod(new(0, 0.05f, 0), new(0, -0.7f, 0), 0.22f, outfit.Trousers ?? outfit.Skin, sides: 6, endRadius: 0.17f)
         .Dome(new(0, -HipHeight, 0.1f), new(0.23f, 0.3f, 0.37f), outfit.Shoes, sides: 7));
 
-    /// <summary>Sticks a flat shape (x right, y up) on the head, at degrees round from the nose and up from it.</summary>
+    /// <summary>
+    /// Sticks a flat shape (x right, y up) on the head, at degrees round from the nose and up from it.
+    /// </summary>
     public static void Mark(MeshBuilder m, float round, float up, Vector2[] shape, Color color, float lift = 0)
     {
         using var turned = m.At(Vector3.Zero, new(-up, round, 0));
-        m.Patch(new(0, 0, HeadRadius + lift), [.. shape.Select(point => point with { Y = -point.Y })], color, new(90, 0, 0));
+        Vector2[] plan = [.. shape.Select(point => point with { Y = -point.Y })];
+        m.Patch(new(0, 0, HeadRadius + lift), plan, color, new(90, 0, 0));
     }
 
     private static void Face(MeshBuilder m, Color skin)

@@ -40,7 +40,8 @@ public static class Headwear
     public static Action<MeshBuilder> Glasses(Color rim) => m => m.MirrorX(() =>
     {
         using var eye = m.At(Vector3.Zero, new(-6, 21, 0));
-        m.Border(new(0, 0, BodyModel.HeadRadius + 0.03f), Outline.Circle(0.24f, 8), Outline.Circle(0.18f, 8), rim, new(90, 0, 0));
+        var lens = new Vector3(0, 0, BodyModel.HeadRadius + 0.03f);
+        m.Border(lens, Outline.Circle(0.24f, 8), Outline.Circle(0.18f, 8), rim, new(90, 0, 0));
     });
 
     public static Action<MeshBuilder> Shades() => m => m
@@ -48,7 +49,8 @@ public static class Headwear
 
     /// <summary>A fisherman's hat, whose brim is long behind and turned up before.</summary>
     public static Action<MeshBuilder> SouWester(Color color) => Hat(m => m
-        .Lathe(new(0, 0, -0.08f), [new(0.86f, 0.22f), new(0.66f, 0.42f)], color.Darker(0.08f), sides: 12, turn: new(-6, 0, 0))
+        .Lathe(new(0, 0, -0.08f), [new(0.86f, 0.22f), new(0.66f, 0.42f)],
+            color.Darker(0.08f), sides: 12, turn: new(-6, 0, 0))
         .Cylinder(new(0, 0.38f, 0), 0.66f, 0.14f, Palette.Navy, sides: 12)
         .Dome(new(0, 0.5f, 0), new(0.64f, 0.42f, 0.64f), color, sides: 12));
 

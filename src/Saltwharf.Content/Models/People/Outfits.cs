@@ -108,7 +108,14 @@ public static class Outfits
         new() { Skin = skin, Shirt = shirt, Trousers = Palette.Denim, OnHead = [Quiff(hair)] };
 
     private static Outfit Girl(Color skin, Color dress, Action<MeshBuilder> hair) =>
-        new() { Skin = skin, Shirt = dress, Shoes = Palette.White, OnHead = [hair], OnBody = [Skirt(dress, Palette.White)] };
+        new()
+        {
+            Skin = skin,
+            Shirt = dress,
+            Shoes = Palette.White,
+            OnHead = [hair],
+            OnBody = [Skirt(dress, Palette.White)],
+        };
 
     private static Outfit Casual(Color skin, Color shirt, Color trousers, Action<MeshBuilder> hair) =>
         new() { Skin = skin, Shirt = shirt, Trousers = trousers, Shoes = Palette.White, OnHead = [hair] };

@@ -25,7 +25,8 @@ public sealed record EntrancePlace(
         var first = AddGate(root, EnterPositions.First, SitePlan.Gates.First);
         var second = AddGate(root, EnterPositions.Second, SitePlan.Gates.Second);
         return new EntrancePlace(
-            AddManager(root, first, second), AddSpawner(root), Ways.Build(root), AddEntranceZone(root), first.EnterPoint);
+            AddManager(root, first, second), AddSpawner(root), Ways.Build(root), AddEntranceZone(root),
+            first.EnterPoint);
     }
 
     private static Gate AddGate(SceneObject root, EnterPositions position, Vector3 at)
@@ -33,7 +34,12 @@ public sealed record EntrancePlace(
         var gate = root.AddChild($"{position} gate", at);
         gate.Add(new BoxCollider { Center = new Vector3(0, 1.5f, -0.8f), Size = new Vector3(4, 3, 2.4f) });
         var passage = gate.AddChild("Passage", new Vector3(0, 1, 0.4f));
-        passage.Add(new BoxCollider { IsTrigger = true, Detects = CollisionLayers.Crowd, Size = new Vector3(2.6f, 2, 2) });
+        passage.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Detects = CollisionLayers.Crowd,
+            Size = new Vector3(2.6f, 2, 2),
+        });
         passage.Add(new EnterPointTrigger { enterPosition = position });
 
         var doorway = gate.AddMesh("Doorway", GateModel.Arch).Owner;
@@ -119,5 +125,6 @@ public sealed record EntrancePlace(
     }
 
     private sealed record Gate(
-        Queue Queue, SceneObject Doorway, SceneObject Turnstiles, SpriteRenderer Arrow, SceneObject EnterPoint, AudioSource Sound);
+        Queue Queue, SceneObject Doorway, SceneObject Turnstiles, SpriteRenderer Arrow, SceneObject EnterPoint,
+        AudioSource Sound);
 }

@@ -20,13 +20,20 @@ public static class Bills
     /// <summary>A bill that only flies.</summary>
     public static Template<SceneObject> Prop { get; } = new(Build);
 
-    /// <summary>Adds a pile of 3 by 3 about <paramref name="centre"/>. Its object stands on its south-west bill.</summary>
+    /// <summary>
+    /// Adds a pile of 3 by 3 about <paramref name="centre"/>. Its object stands on its south-west bill.
+    /// </summary>
     /// <param name="outlined">Marks its place until it is first collected.</param>
     public static MoneyPile AddMoneyPile(this SceneObject parent, string id, Vector3 centre, bool outlined = false)
     {
         var toCentre = new Vector3(Rows - 1, 0, Columns - 1) * (Size + MoneyPile.Gap) / 2 - new Vector3(0, 0.16f, 0);
         var root = new SceneObject("Money pile") { LocalPosition = centre - toCentre };
-        root.Add(new BoxCollider { IsTrigger = true, Center = toCentre + Vector3.UnitY, Size = new(PileSide, 2, PileSide) });
+        root.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Center = toCentre + Vector3.UnitY,
+            Size = new(PileSide, 2, PileSide),
+        });
         var pile = root.Add(new MoneyPile
         {
             id = id,
@@ -44,7 +51,8 @@ public static class Bills
         }
         else
         {
-            root.AddDecal("Place", Sprites.Card, new Vector2(PileSide), toCentre).Color = Palette.Money.WithAlpha(0.28f);
+            root.AddDecal("Place", Sprites.Card, new Vector2(PileSide), toCentre).Color =
+                Palette.Money.WithAlpha(0.28f);
         }
 
         parent.AddChild(root);

@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>The pads on which the fisherman pays: what is sold, its price, the share paid and the marks of a task.</summary>
+/// <summary>
+/// The pads on which the fisherman pays: what is sold, its price, the share paid and the marks of a task.
+/// </summary>
 public static class Pads
 {
     /// <summary>A pad is drawn at this many canvas units a side, and scaled to its size.</summary>

@@ -29,6 +29,7 @@ public static class CustomerTemplates
         elbowRoom.Add(new SphereCollider { IsTrigger = true, Radius = 0.6f, Center = Vector3.UnitY });
         elbowRoom.Add(new CustomerTrigger());
         return root.AddPerson(
-            new Customer { moveSpeed = Speed, fishSprite = Sprites.Fish(FishType.Green), isBannerActive = true }, figure);
+            new Customer { moveSpeed = Speed, fishSprite = Sprites.Fish(FishType.Green), isBannerActive = true },
+            figure);
     }
 }

@@ -11,7 +11,11 @@ public static class Fisherman
     /// <summary>His need-bubble is among his children.</summary>
     public static Character Build(SceneObject parent)
     {
-        var root = new SceneObject("Fisherman") { Tag = Tags.Character, LocalPosition = SitePlan.Ground.FishermanStart };
+        var root = new SceneObject("Fisherman")
+        {
+            Tag = Tags.Character,
+            LocalPosition = SitePlan.Ground.FishermanStart,
+        };
         root.Add(new Body());
         root.AddBodyCollider(CollisionLayers.Actor, radius: 0.7f);
 
@@ -42,8 +46,8 @@ public static class Fisherman
     private static void BalanceLoads(Character character)
     {
         var load = character.StackPos.Parent!;
-        var forBoxes = load.LocalPosition + new Vector3(0, 0, 0.5f);
-        var forFish = load.LocalPosition + new Vector3(-2 * Figure.HandSpace, 0.2f, 0.5f);
+        var forBoxes = load.LocalPosition + new Vector3(0, 0, 0.65f);
+        var forFish = load.LocalPosition + new Vector3(-2 * Figure.HandSpace, 0.2f, 0.7f);
         load.LocalPosition = forBoxes;
         character.FishTaked += _ => load.LocalPosition = forFish;
         character.FishDroped += () => load.LocalPosition = character.fishCount > 1 ? forFish : forBoxes;

@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>Matches the walk clip's speed to the ground covered, so that feet do not slide however a walker is moved.</summary>
+/// <summary>
+/// Matches the walk clip's speed to the ground covered, so that feet do not slide however a walker is moved.
+/// </summary>
 public sealed class Gait : Component
 {
     private const float Briskest = 2.6f;

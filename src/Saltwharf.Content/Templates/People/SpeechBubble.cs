@@ -23,7 +23,7 @@ public static class SpeechBubble
         .State(HumanoidUIController.HideIconState, Hide);
 
     /// <param name="height">Of the bubble's tip over the root.</param>
-    public static HumanoidUIController AddTo(SceneObject root, float height = 4.2f)
+    public static HumanoidUIController AddTo(SceneObject root, float height = 4.6f)
     {
         var overhead = root.AddChild("Overhead", new Vector3(0, height, 0));
         var cloud = overhead.AddSignCanvas("Cloud", Vector3.Zero, isOnTop: true);
@@ -49,7 +49,7 @@ public static class SpeechBubble
 
     private static Image AddFillBar(SceneObject overhead)
     {
-        var holder = overhead.AddSignCanvas("Fill bar", new Vector3(0, 0.3f, 0));
+        var holder = overhead.AddSignCanvas("Fill bar", Vector3.Zero);
         holder.IsActive = false;
         holder.Add(new CanvasGroup { Alpha = 0 });
         holder.Add(new LookAtConstraint());

@@ -94,8 +94,12 @@ public sealed partial class Customer
     public void LeaveOrderLine() => this.After(0.3f, () =>
     {
         List<Vector3> path_to_exit =
-            [.. trafficController.GetExitPathBySp(market!), .. TrafficController.WayBeyond(Resources.exit_point.Position)];
-        Walk(path_to_exit, aside: -Vector3.UnitX * trafficController.PathWidth).OnComplete(() => Owner.Destroy());
+        [
+            .. trafficController.GetExitPathBySp(market!),
+            .. TrafficController.WayBeyond(Resources.exit_point.Position),
+        ];
+        Walk(path_to_exit, aside: -Vector3.UnitX * trafficController.PathWidth)
+            .OnComplete(() => Owner.ScaleTo(0, 0.2f).Ease(Ease.InBack).OnComplete(() => Owner.Destroy()));
     });
 
     private Tween WalkStraight(Vector3 place, float duration)
@@ -105,7 +109,7 @@ public sealed partial class Customer
         return Owner.MoveTo(place, duration).OnComplete(Arrive);
     }
 
-    /// <param name="aside">Shifts the end of every leg but the first.</param>
+    /// <param name="aside">Shifts the end of every leg but the first and the last.</param>
     private Sequence Walk(List<Vector3> path, Vector3 aside, float haste = 1, float firstLegHaste = 1)
     {
         SetOff();
@@ -114,7 +118,7 @@ public sealed partial class Customer
         for (var i = 0; i < path.Count; i++)
         {
             var speed = moveSpeed * haste * (i == 0 ? firstLegHaste : 1);
-            var end = i == 0 ? path[i] : path[i] + aside;
+            var end = i == 0 || i == path.Count - 1 ? path[i] : path[i] + aside;
             AppendLeg(end, Vector3.Distance(from, path[i]) / speed, facing: end, TurnTime);
             from = path[i];
         }

@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Characters;
 
-/// <summary>Has a standing customer step aside for the fisherman. Meanwhile the trigger stays behind to keep its place.</summary>
+/// <summary>
+/// Has a standing customer step aside for the fisherman. Meanwhile the trigger stays behind to keep its place.
+/// </summary>
 public sealed class CustomerTrigger : Component
 {
     private const float StepTime = 0.2f;

@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Characters;
 
-/// <summary>The line in front of one gate, and the gate's doors. Customer i stands on place i, or is on the way.</summary>
+/// <summary>
+/// The line in front of one gate, and the gate's doors. Customer i stands on place i, or is on the way.
+/// </summary>
 public sealed class Queue : Component
 {
     private const float OpenAngle = 90;

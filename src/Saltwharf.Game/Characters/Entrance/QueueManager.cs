@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Characters;
 
-/// <summary>Runs the two entrance gates: fills their queues and sends one customer at a time to the emptiest market.</summary>
+/// <summary>
+/// Runs the two entrance gates: fills their queues and sends one customer at a time to the emptiest market.
+/// </summary>
 public sealed partial class QueueManager : Component, ISaveAble
 {
     private const int OpeningCrowd = 10;
@@ -18,7 +20,8 @@ public sealed partial class QueueManager : Component, ISaveAble
     public event Action<bool>? OnCustomerPassed;
 
     /// <summary>
-    /// Raised when a release fills the last free place while others wait, with whether the fisherman is at the entrance.
+    /// Raised when a release fills the last free place while others wait, with whether the fisherman is at the
+    /// entrance.
     /// </summary>
     public event Action<bool>? OnAllCustomersPassed;
 

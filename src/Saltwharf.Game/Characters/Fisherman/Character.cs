@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Characters;
 
-/// <summary>The fisherman on foot: his body, his hands and what he carries. <see cref="Controller"/> walks him.</summary>
+/// <summary>
+/// The fisherman on foot: his body, his hands and what he carries. <see cref="Controller"/> walks him.
+/// </summary>
 public sealed partial class Character : Humanoid, IBoxCarier, IFishCarier
 {
     private const float DeadZone = 0.1f;

@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Characters;
 
-/// <summary>The fisherman's reach for money: a pile that it touches flies to him, bill by bill, into the wallet.</summary>
+/// <summary>
+/// The fisherman's reach for money: a pile that it touches flies to him, bill by bill, into the wallet.
+/// </summary>
 public sealed class CharacterTrigger : Component
 {
     /// <summary>Seconds between one bill's take-off and the next's.</summary>

@@ -48,7 +48,9 @@ public abstract partial class MoneyCollector : Component, ISaveAble
     /// <summary>Reads the price again and redraws the fill and the text.</summary>
     public virtual void RefreshCurrentTrigger() { }
 
-    /// <summary>Called after every bill: shows the progress and, when the price is reached, makes the purchase.</summary>
+    /// <summary>
+    /// Called after every bill: shows the progress and, when the price is reached, makes the purchase.
+    /// </summary>
     public abstract void CheckCollectedMoney();
 
     public virtual void SaveVariables() =>

@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Characters;
 
-/// <summary>Bills that wait to be collected. The pile grows from its object's position along +x, +z and upward.</summary>
+/// <summary>
+/// Bills that wait to be collected. The pile grows from its object's position along +x, +z and upward.
+/// </summary>
 public sealed class MoneyPile : Component, ISaveAble
 {
     private const int MostSavedBills = 10_000;
@@ -86,7 +88,9 @@ public sealed class MoneyPile : Component, ISaveAble
             bill.MoneyAmount = amount / RevaluedBills;
     }
 
-    /// <summary>The record holds one value for all bills, so a mixed pile is saved as equal bills of the same total.</summary>
+    /// <summary>
+    /// The record holds one value for all bills, so a mixed pile is saved as equal bills of the same total.
+    /// </summary>
     public void SaveVariables()
     {
         var total = Total;

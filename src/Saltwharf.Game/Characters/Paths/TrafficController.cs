@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Characters;
 
-/// <summary>Turns the scene's way-points into paths. Each request makes a new list, which the caller may change.</summary>
+/// <summary>
+/// Turns the scene's way-points into paths. Each request makes a new list, which the caller may change.
+/// </summary>
 public sealed class TrafficController : Component
 {
     /// <summary>Way-points that those who leave a southern market have no need to pass.</summary>
@@ -28,7 +30,9 @@ public sealed class TrafficController : Component
     public SceneObject ExitPoint => Exit_Point;
     public Vector3 CenterPos => center_point.Position;
 
-    /// <summary>The last stretch of everyone who leaves: from the exit down to the road, and along it to the east.</summary>
+    /// <summary>
+    /// The last stretch of everyone who leaves: from the exit down to the road, and along it to the east.
+    /// </summary>
     public static Vector3[] WayBeyond(Vector3 exit) => [exit + new Vector3(0, 0, -20), exit + new Vector3(35, 0, -20)];
 
     public List<Vector3> GetPathByType(PathType type) => PositionsOf(type switch

@@ -61,7 +61,8 @@ public partial class Humanoid : Component
         animator.SetBool(AnimatorParameters.IsIdle, false);
         animator.CrossFade(clip.Name, transTime);
         if (!isLooped)
-            anim_tween = this.After(clip.Length, () => animator.CrossFade(Animations[HumanoidAnimation.Idle].Name, transTime));
+            anim_tween = this.After(
+                clip.Length, () => animator.CrossFade(Animations[HumanoidAnimation.Idle].Name, transTime));
     }
 
     /// <summary>Plays each clip once, one after the other.</summary>

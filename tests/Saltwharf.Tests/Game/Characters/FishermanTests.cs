@@ -32,7 +32,8 @@ public sealed class FishermanTests : IDisposable
     [Fact]
     public void FishStayDenseAndInOrderAndKeepBoxesOff()
     {
-        FishType[] species = [FishType.Green, FishType.Red, FishType.Green, FishType.Green, FishType.Green, FishType.Green];
+        FishType[] species =
+            [FishType.Green, FishType.Red, FishType.Green, FishType.Green, FishType.Green, FishType.Green];
         foreach (var kind in species)
             fisherman.StackFish(FishTemplates.Of(kind).SpawnCaught(1, Clearing)[0]);
         fisherman.StackBox(NewBox(FishType.Green));
@@ -77,7 +78,8 @@ public sealed class FishermanTests : IDisposable
         bubble.DisableAllNotiflicationByType(NotiflicationType.Money);
 
         Assert.Equal((width, "Full"), (background.Size.X, bubble.Message.Text));
-        Assert.Same(bubble.GetIcon(NotiflicationType.Stock, FishType.Red), Assert.Single(bubble.Icon_Holder.Descendants()));
+        Assert.Same(
+            bubble.GetIcon(NotiflicationType.Stock, FishType.Red), Assert.Single(bubble.Icon_Holder.Descendants()));
     }
 
     [Fact]

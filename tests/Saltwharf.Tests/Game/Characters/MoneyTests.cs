@@ -101,7 +101,8 @@ public sealed class MoneyTests : IDisposable
 
     private PricedPad AddPad(int price)
     {
-        var pad = new SceneObject().Spawn().AddPad("Pad", Clearing, new PricedPad(price) { id = "test_pad" }, Sprites.Star);
+        var pad = new SceneObject().Spawn()
+            .AddPad("Pad", Clearing, new PricedPad(price) { id = "test_pad" }, Sprites.Star);
         game.Tick();
         return pad;
     }
