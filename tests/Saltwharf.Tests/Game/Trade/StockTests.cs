@@ -111,6 +111,28 @@ public sealed class StockTests
     }
 
     [Fact]
+    public void FishAddUpFromThePoolToTheSaleAndAcrossRestarts()
+    {
+        var game = Open(pooled: 150, hasLine: true);
+        MarketManager.Instance.UnlockMarket(FishType.Green, isLoaded: false);
+        var sold = 0;
+        for (var run = 0; run < 6; run++)
+        {
+            var market = MarketManager.Instance.markets[0];
+            market.OnFishSold += (_, _) => sold++;
+            game.Run(31.3f);
+
+            var onCounter = market.SellSlots.Sum(slot => slot.GetFishCount());
+            Assert.Equal(150 - sold, FishAshore + onCounter);
+            Assert.Equal(150 - sold, Scene.FindAll<Fish>().Count(fish => fish.isCatched));
+            game = game.Restart();
+        }
+
+        game.Dispose();
+        Assert.NotEqual(0, sold);
+    }
+
+    [Fact]
     public void AbsurdRecordsLeaveAStockThatWorks()
     {
         using var game =
