@@ -9,7 +9,7 @@ public sealed record BoatDesign
     public required string Name { get; init; }
     public required Mesh Hull { get; init; }
 
-    /// <summary>Where the fisherman's feet are. The wheel stands 1 ahead; keep 2 behind him free for a passenger.</summary>
+    /// <summary>Where the fisherman stands. The wheel is 1 ahead, and a passenger's place 2 behind.</summary>
     public required Vector3 Helm { get; init; }
 
     /// <summary>Where the net's rope is tied, near the stern.</summary>

@@ -34,7 +34,8 @@ public static class FishTemplates
         {
             var fish = Build(species);
             fish.target = leader;
-            fish.Owner.LocalPosition = Rotations.Euler(0, i * GoldenAngle, 0).Rotate(Vector3.UnitZ) * Spacing * MathF.Sqrt(i);
+            var outward = Rotations.Euler(0, i * GoldenAngle, 0).Rotate(Vector3.UnitZ);
+            fish.Owner.LocalPosition = outward * Spacing * MathF.Sqrt(i);
             leader.Shoal.AddChild(fish.Owner);
         }
 
@@ -49,7 +50,12 @@ public static class FishTemplates
             type = species,
             y_max = SwimmingHeight,
             speed = 0.9f,
-            Renderer = fish.Add(new MeshRenderer { Mesh = FishModel.Of(species), Material = Swimming, CastsShadow = false }),
+            Renderer = fish.Add(new MeshRenderer
+            {
+                Mesh = FishModel.Of(species),
+                Material = Swimming,
+                CastsShadow = false,
+            }),
             _collider = fish.Add(new CapsuleCollider
             {
                 Radius = 0.6f,

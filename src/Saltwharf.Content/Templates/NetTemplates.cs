@@ -7,8 +7,8 @@ public static class NetTemplates
     private const int JointCount = 5;
     private const float LinkLength = 1.35f;
 
-    /// <summary>Makes the open mouth about 8 wide.</summary>
-    private const float MouthScale = 0.62f;
+    /// <summary>Makes the open mouth about 7 wide.</summary>
+    private const float MouthScale = 0.52f;
 
     public static Template<NetController> Net { get; } = new(Build);
 
@@ -20,7 +20,9 @@ public static class NetTemplates
     {
         var sign = new SceneObject("+1") { LocalPosition = new Vector3(Chance.Decor.Range(-4, 4), 0, 0) };
         var canvas = sign.AddSignCanvas("Canvas", Vector3.Zero, isOnTop: true);
-        canvas.AddTitle("+1", Place.At(Anchor.Centre, 0, 0, 340, 240), 185).Color = Palette.Of(species).Lighter(0.35f);
+        var label = canvas.AddTitle("+1", Place.Centred(300, 200), 150);
+        label.Color = Palette.White;
+        label.OutlineColor = Palette.Of(species).Shaded(0.12f);
         return sign;
     }
 
@@ -98,7 +100,7 @@ public static class NetTemplates
             Layer = CollisionLayers.None,
             Detects = CollisionLayers.Swarm,
             Center = new(0, 0, 1),
-            Size = new(2 * NetController.OpenHalfWidth * MouthScale, 4, 3),
+            Size = new(2 * NetController.OpenHalfWidth * MouthScale - 1, 4, 3),
         });
         return trap.Add(new Trap());
     }

@@ -38,7 +38,7 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>The one layer it lies on. By default Actor on an object with a <see cref="Body"/>, else Scenery.</summary>
+    /// <summary>Its one layer. By default Actor on an object with a <see cref="Body"/>, else Scenery.</summary>
     public CollisionLayers Layer
     {
         get => layer ??= Owner.Find<Body>() is null ? CollisionLayers.Scenery : CollisionLayers.Actor;

@@ -43,9 +43,9 @@ internal readonly record struct ConvexShape(
             && gap > TouchingDistance)
             return -(Vector3)normal * freeAxes * Math.Max(padding - gap, 0);
 
-        return NarrowPhase.Collision(own, obstacle, JQuaternion.Identity, offset, out _, out _, out normal, out var depth)
-            ? -(Vector3)normal * freeAxes * Math.Max(padding + depth, 0)
-            : Vector3.Zero;
+        var isFound = NarrowPhase.Collision(
+            own, obstacle, JQuaternion.Identity, offset, out _, out _, out normal, out var depth);
+        return isFound ? -(Vector3)normal * freeAxes * Math.Max(padding + depth, 0) : Vector3.Zero;
     }
 
     /// <summary>The unpadded shape around the origin, widened by a box.</summary>

@@ -9,7 +9,6 @@ public sealed class SphereCollider : Collider
         set => Reshape(ref field, value);
     } = 0.5f;
 
-    private protected override ConvexShape ShapeAt(Vector3 center, in Matrix4x4 world) => new(
-        center,
-        Radius * MathF.Sqrt(Math.Max(world.X.LengthSquared(), Math.Max(world.Y.LengthSquared(), world.Z.LengthSquared()))));
+    private protected override ConvexShape ShapeAt(Vector3 center, in Matrix4x4 world) =>
+        new(center, Radius * Math.Max(world.X.Length(), Math.Max(world.Y.Length(), world.Z.Length())));
 }

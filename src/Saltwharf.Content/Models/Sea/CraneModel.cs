@@ -54,7 +54,8 @@ public static class CraneModel
             for (var i = 0; i < Bays; i++)
             {
                 var x = i % 2 == 0 ? Half : -Half;
-                m.Beam(new(x, foot + bay * i, Half), new(-x, foot + bay * (i + 1), Half), 0.16f, Palette.Gold.Shaded(0.1f));
+                var y = foot + bay * i;
+                m.Beam(new(x, y, Half), new(-x, y + bay, Half), 0.16f, Palette.Gold.Shaded(0.1f));
             }
         });
     }

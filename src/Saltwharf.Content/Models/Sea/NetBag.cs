@@ -84,7 +84,7 @@ public sealed class NetBag : NetRenderer
         fullness[joint] = Math.Max(fullness[joint], Maths.Lerp(fullness[joint], held, Time.Delta * 8));
 
         var toTail = (joint + 1f) / Joints.Count;
-        var slack = new Vector2(Maths.Lerp(4.1f, 2.3f, toTail * toTail), 0.8f);
+        var slack = new Vector2(Maths.Lerp(3.5f, 2.3f, toTail * toTail), 0.8f);
         var drawnShut = new Vector2(Maths.Lerp(0.9f, 2.3f, toTail), 0.8f);
         var round = new Vector2(2.7f, 2.1f) * (1 + Bulge / 300);
         var girth = Vector2.Lerp(slack, drawnShut, Closing / 100);
@@ -126,7 +126,8 @@ public sealed class NetBag : NetRenderer
     /// <summary>Lifts a point that lies just under the surface onto it, bobbing.</summary>
     private static Vector3 Afloat(Vector3 point)
     {
-        var surface = SitePlan.WaterLevel + 0.1f + 0.07f * MathF.Sin((float)(Time.Now % MathF.Tau) * 3 + point.X + point.Z);
+        var swell = MathF.Sin((float)(Time.Now % MathF.Tau) * 3 + point.X + point.Z);
+        var surface = SitePlan.WaterLevel + 0.1f + 0.07f * swell;
         return point.Y < surface && point.Y > surface - 0.8f ? point with { Y = surface } : point;
     }
 }

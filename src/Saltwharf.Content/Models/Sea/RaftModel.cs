@@ -1,6 +1,6 @@
 namespace Saltwharf.Content;
 
-/// <summary>The first boat: logs, planks and barrels lashed together, with a patched sail. It heads along +z.</summary>
+/// <summary>The first boat: logs, planks and barrels lashed together, with a striped sail. It heads along +z.</summary>
 public static class RaftModel
 {
     public const float DeckHeight = 0.55f;
@@ -28,8 +28,8 @@ public static class RaftModel
         });
     }
 
-    private static void Deck(MeshBuilder m) => m.Row(new(0, DeckHeight - 0.1f, -2.4f), new(0, DeckHeight - 0.1f, 2.1f), 7, i =>
-        m.Box(
+    private static void Deck(MeshBuilder m) =>
+        m.Row(new(0, DeckHeight - 0.1f, -2.4f), new(0, DeckHeight - 0.1f, 2.1f), 7, i => m.Box(
             new(i % 3 * 0.08f - 0.08f, 0, 0),
             new(4.1f - i % 2 * 0.25f, 0.2f, 0.68f),
             i % 2 == 0 ? Palette.WoodLight : Palette.Wood.Lighter(0.12f),
@@ -56,8 +56,12 @@ public static class RaftModel
             {
                 var (left, right) = (-1.5f + 3f * i / Stripes, -1.5f + 3f * (i + 1) / Stripes);
                 var cloth = i % 2 == 0 ? Palette.Cream : Palette.Red;
-                m.Polygon([Cloth(left, 0), Cloth(right, 0), Cloth(right, 0.5f), Cloth(left, 0.5f)], cloth, twoSided: true)
-                    .Polygon([Cloth(left, 0.5f), Cloth(right, 0.5f), Cloth(right, 1), Cloth(left, 1)], cloth, twoSided: true);
+                for (var top = 0f; top < 1; top += 0.25f)
+                {
+                    var foot = top + 0.25f;
+                    Vector3[] panel = [Cloth(left, top), Cloth(right, top), Cloth(right, foot), Cloth(left, foot)];
+                    m.Polygon(panel, cloth, twoSided: true);
+                }
             }
         }
 
@@ -72,6 +76,10 @@ public static class RaftModel
 
     private static void Cargo(MeshBuilder m) => m
         .Block(new(-1.35f, DeckHeight, 1.6f), new(0.95f, 0.8f, 0.95f), Palette.Teal, bevel: 0.07f, turn: new(0, 14, 0))
-        .Lathe(new(1.4f, DeckHeight, 1.7f), [new(0.28f, 0), new(0.4f, 0.6f), new(0.32f, 0.6f), new(0.3f, 0.45f)], Palette.Steel, 8)
-        .Torus(new(-1.3f, DeckHeight + 0.15f, -1.8f), 0.42f, 0.16f, Paint.Sectors(Palette.White, Palette.Orange, 8), 8, 5);
+        .Lathe(
+            new(1.4f, DeckHeight, 1.7f),
+            [new(0.28f, 0), new(0.4f, 0.6f), new(0.32f, 0.6f), new(0.3f, 0.45f)],
+            Palette.Steel,
+            sides: 8)
+        .Torus(new(-1.3f, 0.7f, -1.8f), 0.42f, 0.16f, Paint.Sectors(Palette.White, Palette.Orange, 8), 8, 5);
 }

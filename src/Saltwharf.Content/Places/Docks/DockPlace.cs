@@ -19,7 +19,8 @@ public sealed record DockPlace(
         var pier = SitePlan.Docks.Pier;
         docks.AddMesh("Pier", m => PierModel.Pier(m, new(pier.Size.X, pier.Size.Z)), pier.Center);
 
-        var boarding = AddMarkedZone(docks, "Boarding zone", SitePlan.Docks.BoardingZone, new(4.8f), Sprites.Boat, Palette.Gold);
+        var boarding = AddMarkedZone(
+            docks, "Boarding zone", SitePlan.Docks.BoardingZone, new(4.8f), Sprites.Boat, Palette.Gold);
         var landing = AddWaterZone(docks, "Landing zone", SitePlan.Docks.Berth, new(10), Sprites.Anchor, Palette.Navy);
         var selling = AddWaterZone(docks, "Sell zone", SitePlan.Docks.SellZone, new(13, 10), Sprites.Net, Palette.Navy);
         var crane = CranePlace.Build(docks);
@@ -46,7 +47,8 @@ public sealed record DockPlace(
         SceneObject docks, string name, Vector3 at, Vector2 size, Sprite icon, Color color)
     {
         var zone = AddMarkedZone(docks, name, at, size, icon, color);
-        zone.AddMesh("Buoys", m => m.MirrorX(() => m.Place(new(size.X / 2 + 0.4f, 0, size.Y / 2 + 0.4f), PierModel.Buoy)));
+        var corner = new Vector3(size.X / 2 + 0.4f, 0, size.Y / 2 + 0.4f);
+        zone.AddMesh("Buoys", m => m.MirrorX(() => m.Place(corner, PierModel.Buoy)));
         return zone;
     }
 

@@ -15,7 +15,7 @@ public sealed record Berth(Player Boat, NetController Net, SpriteRenderer FullSi
         boat.Tag = Tags.Player;
         boat.Add(new SphereCollider { Radius = 3 });
         boat.Add(new Body { Drag = 1.85f });
-        boat.Add(new BoatController { speed = 15, rotSpeed = 4.5f, pitch_x = 2, yaw_y = 1.5f, roll_z = 3 });
+        boat.Add(new BoatController { speed = 13.5f, rotSpeed = 4.5f, pitch_x = 2, yaw_y = 1.5f, roll_z = 3 });
         AddBowWave(boat);
         return new Berth(AddPlayer(boat), NetTemplates.Net.SpawnUnder(holder), AddFullSign(boat));
     }
@@ -71,6 +71,6 @@ public sealed record Berth(Player Boat, NetController Net, SpriteRenderer FullSi
             Motion = static o => o.ScaleTo(1.18f, 0.4f).Ease(Ease.InOutSine).Loops(Tween.Endless, LoopType.Yoyo),
             PlaysAutomatically = true,
         });
-        return sign.Add(new SpriteRenderer { Sprite = Sprites.Max, Size = new Vector2(4.4f), IsOnTop = true, Enabled = false });
+        return sign.Add(new SpriteRenderer { Sprite = Sprites.Max, Size = new(4.4f), IsOnTop = true, Enabled = false });
     }
 }

@@ -10,14 +10,15 @@ public static class FishingGrounds
     {
         var grounds = parent.AddChild("Fishing grounds");
         var area = SitePlan.Sea.FishingGrounds;
-        grounds.Add(new FishPathHolder { FishPathBounds = [Marker(grounds, "Way-point area", area.Center, area.Size)] });
+        var wayPointArea = Marker(grounds, "Way-point area", area.Center, area.Size);
+        grounds.Add(new FishPathHolder { FishPathBounds = [wayPointArea] });
         AddClouds(parent);
 
         return grounds.Add(new FishGenerator
         {
             SpawnPointsHolder = AddSpawnPoints(grounds, area),
             FishType_stack = PerSpecies.Table(FishTemplates.School),
-            StartingSchools = 10,
+            StartingSchools = 8,
         });
     }
 
@@ -49,7 +50,8 @@ public static class FishingGrounds
             cloudPfbs = [.. Sprites.Clouds.Select(CloudTemplate)],
             SpawnPoints =
             [
-                .. Enumerable.Range(0, 8).Select(i => sky.AddChild("Spawn point", new(i * 18 - 63, 0, i % 2 * 22 - 14))),
+                .. Enumerable.Range(0, 8)
+                    .Select(i => sky.AddChild("Spawn point", new(i * 18 - 63, 0, i % 2 * 22 - 14))),
             ],
         });
     }

@@ -1,6 +1,6 @@
 namespace Saltwharf.Game.Sea;
 
-/// <summary>A cloud sprite that thins out while it is in front of the camera, so that it never hides the play.</summary>
+/// <summary>A cloud sprite that thins out in front of the camera, so that it never hides the play.</summary>
 public sealed class Cloud : Component
 {
     /// <summary>Alpha a frame.</summary>

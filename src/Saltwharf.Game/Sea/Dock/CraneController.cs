@@ -129,14 +129,6 @@ public sealed class CraneController : Component
     private void Pour(NetController net, List<Fish> fishes)
     {
         net.Owner.Destroy(1);
-        foreach (var fish in fishes)
-        {
-            fish.Owner.KillTweens();
-            fish.Owner.SetParent(null);
-            fish.Owner.LocalScale = Vector3.One;
-            fish.Renderer.Enabled = true;
-        }
-
         fishRecycler.AddFishes(fishes, false, false);
         OnNetDropped?.Invoke(net.isFull);
     }

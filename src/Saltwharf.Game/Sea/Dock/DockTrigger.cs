@@ -1,6 +1,6 @@
 namespace Saltwharf.Game.Sea;
 
-/// <summary>Switches between ground and sea play once the fisherman, or the boat, has stayed in it long enough.</summary>
+/// <summary>Switches between ground and sea play once the fisherman or the boat has stayed long enough.</summary>
 public sealed class DockTrigger : Component
 {
     [Inject] private GameManager gameManager = null!;

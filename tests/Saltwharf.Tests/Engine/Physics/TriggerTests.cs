@@ -75,7 +75,9 @@ public sealed class TriggerTests : TestApp
         Place("crowd", new SphereCollider { Layer = CollisionLayers.Crowd });
         Assert.Empty(Step());
 
-        Place("probe", new SphereCollider { IsTrigger = true, Layer = CollisionLayers.Actor, Detects = CollisionLayers.Scenery });
+        Place(
+            "probe",
+            new SphereCollider { IsTrigger = true, Layer = CollisionLayers.Actor, Detects = CollisionLayers.Scenery });
         Assert.Single(Step(), "zone enter");
     }
 

@@ -79,6 +79,7 @@ public sealed class NetTests : SeaTrip
             radii.Add(MathF.Round(rings.Offset.Length(), 3));
         }
 
-        Assert.Equal([(1, 13), (1.1f, 13), (1.21f, 13), (0.81f, 1)], radii.CountBy(r => r).Select(r => (r.Key, r.Value)));
+        var fishByRadius = radii.CountBy(radius => radius).Select(ring => (ring.Key, ring.Value));
+        Assert.Equal([(1, 13), (1.1f, 13), (1.21f, 13), (0.81f, 1)], fishByRadius);
     }
 }
