@@ -18,7 +18,8 @@ need_packages() {
     command -v dpkg-query > /dev/null || return 0
     local package missing=() as_root=()
     for package; do
-        dpkg-query -W -f '${Status}\n' "$package" 2> /dev/null | grep 'ok installed' > /dev/null || missing+=("$package")
+        dpkg-query -W -f '${Status}\n' "$package" 2> /dev/null | grep 'ok installed' > /dev/null ||
+            missing+=("$package")
     done
     ((${#missing[@]})) || return 0
 

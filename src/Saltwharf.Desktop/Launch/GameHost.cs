@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Saltwharf.Content;
 using Saltwharf.Desktop.Sound;
+using Saltwharf.Desktop.Windowing;
+using Saltwharf.Game.Core;
 using Saltwharf.Services;
 
 namespace Saltwharf.Desktop.Launch;
@@ -29,7 +31,8 @@ internal static class GameHost
             Log = entry => Report(entry, options.IsDebug),
         });
         app.IsDrawn = true;
-        app.Scenes.LoadNow(0);
+        app.Scenes.LoadNow(GameScenes.Intro);
+        WindowIcon.Set(Sprites.Fish(FishType.Yellow));
 
         var clock = Stopwatch.StartNew();
         while (!window.IsCloseRequested && !signals.IsRaised)

@@ -30,7 +30,7 @@ float sunShare()
   #ifdef SEABED
     return 0.35 + 0.65 * tap(0.0, 0.0);
   #else
-    return (tap(0.0, 0.8) + tap(-0.7, -0.4) + tap(0.7, -0.4)) / 3.0;
+    return (tap(0.55, 0.45) + tap(-0.55, -0.45)) * 0.5;
   #endif
 }
 #endif
