@@ -16,9 +16,6 @@ public sealed class LocalVideoService : IAdService, IOverlay
 
     public event Action<AdImpression>? ImpressionMade;
 
-    /// <summary>With the placement.</summary>
-    public event Action<string>? VideoOpened;
-
     public string Name => "saltwharf_local";
     public bool IsVideoReady { get; private set; }
 
@@ -69,7 +66,6 @@ public sealed class LocalVideoService : IAdService, IOverlay
         var impression = new AdImpression(Name, "rewarded_video", "harbour_clip", Revenue: 0);
         listener?.OnVideoOpened();
         listener?.OnImpression(impression);
-        VideoOpened?.Invoke(placement);
         ImpressionMade?.Invoke(impression);
     }
 

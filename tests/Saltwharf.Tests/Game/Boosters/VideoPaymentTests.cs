@@ -31,6 +31,19 @@ public sealed class VideoPaymentTests : IDisposable
         Assert.Contains("\"event\":\"ad_impression\",\"ad_platform\"", game.TextOf(EventAnalyticsLog.FileName));
     }
 
+    [Fact]
+    public void TheNextSceneGetsItsOwnVideosAndRecordsEachOnce()
+    {
+        UIManager.instance.RestartScene();
+        game.Run(1);
+
+        game.RunUntil(() => ADManager.instance.ShowRewardedAD("test"));
+        game.Run(VideoScreen.ClipLength + 1);
+
+        Assert.Equal(1, AnalyticsParameters.Instance.watched_rv_amnt);
+        Assert.Single(game.TextOf(ProductAnalyticsLog.FileName).Split('\n'), line => line.Contains("impression"));
+    }
+
     [Theory]
     [InlineData(null, "\"Show\"")]
     [InlineData(1023, "NoFill")]

@@ -43,6 +43,19 @@ public sealed class VideoZoneTests : IDisposable
     }
 
     [Fact]
+    public void AWorkerCanBeRentedAgainOnceHisTimeIsUp()
+    {
+        var zone = Offer("Worker_Unlock_RV");
+        TestGame.Wallet.ChangeTicketsCount(3);
+        game.StandAt(zone.Position);
+
+        game.Run(175);
+        Assert.Equal(2, TestGame.Wallet.TicketsAmount);
+        game.Run(15);
+        Assert.Equal((1, true), (TestGame.Wallet.TicketsAmount, zone.IsSoldOut));
+    }
+
+    [Fact]
     public void SteppingOutResetsTheFill()
     {
         var zone = Offer("Second_Entrance_RV");

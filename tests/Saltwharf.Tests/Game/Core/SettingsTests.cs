@@ -1,3 +1,5 @@
+using Saltwharf.Services;
+
 namespace Saltwharf.Tests.Game;
 
 public sealed class SettingsTests
@@ -26,7 +28,11 @@ public sealed class SettingsTests
             Assert.Equal(-40, AudioMixer.Current.GetParameter("Sound"));
             Assert.Equal(-20, AudioMixer.Current.GetParameter("Music"), 0.01f);
             Assert.True(view._soundOff.IsActive && view._musicOn.IsActive && view._vibrationOff.IsActive);
-            Assert.False(Haptic.Enabled);
+
+            var device = (StillHapticsDevice)App.Current.Services.Get<IHapticsDevice>();
+            var impacts = device.ImpactCount;
+            Haptic.Heavy();
+            Assert.Equal(impacts, device.ImpactCount);
         }
     }
 
