@@ -94,6 +94,23 @@ public sealed class EntranceTests : IDisposable
     }
 
     [Fact]
+    public void CustomerWhoseLineMovesUpKeepsToTheMainWayPastTheSouthernMarket()
+    {
+        Open(FishType.Green);
+        var plan = new SitePlan.Market(FishType.Green);
+        var customer = CustomerTemplates.All[0].Spawn(SitePlan.Gates.First);
+        customer.MoveToMarket(plan.Places[1], Markets[0], EnterPositions.First);
+        game.RunUntil(() => customer.Position.Z > SitePlan.Gates.LeftWay[^2].Z + 1);
+
+        customer.ChangeTarget(plan.Places[0], firstInQueue: true, isOnQueue: true);
+        game.RunUntil(() => customer.Position.Z > new SitePlan.Market(FishType.Yellow).Counter.Z);
+
+        Assert.InRange(customer.Position.X, SitePlan.MainWayX - 3, SitePlan.MainWayX);
+        game.RunUntil(() => !customer.IsMoving);
+        Assert.Equal(plan.Places[0], customer.Position);
+    }
+
+    [Fact]
     public void CustomerStepsAsideAndBackButIsNotHeldOnceItSetsOff()
     {
         var place = new Vector3(20, 0, -205);
