@@ -11,6 +11,9 @@ public sealed class Fish : Component
     /// <summary>The share of a turn that it makes per second.</summary>
     private const float Agility = 7;
 
+    /// <summary>Neither net nor magnet reaches farther from the boat, so a fish beyond needs no collider.</summary>
+    private const float BoatsReach = 17;
+
     private int? ownPrice;
     private int? ownWeight;
     private float currentSpeed;
@@ -80,7 +83,7 @@ public sealed class Fish : Component
         if (isCatched || target is null)
             return;
 
-        var toGoal = (target.Position - offset - Position).Flat();
+        var toGoal = (target.Owner.LocalPosition - offset - Owner.LocalPosition).Flat();
         Owner.LocalPosition += toGoal * Maths.Clamp01(Time.Delta * currentSpeed);
         heading = Maths.Lerp(heading, toGoal.Normalized(), Time.Delta * Agility);
         FaceHeading();
@@ -122,11 +125,18 @@ public sealed class Fish : Component
         }
 
         FollowLead();
+        var isInReach = target is not null && Vector3.Distance(Owner.LocalPosition, target.BoatPlace) < BoatsReach;
+        if (_collider.Enabled != isInReach)
+            _collider.Enabled = isInReach;
     }
 
     private void ChangePace() => currentSpeed = speed * Chance.Rules.Range(0.5f, 1.5f);
 
-    private void SetSwimming(bool swims) => Enabled = _collider.Enabled = swims;
+    private void SetSwimming(bool swims)
+    {
+        Enabled = swims;
+        _collider.Enabled &= swims;
+    }
 
     // Halfway between +z and the heading, which spares hundreds of fish a frame the trigonometry.
     private void FaceHeading()

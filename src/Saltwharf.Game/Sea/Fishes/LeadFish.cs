@@ -18,7 +18,7 @@ public sealed class LeadFish : Component
     /// <summary>The object that holds the leader and its shoal.</summary>
     public required SceneObject School { get; init; }
 
-    /// <summary>The parent of the school's fish. It neither moves nor turns.</summary>
+    /// <summary>The parent of the school's fish. It stays at the school's origin, so they share the leader's space.</summary>
     public required SceneObject Shoal { get; init; }
 
     /// <summary>Units a second along the path.</summary>
@@ -31,6 +31,9 @@ public sealed class LeadFish : Component
     public int startFollowersCount { get; private set; }
 
     public SceneObject? spawnPoint { get; set; }
+
+    /// <summary>Where the boat is, in the school's space.</summary>
+    internal Vector3 BoatPlace { get; private set; }
 
     private bool IsNearView => Camera.Main?.Sees(Bounds.Around(Position, SchoolSize)) == true;
 
@@ -87,6 +90,7 @@ public sealed class LeadFish : Component
         else if (IsNearView)
             Wake();
         lastPosition = Position;
+        BoatPlace = Player.instance.Position - School.Position;
     }
 
     private void RestWhenUnseen()
