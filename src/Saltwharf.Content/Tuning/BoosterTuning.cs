@@ -49,7 +49,7 @@ public static class BoosterTuning
         Kind(BoosterType.BaitBoost, OfferArea.Sea, Sprites.Magnet, "Fish Magnet") with
         {
             Boost_Duration = 45,
-            Boost_description = "Fish near the boat leap into your net",
+            Boost_description = "Nearby fish leap into your net",
         },
     ];
 
@@ -70,7 +70,7 @@ public static class BoosterTuning
         Kind(BoosterType.VIPClient, OfferArea.Ground, Sprites.Vip, "VIP Customer") with
         {
             Boost_Duration = 10,
-            Boost_description = "He buys every fish on your counters",
+            Boost_description = "He buys all the fish on sale",
         },
         Kind(BoosterType.Container, OfferArea.Ground, Sprites.Container(FishType.Green), "Fish Delivery") with
         {

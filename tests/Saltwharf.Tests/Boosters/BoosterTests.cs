@@ -35,8 +35,8 @@ public sealed class BoosterTests : OfferScene
         Assert.True(boat.speed > 1.2f * speed);
         Assert.True(Player.instance.crntTurbo.IsRunning);
         Offers.SaveVariables();
-        Assert.True(SaveManager.Instance.TryGetSavedDataByID("offer_controller", out var record));
-        Assert.Equal(["True", "False", "False", "False"], record.GetDataAsString());
+        Game.Tick();
+        Assert.Contains("offer_controller;True;False;False;False", Game.TextOf(SaveManager.FileName));
 
         RunOut(booster);
         Assert.Equal(speed, boat.speed, 0.001f);
@@ -86,7 +86,9 @@ public sealed class BoosterTests : OfferScene
     {
         Touch(Offers.GenerateOffer(BoosterType.MoneyBoost)!);
         var shown = int.Parse(View.additional_info.Text);
-        var (money, meshes) = (Wallet.Money, All<MeshRenderer>().Length);
+        var bill = ResourcesHolder.instance.MoneyObj.Sample.GetInChildren<MeshRenderer>().Mesh;
+        int Bills() => Scene.FindAllIncludingHidden<MeshRenderer>().Count(renderer => renderer.Mesh == bill);
+        var (money, bills) = (Wallet.Money, Bills());
         View.CurrentOffer!.CurrentBooster.boosterData.Boost_Amount = 99990;
 
         Accept();
@@ -94,9 +96,9 @@ public sealed class BoosterTests : OfferScene
         Game.Run(0.5f);
 
         Assert.Equal(money + shown, Wallet.Money);
-        Assert.InRange(All<MeshRenderer>().Length, meshes + 70, int.MaxValue);
+        Assert.InRange(Bills() - bills, 80, 99);
         Game.Run(4);
-        Assert.InRange(All<MeshRenderer>().Length, 0, meshes + 20);
+        Assert.Equal(bills, Bills());
     }
 
     [Fact]

@@ -104,7 +104,7 @@ public abstract class OfferScene : IDisposable
         {
             Assert.InRange(boxes, 0, market.CrntBoxes_AllBoxesSlots().Item2);
             var box = stock.box_creator.box.Spawn();
-            box.AddFishes(ResourcesHolder.instance.FishTypes[0].SpawnCaught(5, box.Position));
+            box.AddFishes(ResourcesHolder.instance.FishTypes[0].SpawnCaught(40, box.Position));
             Character.Instance.StackBox(box);
             Game.Run(0.5f);
             market.FillSlots(Character.Instance);

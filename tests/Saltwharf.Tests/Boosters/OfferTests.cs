@@ -1,3 +1,5 @@
+using Saltwharf.Content;
+
 namespace Saltwharf.Tests.Boosters;
 
 public sealed class OfferTests : OfferScene
@@ -71,6 +73,40 @@ public sealed class OfferTests : OfferScene
         gate.OnBoosterRequiredOutOfTrigger(new BoosterTriggerEvent(BoosterType.Container, FishType.Green));
         gate.OnBoosterRequiredOutOfTrigger(new BoosterTriggerEvent(BoosterType.EntranceBoost, delay: 0));
         Assert.Equal([BoosterType.Container, BoosterType.EntranceBoost], passed);
+    }
+
+    [Fact]
+    public void AMissingSpeciesIsAskedForAfterTheQuietStartAndNotAgainUntil20HaveBeenLanded()
+    {
+        GameManager.instance.unlckdTypes.Add(FishType.Red);
+        Manager.ContainerOutofTriggerAccepted(FishType.Green);
+        var asked = new List<FishType>();
+        Manager.OnBoosterRequiredOutOfTrigger += request =>
+        {
+            if (request.boosterType == BoosterType.Container)
+                asked.Add(request.fishType);
+        };
+
+        Game.Run(36);
+        Assert.Empty(asked);
+        Game.Run(8);
+        Assert.Equal([FishType.Red], asked.Distinct());
+
+        Manager.ContainerOutofTriggerAccepted(FishType.Red);
+        Assert.False(IsAskedForAfterLanding(19));
+        Assert.True(IsAskedForAfterLanding(1));
+
+        bool IsAskedForAfterLanding(int count)
+        {
+            var recycler = FishRecycler.Instance;
+            recycler.AddFishes(FishTemplates.Of(FishType.Red).SpawnCaught(count, recycler.Position), false, false);
+            Game.Run(1);
+            recycler.RecycleQueue.Clear();
+            recycler.CalculateFishes();
+            asked.Clear();
+            Manager.CheckContainerOutOfTrigger();
+            return asked.Contains(FishType.Red);
+        }
     }
 
     [Fact]

@@ -3,9 +3,9 @@ namespace Saltwharf.Content;
 /// <summary>What the offers' pick-ups show. Each is about 2.6 across and stands on its origin.</summary>
 public static class PrizeModels
 {
-    public static readonly Mesh Lifebuoy = MeshBuilder.Make(m => m
-        .Torus(new(0, 0.15f, 0), 1.55f, 0.42f, Paint.Sectors(Palette.White, Palette.Red, 8), 16)
-        .Cylinder(default, 1.3f, 0.3f, Palette.WoodLight));
+    public static readonly Mesh Float = MeshBuilder.Make(m => m
+        .Torus(new(0, 0.15f, 0), 1.55f, 0.42f, Palette.White, 16)
+        .Cylinder(default, 1.3f, 0.3f, Palette.Navy));
 
     public static readonly Mesh Cash = MeshBuilder.Make(m =>
     {

@@ -39,9 +39,9 @@ public static class BoosterProps
     {
         var magnet = new SceneObject("Magnet");
         var horseshoe = magnet.AddChild("Horseshoe", new(0, 8, 0));
-        horseshoe.AddChild("Facing").Add(new LookAtConstraint { FacesCamera = true }).Owner.AddMesh("Model", GadgetModels.Magnet);
+        horseshoe.AddMesh("Model", GadgetModels.Magnet).Owner.Add(new LookAtConstraint { FacesCamera = true });
         foreach (var name in new[] { "Outer", "Inner" })
-            magnet.AddDecal(name, Sprites.DashedRing, new(2 * MagnetReach), new(0, 0.25f, 0)).Color = Palette.White;
+            magnet.AddDecal(name, Sprites.DashedRing, new(2 * MagnetReach), new(0, 0.25f, 0));
         magnet.AddDecal("Field", Sprites.Circle, new(2 * MagnetReach), new(0, 0.2f, 0)).Color = Palette.White.WithAlpha(0.16f);
         magnet.Add(new ClipPlayer { Clip = Attracting, PlaysWhenShown = true, IsDecoration = true });
         magnet.Add(new SphereCollider { Radius = MagnetReach, IsTrigger = true, Detects = CollisionLayers.Swarm });
@@ -63,14 +63,16 @@ public static class BoosterProps
         });
     }
 
-    /// <summary>A hidden, golden sign of infinity, about 7 across, that lies level over a net.</summary>
+    /// <summary>A hidden, golden sign of infinity, about 7 across, in a ring that lies level over a net.</summary>
     public static SceneObject AddEndlessNetSign(SceneObject net, Vector3 at)
     {
         var sign = net.AddChild("Endless net", at);
         sign.IsActive = false;
         sign.LocalEulerAngles = new Vector3(90, 0, 0);
         sign.LocalScale = new Vector3(1.3f);
-        sign.AddMesh("Figure", GadgetModels.Infinity, material: ParticleShapes.Soft).CastsShadow = false;
+        var figure = sign.AddMesh("Figure", GadgetModels.Infinity);
+        figure.CastsShadow = false;
+        figure.Owner.Add(new LookAtConstraint { FacesCamera = true });
         var ring = sign.AddChild("Ring");
         ring.Add(new SpriteRenderer { Sprite = Sprites.DashedRing, Size = new(5.2f), Color = Palette.Gold });
         ring.Add(new TweenPlayer

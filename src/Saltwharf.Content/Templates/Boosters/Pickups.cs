@@ -15,8 +15,8 @@ public static class Pickups
     {
         var root = new SceneObject($"{kind} offer");
         var ring = AddRing(root, kind, diameter: 7, height: 0.3f);
-        root.AddMesh("Lifebuoy", PrizeModels.Lifebuoy).Owner.LocalScale = new Vector3(1.2f);
-        return AddPrize(root, kind, height: 0.5f, size: 1.3f).Add(new OfferInstance { lifetimeFill = ring, useIdleAnim = true });
+        root.AddMesh("Float", PrizeModels.Float).Owner.LocalScale = new Vector3(1.2f);
+        return AddPrize(root, kind, height: 0.5f, size: 1.5f).Add(new OfferInstance { lifetimeFill = ring, useIdleAnim = true });
     });
 
     public static Template<SceneObject> Bucket(FishType species)
@@ -28,8 +28,8 @@ public static class Pickups
     private static GroundOffer BuildOnLand(BoosterType kind)
     {
         var root = new SceneObject($"{kind} offer");
-        var ring = AddRing(root, kind, diameter: 4.6f, height: 0.14f);
-        return AddPrize(root, kind, height: 0.35f, size: 1).Add(new GroundOffer { lifetimeFill = ring, useIdleAnim = true });
+        var ring = AddRing(root, kind, diameter: 5, height: 0.14f);
+        return AddPrize(root, kind, height: 0.35f, size: 1.15f).Add(new GroundOffer { lifetimeFill = ring, useIdleAnim = true });
     }
 
     private static VipOfferInstance BuildOnVip()
@@ -58,7 +58,7 @@ public static class Pickups
         Effects.Twinkle.AddTo(pickup, Vector3.UnitY * size, playing: true);
         if (PrizeOf(kind) is { } mesh)
         {
-            var prize = pickup.AddMesh("Prize", mesh, material: ParticleShapes.Soft).Owner;
+            var prize = pickup.AddMesh("Prize", mesh).Owner;
             prize.LocalScale = new Vector3(size);
             prize.Add(new ClipPlayer { Clip = Sway, PlaysWhenShown = true, IsDecoration = true });
         }

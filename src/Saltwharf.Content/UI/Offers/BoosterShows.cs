@@ -12,7 +12,7 @@ public static class BoosterShows
 
     public static void Build(SceneObject root, Camera camera)
     {
-        var stage = camera.Owner.AddChild("Booster shows", new(0, 1.6f, 22));
+        var stage = camera.Owner.AddChild("Booster shows", new(0, 1.3f, 25));
         var entrance = AddShow(stage, "Entrance", Sprites.Gate, Palette.Purple, "Come on in!");
         var vip = AddShow(stage, "VIP", Sprites.Vip, Palette.Gold, "Sold out!");
         var container = AddShow(stage, "Container", Sprites.Recycler, Palette.Blue, "+100 fish!");
@@ -52,8 +52,9 @@ public static class BoosterShows
     private static AnimatorGraph Graph()
     {
         var graph = new AnimatorGraph().Waiting();
-        foreach (var clip in new[] { EntranceClip(), VipClip(), ContainerClip() })
-            graph.State(clip).FromAny(clip.Name, 0, When.Triggered(clip.Name));
+        List<AnimationClip> clips = [EntranceClip(), VipClip(), ContainerClip()];
+        clips.ForEach(clip => graph.State(clip));
+        clips.ForEach(clip => graph.FromAny(clip.Name, 0, When.Triggered(clip.Name)));
         return graph;
     }
 

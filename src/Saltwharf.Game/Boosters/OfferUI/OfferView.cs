@@ -62,6 +62,7 @@ public sealed class OfferView : RVHandler
             title.SetActive(kind == booster.Kind);
         offer_sprite_holder.Sprite = booster is ContainerBoost container ? data.Ui_sprites[container.FishType] : data.Ui_Sprite;
         description.Text = booster is MoneyBooster ? "" : data.Boost_description;
+        description.Owner.SetActive(description.Text != "");
         additional_info.Text = booster is MoneyBooster money ? $"+{money.Amount}" : data.Boost_view_info;
         additional_info.Owner.SetActive(additional_info.Text != "");
         mnyImg.SetActive(booster is MoneyBooster);
