@@ -6,10 +6,12 @@ namespace Saltwharf.Content;
 public static partial class Sounds
 {
     public static AudioClip Hoverboard { get; } = Loop(2, 0.13f, t => t
-        .Drone(Pitch.Step(-5), 1).Drone(Pitch.Step(-2), 0.5f, 6, 0.5f).Drone(Pitch.Step(5), 0.12f, 9, 0.8f).Rush(1400, 0.3f));
+        .Drone(Pitch.Step(-5), 1).Drone(Pitch.Step(-2), 0.5f, 6, 0.5f).Drone(Pitch.Step(5), 0.12f, 9, 0.8f)
+        .Rush(1400, 0.3f));
 
     public static AudioClip Propeller { get; } = Loop(2, 0.15f, t => t
-        .Drone(Pitch.Step(-5), 1, 26, 0.8f).Drone(Pitch.Step(0), 0.5f, 26, 0.8f).Drone(Pitch.Step(8), 0.06f).Rush(1700, 0.6f));
+        .Drone(Pitch.Step(-5), 1, 26, 0.8f).Drone(Pitch.Step(0), 0.5f, 26, 0.8f).Drone(Pitch.Step(8), 0.06f)
+        .Rush(1700, 0.6f));
 
     public static AudioClip Magnet { get; } = Loop(2, 0.1f, t => t
         .Drone(Pitch.Step(-2), 1, 4, 0.8f).Drone(Pitch.Step(3), 0.45f, 4, 0.9f).Drone(Pitch.Step(6), 0.2f, 3, 1));

@@ -8,10 +8,14 @@ public static partial class Sounds
 {
     public static AudioClip ButtonClick { get; } = OneShot(0.12f, 0.3f, t => t.Pop(0, 7).Knock(0, 8, 0.3f));
     public static AudioClip CloseButtonClick { get; } = OneShot(0.12f, 0.3f, t => t.Pop(0, 3).Knock(0, 3, 0.3f));
-    public static AudioClip PopUpOpen { get; } = OneShot(0.35f, 0.28f, t => t.Pop(0, 3).Run(0.04f, 0.06f, 0.24f, Timbre.Marimba, 5, 8));
-    public static AudioClip PopUpClose { get; } = OneShot(0.3f, 0.22f, t => t.Run(0, 0.06f, 0.22f, Timbre.Marimba, 7, 3));
-    public static AudioClip CardIn { get; } = OneShot(0.35f, 0.22f, t => t.Whoosh(0, 0.25f, 600, 2400).Pop(0.2f, 8, 0.6f));
-    public static AudioClip CardOut { get; } = OneShot(0.3f, 0.2f, t => t.Whoosh(0, 0.2f, 2200, 600).Knock(0.17f, 3, 0.6f));
+    public static AudioClip PopUpOpen { get; } =
+        OneShot(0.35f, 0.28f, t => t.Pop(0, 3).Run(0.04f, 0.06f, 0.24f, Timbre.Marimba, 5, 8));
+    public static AudioClip PopUpClose { get; } =
+        OneShot(0.3f, 0.22f, t => t.Run(0, 0.06f, 0.22f, Timbre.Marimba, 7, 3));
+    public static AudioClip CardIn { get; } =
+        OneShot(0.35f, 0.22f, t => t.Whoosh(0, 0.25f, 600, 2400).Pop(0.2f, 8, 0.6f));
+    public static AudioClip CardOut { get; } =
+        OneShot(0.3f, 0.2f, t => t.Whoosh(0, 0.2f, 2200, 600).Knock(0.17f, 3, 0.6f));
     public static AudioClip TaskMove { get; } = OneShot(0.32f, 0.16f, t => t.Whoosh(0, 0.32f, 500, 2200));
     public static AudioClip TaskMoveBack { get; } = OneShot(0.32f, 0.13f, t => t.Whoosh(0, 0.32f, 1900, 450));
 
@@ -31,14 +35,16 @@ public static partial class Sounds
     public static AudioClip NotEnoughMoney { get; } = OneShot(0.42f, 0.3f, t => t
         .Note(0, 0.18f, Pitch.Step(-1), Timbre.Pluck).Note(0.14f, 0.28f, Pitch.Step(-3), Timbre.Pluck, bend: 0.95f));
 
-    public static AudioClip StartBuying { get; } = OneShot(0.3f, 0.24f, t => t.Run(0, 0.05f, 0.24f, Timbre.Marimba, 3, 5));
+    public static AudioClip StartBuying { get; } =
+        OneShot(0.3f, 0.24f, t => t.Run(0, 0.05f, 0.24f, Timbre.Marimba, 3, 5));
 
     /// <summary>Quiet enough for dozens to overlap as a pile is collected.</summary>
     public static IReadOnlyList<AudioClip> MoneyTake { get; } = Steps([8, 9, 10, 11, 12, 13], step =>
         OneShot(0.18f, 0.09f, t => t.Note(0, 0.18f, Pitch.Step(step), Timbre.Coin).Noise(0, 0.04f, 2600, 3400, 0.4f)));
 
     public static AudioClip NeedOn { get; } = OneShot(0.3f, 0.2f, t => t.Pop(0, 5).Pop(0.09f, 7));
-    public static AudioClip NeedOff { get; } = OneShot(0.14f, 0.13f, t => t.Note(0, 0.14f, Pitch.Step(6), Timbre.Pure, bend: 0.5f));
+    public static AudioClip NeedOff { get; } =
+        OneShot(0.14f, 0.13f, t => t.Note(0, 0.14f, Pitch.Step(6), Timbre.Pure, bend: 0.5f));
 
     private static AudioClip[] Steps(int[] steps, Func<int, AudioClip> clip) => [.. steps.Select(clip)];
 }

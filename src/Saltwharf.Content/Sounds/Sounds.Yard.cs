@@ -6,10 +6,12 @@ namespace Saltwharf.Content;
 public static partial class Sounds
 {
     public static IReadOnlyList<AudioClip> Footsteps { get; } = Steps([-6, -5, -4, -3], step =>
-        OneShot(0.09f, 0.16f, t => t.Note(0, 0.08f, Pitch.Step(step), Timbre.Pure, bend: 0.6f).Noise(0, 0.07f, 900, 400)));
+        OneShot(0.09f, 0.16f, t => t
+            .Note(0, 0.08f, Pitch.Step(step), Timbre.Pure, bend: 0.6f).Noise(0, 0.07f, 900, 400)));
 
     public static IReadOnlyList<AudioClip> MoneyDrop { get; } = Steps([5, 6, 7, 8], step =>
-        OneShot(0.12f, 0.09f, t => t.Note(0, 0.12f, Pitch.Step(step), Timbre.Marimba).Noise(0, 0.05f, 2800, 1800, 0.5f)));
+        OneShot(0.12f, 0.09f, t => t
+            .Note(0, 0.12f, Pitch.Step(step), Timbre.Marimba).Noise(0, 0.05f, 2800, 1800, 0.5f)));
 
     /// <summary>Rises with the height of the fisherman's stack.</summary>
     public static IReadOnlyList<AudioClip> FishTake { get; } =
@@ -31,15 +33,18 @@ public static partial class Sounds
         OneShot(0.35f, 0.2f, t => t.Knock(0, 2, 0.7f).Knock(0.08f, 2, 0.7f).Pop(0.18f, 7));
 
     /// <summary>A fish slaps from the recycler's wheel onto its line.</summary>
-    public static AudioClip FishOnLine { get; } = OneShot(0.12f, 0.11f, t => t.Pop(0, -1).Noise(0, 0.07f, 1300, 600, 0.8f));
+    public static AudioClip FishOnLine { get; } =
+        OneShot(0.12f, 0.11f, t => t.Pop(0, -1).Noise(0, 0.07f, 1300, 600, 0.8f));
 
     /// <summary>A building is bought and springs up.</summary>
     public static AudioClip Unlock { get; } = OneShot(1.2f, 0.42f, t => t
-        .Whoosh(0, 0.35f, 300, 2000).Run(0.05f, 0.07f, 0.6f, Timbre.Pluck, 0, 3, 5, 7, 8).Thud(0.4f, 1.4f).Sparkle(0.45f, 0.5f));
+        .Whoosh(0, 0.35f, 300, 2000).Run(0.05f, 0.07f, 0.6f, Timbre.Pluck, 0, 3, 5, 7, 8).Thud(0.4f, 1.4f)
+        .Sparkle(0.45f, 0.5f));
 
     /// <summary>A stock, a market or the recycler grows by a level.</summary>
     public static AudioClip Upgrade { get; } =
-        OneShot(0.9f, 0.38f, t => t.Knock(0, 0).Run(0.03f, 0.07f, 0.6f, Timbre.Marimba, 5, 7, 8, 10).Sparkle(0.25f, 0.35f));
+        OneShot(0.9f, 0.38f, t => t
+            .Knock(0, 0).Run(0.03f, 0.07f, 0.6f, Timbre.Marimba, 5, 7, 8, 10).Sparkle(0.25f, 0.35f));
 
     /// <summary>The till rattles while the fisherman serves at the cash desk.</summary>
     public static AudioClip BoostedSelling { get; } = OneShot(0.7f, 0.13f, t =>
@@ -51,9 +56,12 @@ public static partial class Sounds
     public static AudioClip SaleFinished { get; } = OneShot(0.35f, 0.18f, t => t.Knock(0, 5, 0.5f).Coin(0.02f, 10));
 
     /// <summary>A customer passes a gate that the fisherman or the receptionist works.</summary>
-    public static AudioClip Gate { get; } = OneShot(0.4f, 0.17f, t => t.Knock(0, 3, 0.5f).Run(0.02f, 0.08f, 0.3f, Timbre.Bell, 8, 10));
+    public static AudioClip Gate { get; } =
+        OneShot(0.4f, 0.17f, t => t.Knock(0, 3, 0.5f).Run(0.02f, 0.08f, 0.3f, Timbre.Bell, 8, 10));
 
-    /// <summary>Two seconds of rising notes while a pad or a docking bar fills; it may be stopped at any point.</summary>
+    /// <summary>
+    /// Two seconds of rising notes while a pad or a docking bar fills; it may be stopped at any point.
+    /// </summary>
     public static AudioClip Filling { get; } =
         OneShot(2.1f, 0.17f, t => t.Run(0, 0.19f, 0.3f, Timbre.Marimba, 0, 1, 2, 3, 4, 5, 6, 7, 8, 9));
 
@@ -74,7 +82,8 @@ public static partial class Sounds
         for (int i = 0; i < 14; i++)
         {
             t.Note(i * 0.22f, 0.5f, Pitch.Step(i % 2 == 0 ? 9 : 7), Timbre.Bell, 0.45f);
-            t.Note(t.Between(0.1f, 3), t.Between(0.25f, 0.5f), t.Between(280, 520), Timbre.Cry, 0.2f, t.Between(0.7f, 1.5f));
+            var (at, length) = (t.Between(0.1f, 3), t.Between(0.25f, 0.5f));
+            t.Note(at, length, t.Between(280, 520), Timbre.Cry, 0.2f, t.Between(0.7f, 1.5f));
         }
     });
 }

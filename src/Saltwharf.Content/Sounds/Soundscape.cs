@@ -42,7 +42,7 @@ public static class Soundscape
 
     private static void AddGulls(SceneObject holder) => holder.Add(new SeagullsAudio
     {
-        _audioSource = holder.Add(new AudioSource { Clip = Sounds.Gulls, Volume = 0, Loop = true, PlayOnEnable = true }),
+        _audioSource = holder.Add(SilentLoop(Sounds.Gulls, enabled: true)),
         OnOffTime = new(24, 14),
         _switchDuration = 3,
     });
@@ -52,8 +52,7 @@ public static class Soundscape
         _audioPool = AddPool(holder.AddChild("Pool"), sources: 6),
         _player = boat,
         _boatController = boat.Owner.GetInChildren<BoatController>(),
-        _boatDriveSource = holder.Add(
-            new AudioSource { Clip = Sounds.BoatEngine, Volume = 0, Loop = true, PlayOnEnable = true, Enabled = false }),
+        _boatDriveSource = holder.Add(SilentLoop(Sounds.BoatEngine, enabled: false)),
         _boosterSource = holder.Add(new AudioSource { Enabled = false }),
         _boatActivateAudio = Sounds.BoatHorn,
         _propellerAudio = Sounds.Propeller,
@@ -86,6 +85,9 @@ public static class Soundscape
         _fishDropClips = Sounds.FishDrop,
         _fishBuyClip = Sounds.Splashes,
     });
+
+    private static AudioSource SilentLoop(AudioClip clip, bool enabled) =>
+        new() { Clip = clip, Volume = 0, Loop = true, PlayOnEnable = true, Enabled = enabled };
 
     private static AudioSourcePool AddPool(SceneObject holder, int sources)
     {

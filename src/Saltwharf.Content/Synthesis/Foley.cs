@@ -34,7 +34,8 @@ internal static class Foley
     public static Track Sparkle(this Track track, float at, float length)
     {
         for (float time = 0; time < length; time += 0.055f)
-            track.Note(at + time, 0.22f, Pitch.Step((int)track.Between(12, 18)), Timbre.Pure, 0.3f * (1 - time / length));
+            track.Note(
+                at + time, 0.22f, Pitch.Step((int)track.Between(12, 18)), Timbre.Pure, 0.3f * (1 - time / length));
         return track;
     }
 

@@ -92,7 +92,8 @@ internal sealed class Track
         for (int i = 0; i < samples.Length; i++)
         {
             double turn = Math.Tau * i / samples.Length;
-            samples[i] += (float)(Math.Sin(turn * cycles) * (1 - depth * (0.5 + 0.5 * Math.Cos(turn * throbs)))) * level;
+            samples[i] +=
+                (float)(Math.Sin(turn * cycles) * (1 - depth * (0.5 + 0.5 * Math.Cos(turn * throbs)))) * level;
         }
 
         return this;

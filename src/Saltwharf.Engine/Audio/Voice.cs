@@ -16,7 +16,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, Vector2 gain)
 
     public bool IsOver { get; private set; }
 
-    /// <summary>Takes over the source's settings, or fades out once it has stopped or moved on to another take.</summary>
+    /// <summary>
+    /// Takes over the source's settings, or fades out once it has stopped or moved on to another take.
+    /// </summary>
     public void Follow(AudioMixer mixer)
     {
         released |= source.Take != take;

@@ -13,14 +13,32 @@ public sealed class BoosterTests : OfferScene
         var booster = Take(BoosterType.PlayerMovement);
         Game.Run(1.5f);
         Assert.True(legs.moveSpeed > 1.2f * speed);
-        Assert.Same(legs.Owner, Assert.Single(All<HoverBoardController>()).Owner.Parent);
+        Assert.Same(legs.Owner, Assert.Single(Scene.FindAll<HoverBoardController>()).Owner.Parent);
         Assert.Equal(0, Wallet.TicketsAmount);
 
         RunOut(booster);
         Assert.Equal(speed, legs.moveSpeed, 0.001f);
         Assert.True(legs.isControllable);
         Assert.Equal(Vector3.Zero, legs.fishermanModel.LocalPosition);
-        Assert.Empty(All<HoverBoardController>());
+        Assert.Empty(Scene.FindAll<HoverBoardController>());
+    }
+
+    [Fact]
+    public void AHoverboardThatRunsOutAtSeaLeavesTheFishermanFreeToWalkOnLanding()
+    {
+        var booster = Take(BoosterType.PlayerMovement);
+        Game.Run(1.5f);
+        PutToSea();
+        RunOut(booster);
+
+        GameManager.instance.EnableGroundGamePlay();
+        Game.Run(2);
+
+        var legs = CharacterController.instance;
+        Assert.True(legs.isControllable);
+        Assert.Equal(Vector3.Zero, legs.fishermanModel.LocalPosition);
+        Assert.Equal(nameof(HumanoidAnimation.Idle), legs.animator.CurrentState);
+        Assert.Empty(Scene.FindAllIncludingHidden<HoverBoardController>());
     }
 
     [Fact]
@@ -72,13 +90,14 @@ public sealed class BoosterTests : OfferScene
         Game.RunUntil(
             () =>
             {
-                Player.instance.Owner.Position = All<LeadFish>()[0].Position with { Y = Player.instance.Position.Y };
+                Player.instance.Owner.Position =
+                    Scene.FindAll<LeadFish>()[0].Position with { Y = Player.instance.Position.Y };
                 return net.currentNetWeight > before + 10;
             },
             withinSeconds: 15);
 
         RunOut(booster);
-        Assert.Empty(All<BaitTrigger>());
+        Assert.Empty(Scene.FindAll<BaitTrigger>());
     }
 
     [Fact]
@@ -113,8 +132,8 @@ public sealed class BoosterTests : OfferScene
 
         Assert.Equal(100, FishRecycler.Instance.FishTypeAmount[FishType.Red]);
         Assert.Equal(before + 100, FishRecycler.Instance.RecycleQueue.Count);
-        Assert.Empty(All<OfferInstance>());
-        Assert.Empty(All<OfferWarning>());
+        Assert.Empty(Scene.FindAll<OfferInstance>());
+        Assert.Empty(Scene.FindAll<OfferWarning>());
     }
 
     [Fact]

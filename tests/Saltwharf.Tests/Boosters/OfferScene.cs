@@ -27,9 +27,6 @@ public abstract class OfferScene : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static T[] All<T>()
-        where T : Component => [.. Scene.FindAll<T>()];
-
     protected void PutToSea()
     {
         GameManager.instance.EnableSeaGamePlay();
@@ -62,8 +59,9 @@ public abstract class OfferScene : IDisposable
         if (!View.IsOfferFree)
             Wallet.ChangeTicketsCount(1);
         Game.Click(View.IsOfferFree ? View.acceptOfferBtn : View.useTicketBtn);
-        Assert.True(Manager.IsBoosterActive(View.CurrentOffer!.Kind) || View.CurrentOffer.CurrentBooster.Boost_timer.IsCompleted);
-        return View.CurrentOffer.CurrentBooster;
+        var booster = View.CurrentOffer!.CurrentBooster;
+        Assert.True(Manager.IsBoosterActive(booster.Kind) || booster.Boost_timer.IsCompleted);
+        return booster;
     }
 
     protected Booster Take(BoosterType kind)
@@ -77,7 +75,7 @@ public abstract class OfferScene : IDisposable
         Game.RunUntil(() => booster.Boost_timer.IsCompleted, booster.Boost_timer.Duration + 1);
         Game.Run(1.5f);
         Assert.False(Manager.IsBoosterActive(booster.Kind));
-        Assert.Empty(All<BoosterUI>());
+        Assert.Empty(Scene.FindAll<BoosterUI>());
     }
 
     /// <summary>Waits for a ground offer's card to slide in.</summary>

@@ -99,9 +99,10 @@ public sealed class OfferTests : OfferScene
         bool IsAskedForAfterLanding(int count)
         {
             var recycler = FishRecycler.Instance;
-            recycler.AddFishes(FishTemplates.Of(FishType.Red).SpawnCaught(count, recycler.Position), false, false);
+            var landed = FishTemplates.Of(FishType.Red).SpawnCaught(count, recycler.Position);
+            recycler.AddFishes(landed, isRestored: false, isLoaded: false);
             Game.Run(1);
-            recycler.RecycleQueue.Clear();
+            landed.ForEach(_ => recycler.RecycleQueue.Take(FishType.Red));
             recycler.CalculateFishes();
             asked.Clear();
             Manager.CheckContainerOutOfTrigger();
@@ -116,7 +117,8 @@ public sealed class OfferTests : OfferScene
         {
             Assert.All(
                 PointsGenerator.GeneratePoints(200, [area]),
-                point => Assert.False(PhysicsWorld.Current.IsBlocked(point + Vector3.UnitY, 0.3f), $"{point} is blocked."));
+                point =>
+                    Assert.False(PhysicsWorld.Current.IsBlocked(point + Vector3.UnitY, 0.3f), $"{point} is blocked."));
         }
 
         var pickup = Offers.GenerateOffer(BoosterType.PlayerMovement)!;

@@ -9,7 +9,8 @@ public sealed class GameAudioTests
     {
         using var app = new TestApp();
         var holder = new SceneObject();
-        AudioSource[] sources = [holder.AddChild("A").Add(new AudioSource()), holder.AddChild("B").Add(new AudioSource())];
+        AudioSource[] sources =
+            [holder.AddChild("A").Add(new AudioSource()), holder.AddChild("B").Add(new AudioSource())];
         var pool = holder.Add(new AudioSourcePool());
         holder.Spawn();
 

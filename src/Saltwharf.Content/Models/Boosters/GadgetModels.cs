@@ -20,7 +20,8 @@ public static class GadgetModels
 
     /// <summary>Its axle runs along x.</summary>
     public static readonly Mesh Wheel = MeshBuilder.Make(m => m.Cylinder(
-        new(-0.16f, 0, 0), WheelRadius, 0.32f, Paint.Sectors(Palette.Shallows, Palette.Navy, 4), 12, new(0, 0, -90), bevel: 0.06f));
+        new(-0.16f, 0, 0), WheelRadius, 0.32f, Paint.Sectors(Palette.Shallows, Palette.Navy, 4),
+        turn: new(0, 0, -90), bevel: 0.06f));
 
     /// <summary>Stands on its origin, 2.9 tall.</summary>
     public static readonly Mesh TurboDuct = MeshBuilder.Make(m => m
@@ -28,7 +29,7 @@ public static class GadgetModels
         .Taper(new(0, 0.2f, 0.2f), new(0.5f, 0.8f), new(0.3f, 0.5f), 1.3f, Palette.Slate)
         .Torus(FanHub, 1.1f, 0.22f, Palette.Orange, 16, turn: Forward)
         .Ellipsoid(FanHub + new Vector3(0, 0, 0.55f), new(0.45f, 0.45f, 0.75f), Palette.Red)
-        .MirrorX(() => m.Rod(FanHub + new Vector3(0, 0, 0.5f), FanHub + new Vector3(1.05f, 0, 0.1f), 0.07f, Palette.Steel, 5)));
+        .MirrorX(() => m.Rod(FanHub with { Z = 0.5f }, FanHub with { X = 1.05f }, 0.07f, Palette.Steel, 5)));
 
     /// <summary>Turns about z.</summary>
     public static readonly Mesh TurboFan = MeshBuilder.Make(m => m.Place(default, turn: new(-90, 0, 0), model: _ => m
@@ -37,8 +38,7 @@ public static class GadgetModels
 
     /// <summary>A horseshoe about 2.6 across that stands in the xy plane with its poles up.</summary>
     public static readonly Mesh Magnet = MeshBuilder.Make(m => m
-        .Extrude(default, [new(-1.25f, 0.6f), .. Outline.Arc(default, 1.25f, 180, 360, 10), new(1.25f, 0.6f), new(0.55f, 0.6f),
-            .. Outline.Arc(default, 0.55f, 360, 180, 8), new(-0.55f, 0.6f)], 0.65f, Palette.Red)
+        .Extrude(default, [.. Bend(1.25f), .. Enumerable.Reverse(Bend(0.55f))], 0.65f, Palette.Red)
         .MirrorX(() => m.Box(new(0.9f, 0.9f, 0), new(0.76f, 0.65f, 0.72f), Palette.Smoke, bevel: 0.07f))
         .Extrude(new(0, 1.6f, 0), Bolt(0.6f), 0.16f, Palette.Gold));
 
@@ -49,11 +49,14 @@ public static class GadgetModels
     public static Vector3 FanHub => new(0, 1.6f, 0);
 
     /// <summary>A flash of lightning about twice <paramref name="size"/> tall.</summary>
-    public static Vector2[] Bolt(float size) =>
-    [
-        .. new Vector2[] { new(0.3f, 1), new(-0.5f, -0.15f), new(-0.05f, -0.15f), new(-0.3f, -1), new(0.5f, 0.2f), new(0.05f, 0.2f) }
-            .Select(corner => corner * size),
-    ];
+    public static Vector2[] Bolt(float size)
+    {
+        Vector2[] half = [new(0.3f, 1), new(-0.5f, -0.18f), new(-0.05f, -0.18f)];
+        return [.. half.Select(corner => corner * size), .. half.Select(corner => corner * -size)];
+    }
+
+    private static Vector2[] Bend(float radius) =>
+        [new(-radius, 0.6f), .. Outline.Arc(default, radius, 180, 360, 10), new(radius, 0.6f)];
 
     private static Vector3 OnFigureOfEight(float angle) =>
         new(1.5f * MathF.Sin(angle), 0.65f * MathF.Sin(2 * angle), 0.2f * MathF.Cos(angle));

@@ -32,7 +32,8 @@ public static class OfferPlaces
         Fishtype_Bucket = PerSpecies.Table(Pickups.Bucket),
     };
 
-    private static SceneObject AddAreas(SceneObject parent, string name, (float, float, float, float)[] areas, float height)
+    private static SceneObject AddAreas(
+        SceneObject parent, string name, (float, float, float, float)[] areas, float height)
     {
         var holder = parent.AddChild(name);
         foreach (var (west, east, south, north) in areas)

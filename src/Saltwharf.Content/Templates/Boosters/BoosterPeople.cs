@@ -7,7 +7,8 @@ public static class BoosterPeople
 
     public static Template<VIPCustomer> Vip { get; } = new(() =>
     {
-        var root = new SceneObject("VIP customer") { LocalPosition = new(SitePlan.MainWayX, 0, SitePlan.Ground.Road.North) };
+        var root =
+            new SceneObject("VIP customer") { LocalPosition = new(SitePlan.MainWayX, 0, SitePlan.Ground.Road.North) };
         var figure = new Figure(root, Outfits.Vip);
         figure.Model.LocalScale = new Vector3(1.2f);
         Effects.Twinkle.AddTo(root, 2 * Vector3.UnitY, playing: true);
@@ -17,7 +18,8 @@ public static class BoosterPeople
     /// <summary>She stands where the fisherman would, facing the queues.</summary>
     public static Template<SceneObject> Receptionist { get; } = new(() =>
     {
-        var root = new SceneObject("Receptionist") { LocalPosition = SitePlan.Gates.EntranceZone, LocalEulerAngles = new(0, 150, 0) };
+        var root = new SceneObject("Receptionist") { LocalPosition = SitePlan.Gates.EntranceZone };
+        root.LocalEulerAngles = new Vector3(0, 150, 0);
         _ = new Figure(root, Outfits.Receptionist, WavingThemIn);
         Effects.Hurry.AddTo(root, playing: true);
         Effects.Dust.AddTo(root, playing: true);

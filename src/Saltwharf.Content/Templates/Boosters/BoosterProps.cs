@@ -26,9 +26,10 @@ public static class BoosterProps
         var board = new SceneObject("Hoverboard");
         board.AddMesh("Deck", GadgetModels.Board);
         float[] sides = [-1, 1];
+        var hubs = sides.SelectMany(x => sides.Select(z => new Vector3(0.9f * x, -0.4f, 0.95f * z)));
         return board.Add(new HoverBoardController
         {
-            Wheels = [.. sides.SelectMany(x => sides.Select(z => board.AddMesh("Wheel", GadgetModels.Wheel, new(0.9f * x, -0.4f, 0.95f * z)).Owner))],
+            Wheels = [.. hubs.Select(hub => board.AddMesh("Wheel", GadgetModels.Wheel, hub).Owner)],
             smokeParicles = [.. sides.Select(x => Jet.AddTo(board, new(0.42f * x, 0, -2.1f)))],
             moveSpeed = 17,
         });
@@ -42,7 +43,8 @@ public static class BoosterProps
         horseshoe.AddMesh("Model", GadgetModels.Magnet).Owner.Add(new LookAtConstraint { FacesCamera = true });
         foreach (var name in new[] { "Outer", "Inner" })
             magnet.AddDecal(name, Sprites.DashedRing, new(2 * MagnetReach), new(0, 0.25f, 0));
-        magnet.AddDecal("Field", Sprites.Circle, new(2 * MagnetReach), new(0, 0.2f, 0)).Color = Palette.White.WithAlpha(0.16f);
+        magnet.AddDecal("Field", Sprites.Circle, new(2 * MagnetReach), new(0, 0.2f, 0)).Color =
+            Palette.White.WithAlpha(0.16f);
         magnet.Add(new ClipPlayer { Clip = Attracting, PlaysWhenShown = true, IsDecoration = true });
         magnet.Add(new SphereCollider { Radius = MagnetReach, IsTrigger = true, Detects = CollisionLayers.Swarm });
         return magnet.Add(new BaitTrigger());

@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>The offers as they wait in the world: a prize that bobs over a ring, which empties as its time runs out.</summary>
+/// <summary>
+/// The offers as they wait in the world: a prize that bobs over a ring, which empties as its time runs out.
+/// </summary>
 public static class Pickups
 {
     private const float TouchRadius = 1.7f;
@@ -16,7 +18,8 @@ public static class Pickups
         var root = new SceneObject($"{kind} offer");
         var ring = AddRing(root, kind, diameter: 7, height: 0.3f);
         root.AddMesh("Float", PrizeModels.Float).Owner.LocalScale = new Vector3(1.2f);
-        return AddPrize(root, kind, height: 0.5f, size: 1.5f).Add(new OfferInstance { lifetimeFill = ring, useIdleAnim = true });
+        return AddPrize(root, kind, height: 0.5f, size: 1.5f)
+            .Add(new OfferInstance { lifetimeFill = ring, useIdleAnim = true });
     });
 
     public static Template<SceneObject> Bucket(FishType species)
@@ -29,14 +32,16 @@ public static class Pickups
     {
         var root = new SceneObject($"{kind} offer");
         var ring = AddRing(root, kind, diameter: 5, height: 0.14f);
-        return AddPrize(root, kind, height: 0.35f, size: 1.15f).Add(new GroundOffer { lifetimeFill = ring, useIdleAnim = true });
+        return AddPrize(root, kind, height: 0.35f, size: 1.15f)
+            .Add(new GroundOffer { lifetimeFill = ring, useIdleAnim = true });
     }
 
     private static VipOfferInstance BuildOnVip()
     {
         var root = new SceneObject("VIP offer");
         var ring = AddRing(root, BoosterType.VIPClient, diameter: 5, height: 0.14f);
-        return AddPrize(root, BoosterType.VIPClient, height: 4.6f, size: 0.9f).Add(new VipOfferInstance { lifetimeFill = ring });
+        return AddPrize(root, BoosterType.VIPClient, height: 4.6f, size: 0.9f)
+            .Add(new VipOfferInstance { lifetimeFill = ring });
     }
 
     private static Image AddRing(SceneObject root, BoosterType kind, float diameter, float height)
@@ -54,7 +59,8 @@ public static class Pickups
     private static SceneObject AddPrize(SceneObject root, BoosterType kind, float height, float size)
     {
         var pickup = root.AddChild("Pick-up", new(0, height, 0));
-        pickup.Add(new CapsuleCollider { Center = new(0, -height, 0), Radius = TouchRadius, Height = 8, IsTrigger = true });
+        pickup.Add(
+            new CapsuleCollider { Center = new(0, -height, 0), Radius = TouchRadius, Height = 8, IsTrigger = true });
         Effects.Twinkle.AddTo(pickup, Vector3.UnitY * size, playing: true);
         if (PrizeOf(kind) is { } mesh)
         {

@@ -1,8 +1,8 @@
 namespace Saltwharf.Content;
 
 /// <summary>
-/// The little picture shows that open three of the boosters. They hang in front of the camera, so they are seen wherever
-/// the offer was taken.
+/// The little picture shows that open three of the boosters. They hang in front of the camera, so they are seen
+/// wherever the offer was taken.
 /// </summary>
 public static class BoosterShows
 {
@@ -25,7 +25,8 @@ public static class BoosterShows
             vipNtfHolder = vip,
             containerNtfHolder = container,
             container_fish_sr = AddPicture(container, "Fish", null, 1.6f, order: 2),
-            boxesSRHolder = [.. Enumerable.Range(0, Boxes).Select(i => AddPicture(vip, $"Box {i}", null, 1.1f, order: 2))],
+            boxesSRHolder =
+                [.. Enumerable.Range(0, Boxes).Select(i => AddPicture(vip, $"Box {i}", null, 1.1f, order: 2))],
             FishSprites = PerSpecies.Table(Sprites.Fish),
             Fishtype_BoxSprite = PerSpecies.Table(Sprites.Box),
             NtfAnimator = stage.Add(new Animator(Graph())),
@@ -47,7 +48,8 @@ public static class BoosterShows
     }
 
     private static SpriteRenderer AddPicture(SceneObject show, string name, Sprite? sprite, float size, int order) =>
-        show.AddChild(name).Add(new SpriteRenderer { Sprite = sprite, Size = new(size), Order = order, IsOnTop = true });
+        show.AddChild(name)
+            .Add(new SpriteRenderer { Sprite = sprite, Size = new(size), Order = order, IsOnTop = true });
 
     private static AnimatorGraph Graph()
     {
@@ -75,7 +77,9 @@ public static class BoosterShows
         for (var i = 0; i < Customers; i++)
         {
             var (name, start, side) = ($"Customer {i}", 0.25f + 0.35f * i, i % 2 == 0 ? -1 : 1);
-            clip.Position(name, (start, 2.5f * side, -0.7f), (start + 0.45f, 1.2f * side, 0.1f), (start + 0.9f, 0, -0.5f))
+            clip
+                .Position(
+                    name, (start, 2.5f * side, -0.7f), (start + 0.45f, 1.2f * side, 0.1f), (start + 0.9f, 0, -0.5f))
                 .Scale(name, (start, 0), (start + 0.2f, 1), (start + 0.7f, 0.9f), (start + 0.9f, 0));
         }
 

@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>The cards that slide in at the right edge of the HUD, and the chips of running boosters at the left.</summary>
+/// <summary>
+/// The cards that slide in at the right edge of the HUD, and the chips of running boosters at the left.
+/// </summary>
 public static class OfferCards
 {
     private const float CardWidth = 540;
@@ -13,10 +15,12 @@ public static class OfferCards
     public static void Build(SceneObject root)
     {
         var canvas = root.AddScreenCanvas("Offer cards", CanvasOrders.OfferCards);
-        var cards = canvas.AddElement("Cards", Place.At(Anchor.TopRight, -CardWidth / 2 - 30, BelowBanner - 170, CardWidth, 340));
+        var cards = canvas.AddElement(
+            "Cards", Place.At(Anchor.TopRight, -CardWidth / 2 - 30, BelowBanner - 170, CardWidth, 340));
         var chips = canvas.AddElement("Chips", Place.At(Anchor.TopLeft, 170, BelowBanner - 350, 280, 700));
         chips.Add(new StackLayout { Spacing = 22 });
-        canvas.Add(new OfferGroupUI { uiOfferPanel = cards, uiOfferPfb = new(OfferCard), warningOffer = new(WarningCard) });
+        canvas.Add(
+            new OfferGroupUI { uiOfferPanel = cards, uiOfferPfb = new(OfferCard), warningOffer = new(WarningCard) });
         canvas.Add(new BoosterGroupUI { _boostersPanel = chips, _boosterUIPrefab = new(Chip) });
     }
 
@@ -69,9 +73,10 @@ public static class OfferCards
                 [BoosterType.VIPClient] = BoosterTuning.ColorOf(BoosterType.VIPClient),
             },
         });
-        card.AddButton("Show", Place.At(Anchor.BottomRight, -138, 80, 220, 112), Palette.Green, "Show").Clicked += offer.ShowOffer;
-        card.AddButton("Close", Place.At(Anchor.TopRight, -28, -12, 88, 92), Palette.Red, icon: Sprites.Close, closes: true).Clicked +=
-            offer.DeclineOffer;
+        card.AddButton("Show", Place.At(Anchor.BottomRight, -138, 80, 220, 112), Palette.Green, "Show").Clicked +=
+            offer.ShowOffer;
+        var corner = Place.At(Anchor.TopRight, -28, -12, 88, 92);
+        card.AddButton("Close", corner, Palette.Red, icon: Sprites.Close, closes: true).Clicked += offer.DeclineOffer;
         return offer;
     }
 
@@ -93,7 +98,11 @@ public static class OfferCards
     private static SceneObject AddSlidingCard(SceneObject parent, float startX, Color color)
     {
         var card = parent.AddCard("Card", Place.Fill() with { Position = new(startX, 0) }, color, radius: 40);
-        card.Add(new TweenPlayer { Motion = o => o.MoveLocalXTo(0, 0.45f).Ease(Ease.OutBack, 1), PlaysAutomatically = true });
+        card.Add(new TweenPlayer
+        {
+            Motion = o => o.MoveLocalXTo(0, 0.45f).Ease(Ease.OutBack, 1),
+            PlaysAutomatically = true,
+        });
         return card;
     }
 

@@ -14,8 +14,10 @@ public static class OfferPopUp
         var window = panel.AddCard("Window", Place.Centred(Width, 1130), radius: 60);
         window.LocalScale = new Vector3(0.6f);
 
-        var stage = window.AddPanel("Stage", Place.At(Anchor.Top, 0, -360, Width - 90, 520), Palette.Sky, radius: 44).Owner;
-        stage.AddElement("Light", Place.Fill(10)).Add(new ClipArea()).Owner.AddRays(Place.Centred(900, 900), Palette.White);
+        var stage =
+            window.AddPanel("Stage", Place.At(Anchor.Top, 0, -360, Width - 90, 520), Palette.Sky, radius: 44).Owner;
+        stage.AddElement("Light", Place.Fill(10)).Add(new ClipArea())
+            .Owner.AddRays(Place.Centred(900, 900), Palette.White);
         var picture = stage.AddIcon(Sprites.Gift, 0, 20, 380);
         picture.Owner.Add(new TweenPlayer
         {
@@ -75,7 +77,8 @@ public static class OfferPopUp
         var titles = new UDictionary<BoosterType, SceneObject>();
         foreach (var (kind, data) in boosters.Boostertype_Data)
         {
-            var plate = window.AddCard($"{kind} title", Place.At(Anchor.Top, 0, 0, 580, 140), BoosterTuning.ColorOf(kind));
+            var plate =
+                window.AddCard($"{kind} title", Place.At(Anchor.Top, 0, 0, 580, 140), BoosterTuning.ColorOf(kind));
             plate.AddTitle(data.Boost_title, Place.Fill(30, 10, 30, 10), 72);
             titles.Add(kind, plate);
         }

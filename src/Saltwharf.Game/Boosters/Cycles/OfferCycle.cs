@@ -38,5 +38,6 @@ public abstract class OfferCycle
 
     protected virtual void IntervalTimer_OnCompleted(Timer timer) => InitializeTimers();
 
-    protected void Require(BoosterType type) => OnBoosterRequired?.Invoke(this, new BoosterTriggerEvent(type, delay: 0));
+    protected void Require(BoosterType type) =>
+        OnBoosterRequired?.Invoke(this, new BoosterTriggerEvent(type, delay: 0));
 }

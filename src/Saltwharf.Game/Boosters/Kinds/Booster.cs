@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Boosters;
 
-/// <summary>A power-up. It is built with its offer, activated at most once, and ends when its timer completes.</summary>
+/// <summary>
+/// A power-up. It is built with its offer, activated at most once, and ends when its timer completes.
+/// </summary>
 public abstract class Booster
 {
     protected Booster(BoosterSO data)

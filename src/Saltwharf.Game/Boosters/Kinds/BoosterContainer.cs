@@ -5,7 +5,9 @@ public sealed class BoosterContainer
 {
     public required UDictionary<BoosterType, BoosterSO> Boostertype_Data { get; init; }
 
-    /// <summary>A new booster, or null for an unknown kind. Only a container reads the species and the amount.</summary>
+    /// <summary>
+    /// A new booster, or null for an unknown kind. Only a container reads the species and the amount.
+    /// </summary>
     public Booster? GetBooster(BoosterType type, FishType fishType, int newAmnt) => type switch
     {
         BoosterType.UnlimitedNetCapacity => new NetBoost(Boostertype_Data[type]),

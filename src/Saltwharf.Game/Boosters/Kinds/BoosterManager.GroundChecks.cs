@@ -12,7 +12,9 @@ public sealed partial class BoosterManager
     private readonly Dictionary<FishType, bool> FishtypeBoosterStatus =
         Enum.GetValues<FishType>().ToDictionary(type => type, _ => true);
 
-    private readonly Dictionary<FishType, int> FishtypeDelta = Enum.GetValues<FishType>().ToDictionary(type => type, _ => 0);
+    private readonly Dictionary<FishType, int> FishtypeDelta =
+        Enum.GetValues<FishType>().ToDictionary(type => type, _ => 0);
+
     private bool allowBoosterCheck;
 
     public event Action<BoosterTriggerEvent>? OnBoosterRequiredOutOfTrigger;
@@ -63,7 +65,8 @@ public sealed partial class BoosterManager
             return;
 
         InitializeVipCustomer();
-        OnBoosterRequiredOutOfTrigger?.Invoke(new BoosterTriggerEvent(BoosterType.VIPClient, CrntVIPCustomer!.time_to_center));
+        OnBoosterRequiredOutOfTrigger?.Invoke(
+            new BoosterTriggerEvent(BoosterType.VIPClient, CrntVIPCustomer!.time_to_center));
     }
 
     /// <summary>Null when the bought markets have no room at all.</summary>

@@ -11,7 +11,9 @@ public sealed class MoneyBooster : Booster
         Amount = data.Boost_Amount;
     }
 
-    /// <summary>Fixed when the offer is made, so that later offers change neither what is shown nor what is paid.</summary>
+    /// <summary>
+    /// Fixed when the offer is made, so that later offers change neither what is shown nor what is paid.
+    /// </summary>
     public int Amount { get; }
 
     public override void Activate()

@@ -22,7 +22,9 @@ public sealed class BoosterNotificationContainer : Component
     /// <summary>Bursts where a bill reaches the player.</summary>
     public required Template<ParticleSystem> money_collect { get; init; }
 
-    /// <summary>Plays at once after a free offer and a little later after a paid one. Four kinds have no show.</summary>
+    /// <summary>
+    /// Plays at once after a free offer and a little later after a paid one. Four kinds have no show.
+    /// </summary>
     public void ShowNotification(BoosterType type, FishType ftype) =>
         this.After(OfferView.Instance.IsOfferFree ? 0 : PaidOfferDelay, () => Build(type, ftype)?.ShowNotification());
 
@@ -31,9 +33,10 @@ public sealed class BoosterNotificationContainer : Component
     private IBoosterNotifiaction? Build(BoosterType type, FishType fishType) => type switch
     {
         BoosterType.EntranceBoost => new EntranceBoosterNTF(entrance_ntf_holder, NtfAnimator),
-        BoosterType.VIPClient => new VipClientBoosterNTF(NtfAnimator, vipNtfHolder, Fishtype_BoxSprite.Values, boxesSRHolder),
-        BoosterType.Container =>
-            new ContainerBoosterNTF(containerNtfHolder, NtfAnimator, container_fish_sr, FishSprites[fishType], fishType),
+        BoosterType.VIPClient =>
+            new VipClientBoosterNTF(NtfAnimator, vipNtfHolder, Fishtype_BoxSprite.Values, boxesSRHolder),
+        BoosterType.Container => new ContainerBoosterNTF(
+            containerNtfHolder, NtfAnimator, container_fish_sr, FishSprites[fishType], fishType),
         BoosterType.MoneyBoost => new MoneyBoosterNTF(money_collect),
         _ => null,
     };

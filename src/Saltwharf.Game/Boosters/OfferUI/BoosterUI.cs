@@ -70,5 +70,6 @@ public sealed class BoosterUI : Component
             Hide();
     }
 
-    private Tween Pulse(float size) => _container.PunchScale(size, _duration, vibrato: 0, elasticity: 0).Ease(Ease.OutBack);
+    private Tween Pulse(float size) =>
+        _container.PunchScale(size, _duration, vibrato: 0, elasticity: 0).Ease(Ease.OutBack);
 }

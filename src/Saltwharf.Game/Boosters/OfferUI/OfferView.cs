@@ -60,7 +60,8 @@ public sealed class OfferView : RVHandler
 
         foreach (var (kind, title) in Titles)
             title.SetActive(kind == booster.Kind);
-        offer_sprite_holder.Sprite = booster is ContainerBoost container ? data.Ui_sprites[container.FishType] : data.Ui_Sprite;
+        offer_sprite_holder.Sprite =
+            booster is ContainerBoost container ? data.Ui_sprites[container.FishType] : data.Ui_Sprite;
         description.Text = booster is MoneyBooster ? "" : data.Boost_description;
         description.Owner.SetActive(description.Text != "");
         additional_info.Text = booster is MoneyBooster money ? $"+{money.Amount}" : data.Boost_view_info;
@@ -133,7 +134,8 @@ public sealed class OfferView : RVHandler
         UIAudioManager.Incense.ClosePopUp();
         OnPanelClosed?.Invoke();
         offer_popup.KillTweens();
-        closing = offer_popup.ScaleTo(0.6f, ScaleSeconds).Ease(Ease.InBack, 3).OnComplete(() => offer_panel.SetActive(false));
+        closing =
+            offer_popup.ScaleTo(0.6f, ScaleSeconds).Ease(Ease.InBack, 3).OnComplete(() => offer_panel.SetActive(false));
     }
 
     private void ShowWayToPay()

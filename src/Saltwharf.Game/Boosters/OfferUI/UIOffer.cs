@@ -7,7 +7,9 @@ public sealed class UIOffer : OfferInstance
 
     private Vector3 startAnchPos;
 
-    /// <summary>Raised when the offer's life ends (false) or it is accepted or declined (true), not when it is shown.</summary>
+    /// <summary>
+    /// Raised when the offer's life ends (false) or it is accepted or declined (true), not when it is shown.
+    /// </summary>
     public override event Action<Offer, bool>? OnDestroyed;
 
     public required Image Icon { get; init; }
@@ -59,7 +61,8 @@ public sealed class UIOffer : OfferInstance
 
     protected override void IdleMovement() { }
 
-    protected override void LifeTime_OnUpdated(Timer timer) => ProgressBar.ShowTimeLeft(timer.Progress01, progressLineGradient);
+    protected override void LifeTime_OnUpdated(Timer timer) =>
+        ProgressBar.ShowTimeLeft(timer.Progress01, progressLineGradient);
 
     protected override void LifeTime_OnInterrupted(Timer timer) => timer.OnUpdated -= LifeTime_OnUpdated;
 
@@ -76,7 +79,8 @@ public sealed class UIOffer : OfferInstance
         Title.Color = BootserType_TitleColor[booster.Kind];
         (Icon.Sprite, Description.Text) = booster switch
         {
-            ContainerBoost { FishType: var type } => (data.Notif_sprites[(int)type], $"Get +100 {type} Fish in the Container"),
+            ContainerBoost { FishType: var type } =>
+                (data.Notif_sprites[(int)type], $"Get +100 {type} Fish in the Container"),
             EntranceBoost => (data.Notif_sprite, data.Boost_description + "<color=#985AAB>\u00A0x10</color>"),
             _ => (data.Notif_sprite, data.Boost_description),
         };

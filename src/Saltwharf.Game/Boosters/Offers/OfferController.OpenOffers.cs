@@ -33,7 +33,8 @@ public sealed partial class OfferController
     {
         ActiveOfferInstances.Add(pickup);
         pickup.OnDestroyed += OfferInst_OnDestroyed;
-        if (pickup.CrntOffer.Kind == BoosterType.VIPClient && BoosterManager.instance.CrntVIPCustomer is { Exists: true } vip)
+        if (pickup.CrntOffer.Kind == BoosterType.VIPClient
+            && BoosterManager.instance.CrntVIPCustomer is { Exists: true } vip)
         {
             pickup.Root.SetParent(vip.Owner);
             pickup.Root.ResetLocalPostion();

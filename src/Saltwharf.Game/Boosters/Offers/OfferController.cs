@@ -43,7 +43,9 @@ public sealed partial class OfferController : Component, ISaveAble
             pickup.OnDestroyed += (_, _) => cycle.StartCycle();
     }
 
-    /// <summary>A request that passed the ground gate. A warning card slides in, and the offer comes as it leaves.</summary>
+    /// <summary>
+    /// A request that passed the ground gate. A warning card slides in, and the offer comes as it leaves.
+    /// </summary>
     public void OnBoosterRequiredOuOfTrigger(OfferCycle cycle, BoosterTriggerEvent request)
     {
         if (AllowBoosters() && CanPlayerPay)

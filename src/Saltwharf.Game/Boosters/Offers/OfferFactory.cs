@@ -70,15 +70,19 @@ public sealed class OfferFactory : Component
         };
     }
 
-    /// <summary>Failing a point ahead, the nearest in view that is far enough off; failing that, the zero point.</summary>
+    /// <summary>
+    /// Failing a point ahead, the nearest in view that is far enough off; failing that, the zero point.
+    /// </summary>
     public Vector3 GetPointInFrontOfTarget(SceneObject target, IReadOnlyList<SceneObject> planes)
     {
         var meshes = planes.SelectMany(plane => plane.FindAllInChildren<MeshRenderer>()).ToArray();
         var visible = PointsGenerator.GeneratePoints(DrawnPoints, meshes).FindAll(IsVisibleFromCamera);
         var candidates = visible.FindAll(point => IsPositionValid(target, point));
-        return candidates.Count > 0
-            ? candidates[Chance.Rules.Whole(0, candidates.Count / 2 - 1)]
-            : target.Position.GetClosest(visible.Where(point => Vector3.Distance(point, target.Position) > min_distance));
+        if (candidates.Count > 0)
+            return candidates[Chance.Rules.Whole(0, candidates.Count / 2 - 1)];
+
+        var from = target.Position;
+        return from.GetClosest(visible.Where(point => Vector3.Distance(point, from) > min_distance));
     }
 
     public bool IsPositionValid(SceneObject reference, Vector3 position)

@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Boosters;
 
-/// <summary>An offer's pick-up. It sits on a child of the pick-up's root, and shows its offer when it is touched.</summary>
+/// <summary>
+/// An offer's pick-up. It sits on a child of the pick-up's root, and shows its offer when it is touched.
+/// </summary>
 public class OfferInstance : Component
 {
     private Tween? idle_seq;
@@ -48,7 +50,8 @@ public class OfferInstance : Component
     protected virtual void Vanish() => Root.ScaleTo(0.01f, 0.8f).OnComplete(() => Root.Destroy());
 
     protected virtual void IdleMovement() =>
-        idle_seq = Owner.PunchPosition(Vector3.UnitY, 1.5f, vibrato: 1, elasticity: 0).Ease(Ease.OutCirc).Loops(Tween.Endless);
+        idle_seq =
+            Owner.PunchPosition(Vector3.UnitY, 1.5f, vibrato: 1, elasticity: 0).Ease(Ease.OutCirc).Loops(Tween.Endless);
 
     protected virtual void LifeTime_OnUpdated(Timer timer) => lifetimeFill?.FillAmount = 1 - timer.Progress01;
 

@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Boosters;
 
-/// <summary>The fish magnet. Unlike the net's own trap it catches from the start, and while the boat lies still.</summary>
+/// <summary>
+/// The fish magnet. Unlike the net's own trap it catches from the start, and while the boat lies still.
+/// </summary>
 public sealed class BaitTrigger : Trap
 {
     protected override void OnStart() { }

@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Boosters;
 
-/// <summary>Turns the hoverboard's wheels, puffs its smoke and leans its rider forward while the stick is held.</summary>
+/// <summary>
+/// Turns the hoverboard's wheels, puffs its smoke and leans its rider forward while the stick is held.
+/// </summary>
 public sealed class HoverBoardController : Component
 {
     private bool isControllable;
@@ -18,7 +20,9 @@ public sealed class HoverBoardController : Component
 
     public void Enable() => isControllable = true;
 
-    /// <summary>Despite its name, the same as <see cref="Enable"/>: the fisherman calls it on landing on the board.</summary>
+    /// <summary>
+    /// Despite its name, the same as <see cref="Enable"/>: the fisherman calls it on landing on the board.
+    /// </summary>
     public void Disable() => isControllable = true;
 
     public void Move()
@@ -64,7 +68,8 @@ public sealed class HoverBoardController : Component
 
         rotFwd = forward;
         rotFwdTwn?.Kill();
-        rotFwdTwn = forward ? Rider.RotateLocalTo(new Vector3(10, 0, 0), 0.5f) : Rider.RotateLocalTo(Vector3.Zero, 0.3f);
+        rotFwdTwn =
+            forward ? Rider.RotateLocalTo(new Vector3(10, 0, 0), 0.5f) : Rider.RotateLocalTo(Vector3.Zero, 0.3f);
         CharacterController.instance.animator.SetFloat(AnimatorParameters.HoverSpeed, forward ? 2 : 1);
     }
 }

@@ -92,7 +92,8 @@ public sealed class VIPCustomer : Component
         var exit = Resources.exit_point.Position;
         var side = Chance.Rules.CoinFlip ? PathType.FromRightToExit : PathType.FromLeftToExit;
         path_to_center = [Position, trafficController.CenterPos];
-        path_to_exit = [.. trafficController.GetPathByType(side), exit + new Vector3(0, 0, -20), exit + new Vector3(35, 0, -20)];
+        path_to_exit =
+            [.. trafficController.GetPathByType(side), exit + new Vector3(0, 0, -20), exit + new Vector3(35, 0, -20)];
     }
 
     private void Arrive(MoveDir direction)

@@ -64,7 +64,8 @@ public sealed class BoatAudio : Component
     {
         _boatController.Moving += speed => _boatDriveSource.Volume = speed;
         _player.Activated += OnBoatActivated;
-        _player.OnFishCollected += (_, _) => Play(_fishCollectAudio.ByFraction(_netController?.Capacity01 ?? 0, lastIndex: 1));
+        _player.OnFishCollected +=
+            (_, _) => Play(_fishCollectAudio.ByFraction(_netController?.Capacity01 ?? 0, lastIndex: 1));
         BoosterManager.instance.BoosterActivated += BoosterActivated;
         GameManager.instance.OnNewNetCreated += ListenToCurrentNet;
         ListenToCurrentNet();

@@ -9,6 +9,7 @@ public sealed class ButtonFeedback : Component
     {
         var button = Owner.Get<Button>();
         button.Clicked += Haptic.Medium;
-        button.Clicked += _isCloseButton ? UIAudioManager.Incense.OnCloseButtonClick : UIAudioManager.Incense.OnButtonClick;
+        button.Clicked +=
+            _isCloseButton ? UIAudioManager.Incense.OnCloseButtonClick : UIAudioManager.Incense.OnButtonClick;
     }
 }
