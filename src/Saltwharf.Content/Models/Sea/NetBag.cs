@@ -100,7 +100,8 @@ public sealed class NetBag : NetRenderer
             var (sin, cos) = MathF.SinCos(side * MathF.Tau / Sides);
             mesh.Positions[VertexAt(ring, side)] = middle + (right * cos * girth.X + up * sin * girth.Y) * Scale;
             mesh.Normals[VertexAt(ring, side)] = Vector3.UnitY;
-            mesh.Colors[VertexAt(ring, side)] = sin < -0.1f ? Underside : Palette.Cream;
+            var isSunk = sin < -0.1f && middle.Y < SitePlan.WaterLevel + 0.5f;
+            mesh.Colors[VertexAt(ring, side)] = isSunk ? Underside : Palette.Cream;
         }
     }
 
