@@ -74,7 +74,11 @@ public static partial class Sprites
     public static Sprite GreyButton { get; } = SvgFiles.Recoloured("coloured-button", Palette.Steel, border: 56);
 
     /// <summary>One for each boat of the fleet.</summary>
-    public static IReadOnlyList<Sprite> Boats { get; } = [Raft, Boat];
+    public static IReadOnlyList<Sprite> Boats { get; } =
+    [
+        Raft, SvgFiles.Icon("skiff"), SvgFiles.Icon("sloop"), Boat, SvgFiles.Icon("trawler"),
+        SvgFiles.Icon("steamer"), SvgFiles.Icon("catamaran"), SvgFiles.Icon("yacht"), SvgFiles.Icon("flagship"),
+    ];
 
     /// <summary>A round ground in the species' colour.</summary>
     public static Sprite Medal(FishType species) => MedalIcons[(int)species];
