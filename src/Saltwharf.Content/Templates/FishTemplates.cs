@@ -4,7 +4,7 @@ namespace Saltwharf.Content;
 public static class FishTemplates
 {
     private const int SchoolSize = 68;
-    private const float Spacing = 1.2f;
+    private const float Spacing = 2;
     private const float SwimmingHeight = SitePlan.WaterLevel - 0.6f;
 
     /// <summary>Degrees between neighbours on the spiral, which spreads any number of them evenly.</summary>

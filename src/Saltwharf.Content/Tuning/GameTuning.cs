@@ -31,29 +31,29 @@ public static class GameTuning
         defYellowStockCapacity = 4,
         defBlueStockCapacity = 4,
 
-        unlckPrice_RedFish = 600,
-        unlckPrice_YellowFish = 2500,
-        unlckPrice_BlueFish = 4500,
+        unlckPrice_RedFish = 900,
+        unlckPrice_YellowFish = 5000,
+        unlckPrice_BlueFish = 7000,
 
         price_GreenStock = 100,
-        price_RedStock = 300,
-        price_YellowStock = 1000,
-        price_BlueStock = 2000,
+        price_RedStock = 400,
+        price_YellowStock = 1500,
+        price_BlueStock = 3000,
 
         price_GreenSP = 200,
-        price_RedSP = 400,
-        price_YellowSP = 1200,
-        price_BlueSP = 2400,
+        price_RedSP = 500,
+        price_YellowSP = 2000,
+        price_BlueSP = 3500,
 
-        Green_Stock_UpgradePrices = Rising(StockUpgrades, first: 200, step: 150),
-        Red_Stock_UpgradePrices = Rising(StockUpgrades, first: 300, step: 150),
-        Yellow_Stock_UpgradePrices = Rising(StockUpgrades, first: 500, step: 120),
-        Blue_Stock_UpgradePrices = Rising(StockUpgrades, first: 700, step: 120),
+        Green_Stock_UpgradePrices = Rising(StockUpgrades, first: 300, step: 400),
+        Red_Stock_UpgradePrices = Rising(StockUpgrades, first: 600, step: 350),
+        Yellow_Stock_UpgradePrices = Rising(StockUpgrades, first: 900, step: 300),
+        Blue_Stock_UpgradePrices = Rising(StockUpgrades, first: 1300, step: 250),
 
-        Green_SP_UpgradePrices = Rising(MarketUpgrades, first: 250, step: 150),
-        Red_SP_UpgradePrices = Rising(MarketUpgrades, first: 350, step: 100),
-        Yellow_SP_UpgradePrices = Rising(MarketUpgrades, first: 500, step: 120),
-        Blue_SP_UpgradePrices = Rising(MarketUpgrades, first: 700, step: 110),
+        Green_SP_UpgradePrices = Rising(MarketUpgrades, first: 400, step: 350),
+        Red_SP_UpgradePrices = Rising(MarketUpgrades, first: 600, step: 170),
+        Yellow_SP_UpgradePrices = Rising(MarketUpgrades, first: 1000, step: 200),
+        Blue_SP_UpgradePrices = Rising(MarketUpgrades, first: 1400, step: 150),
 
         Stock_LinePrice = new()
         {
@@ -67,15 +67,15 @@ public static class GameTuning
         // The second worker is the permanent one, who is never paid for.
         Worker_Unlock_Price = [600, 0, 1000],
 
-        price_UpgrdHouse = 400,
+        price_UpgrdHouse = 700,
         DefCapacity = 100,
         upgradeParameters = [.. Enumerable.Range(0, BoatSteps).Select(BoatStep)],
-        NextLevelPrice = 16000,
+        NextLevelPrice = 30000,
 
-        customer_buy_time = 0.35f,
-        custmr_buy_amount_min = 10,
-        custmr_buy_amount_max = 20,
-        sellSpeed_coefficent = 3,
+        customer_buy_time = 0.8f,
+        custmr_buy_amount_min = 8,
+        custmr_buy_amount_max = 14,
+        sellSpeed_coefficent = 4,
         entrance_wait_time = 6,
         Queue_speed_coefficient = 6,
 
@@ -90,6 +90,6 @@ public static class GameTuning
     /// <summary>The first step is free, and it and every third after it bring a new boat.</summary>
     private static UpgradeParameters BoatStep(int step) => new(
         Capacity: 150 + 40 * step + 10 * (step * step / 8),
-        Price: step == 0 ? 0 : 100 + 110 * step,
+        Price: step == 0 ? 0 : 200 + 130 * step + 10 * (step * step / 3),
         isNewBoat: step % 3 == 0);
 }

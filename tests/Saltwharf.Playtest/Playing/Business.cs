@@ -42,11 +42,14 @@ internal sealed class Business(Hand hand, Chores chores, Fishing fishing)
         if (!IsAshore && Boat.HasCatchedFish)
             return new("turn in the catch", fishing.Unload);
 
+        var isStocked = markets.Sum(UnwantedFish) >= 40;
         return (need.IsHurrying ? Hurry(isOver, fewestPlaces: Math.Min(5, 2 * markets.Count)) : null)
+            ?? (need.IsServing ? Serve(markets, isOver, fewest: 1) : null)
+            ?? (need.IsServing && isStocked ? Hurry(isOver, fewestPlaces: 2) : null)
             ?? FetchBoxes(need, fewest: Math.Min(2 * markets.Count, 6))
             ?? HaulFish(need, fewest: 45)
-            ?? (need.IsServing || need.IsHurrying ? Serve(markets, isOver, fewest: 2) : null)
-            ?? (markets.Sum(UnwantedFish) >= 60 ? Hurry(isOver, fewestPlaces: 3 * markets.Count) : null)
+            ?? (need.IsHurrying ? Serve(markets, isOver, fewest: 2) : null)
+            ?? (isStocked ? Hurry(isOver, fewestPlaces: 3 * markets.Count) : null)
             ?? Serve(markets, isOver, fewest: 2)
             ?? HaulFish(need, fewest: 1)
             ?? FetchBoxes(need, fewest: 1)
@@ -91,7 +94,7 @@ internal sealed class Business(Hand hand, Chores chores, Fishing fishing)
 
     private Errand? Serve(List<Market> markets, Func<bool> isOver, int fewest)
     {
-        static int Buyers(Market market) => Math.Min(market.Customers.Count, (FishOnCounter(market) + 14) / 15);
+        static int Buyers(Market market) => Math.Min(market.Customers.Count, (FishOnCounter(market) + 9) / 10);
 
         var busiest = markets.Where(market => Buyers(market) >= fewest).MaxBy(market => Buyers(market) / (DistanceTo(market.Position) + 40));
         return busiest is null ? null : new($"serve at {busiest.Owner}", () => chores.Serve(busiest, isOver));

@@ -70,7 +70,7 @@ internal sealed class Chores(Hand hand, Travel travel)
     {
         var markets = OpenMarkets;
         if (travel.WalkTo(Places.entranceTrigger.Owner, isOver))
-            hand.RestUntil(() => isOver() || !markets.Exists(market => market.HasFreeCustomerPos()), 30);
+            hand.RestUntil(() => isOver() || !markets.Exists(market => market.HasFreeCustomerPos()), 20);
         hand.Rest(1.5);
     }
 

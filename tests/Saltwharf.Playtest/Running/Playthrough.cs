@@ -67,6 +67,7 @@ internal sealed class Playthrough : IDisposable
         ["tasks_done"] = progress.TaskSeconds.Count,
         ["fish_sold"] = books.FishSold,
         ["first_sale_seconds"] = books.FirstSaleSeconds,
+        ["first_net_seconds"] = progress.FirstNetSeconds,
         ["audits"] = books.Audits,
         ["state_hash"] = session.IsInHarbour ? StateHash.Of(session.App, books.FishSold) : null,
         ["task_seconds"] = new JsonArray([.. progress.TaskSeconds.Select(seconds => JsonValue.Create(Math.Round(seconds, 1)))]),

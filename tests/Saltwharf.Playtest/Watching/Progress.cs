@@ -6,10 +6,12 @@ namespace Saltwharf.Playtest;
 internal sealed partial class Progress
 {
     private const double LongestTask = 30 * 60;
+    private const int FillFirstNet = 5;
 
     private readonly Session session;
     private int? firstLevel;
     private double taskBeganAt;
+    private double boardedAt;
 
     public Progress(Session session)
     {
@@ -26,6 +28,9 @@ internal sealed partial class Progress
     public int LevelsDone => Level - (firstLevel ?? Level);
     public List<double> TaskSeconds { get; } = [];
 
+    /// <summary>From boarding to the end of the task that fills the first net.</summary>
+    public double? FirstNetSeconds { get; private set; }
+
     [GeneratedRegex("<[^>]*>")]
     private static partial Regex Markup();
 
@@ -36,6 +41,7 @@ internal sealed partial class Progress
         Level = table.lvl_index - (table.openMask ? 1 : 0);
         firstLevel ??= Level;
         TaskManager.instance.OnCrntTaskEnded += Record;
+        GameManager.instance.OnSeaGamePlayEnabled += () => boardedAt = session.Seconds;
     }
 
     private void Record(int number, TaskCompleteState how)
@@ -43,6 +49,8 @@ internal sealed partial class Progress
         var seconds = session.Seconds - taskBeganAt;
         taskBeganAt = session.Seconds;
         TaskSeconds.Add(seconds);
+        if (number == FillFirstNet)
+            FirstNetSeconds ??= Math.Round(session.Seconds - boardedAt, 1);
 
         var words = Markup().Replace(Harbour.Tasks[number - 1].Description, "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
         Console.Error.WriteLine(

@@ -15,7 +15,7 @@ public sealed record Berth(Player Boat, NetController Net, SpriteRenderer FullSi
         boat.Tag = Tags.Player;
         boat.Add(new SphereCollider { Radius = 3 });
         boat.Add(new Body { Drag = 1.85f });
-        boat.Add(new BoatController { speed = 13.5f, rotSpeed = 4.5f, pitch_x = 2, yaw_y = 1.5f, roll_z = 3 });
+        boat.Add(new BoatController { speed = 12, rotSpeed = 4.5f, pitch_x = 2, yaw_y = 1.5f, roll_z = 3 });
         AddBowWave(boat);
         return new Berth(AddPlayer(boat), NetTemplates.Net.SpawnUnder(holder), AddFullSign(boat));
     }
