@@ -13,6 +13,8 @@ internal sealed class MarketSite
     private readonly FishType species;
     private readonly Color color;
     private readonly Vector3 inward;
+    private readonly Mesh sectionMesh;
+    private readonly Mesh awningMesh;
     private readonly SceneObject plot;
     private readonly SceneObject holder;
 
@@ -22,6 +24,8 @@ internal sealed class MarketSite
         plan = new SitePlan.Market(species);
         color = Palette.Of(species);
         inward = Vector3.UnitX * SitePlan.Inward(species);
+        sectionMesh = MeshBuilder.Make(m => StallModel.Section(m, color));
+        awningMesh = MeshBuilder.Make(m => StallModel.Awning(m, color));
         plot = row.AddChild($"{species} plot");
         plot.Add(Solid(plan.Counter + inward * 1.55f, width: 8.7f));
         holder = plot.AddChild(new SceneObject($"{species}MarketHolder") { IsActive = false });
@@ -50,14 +54,13 @@ internal sealed class MarketSite
         var owner = holder.AddChild($"{species}Market", plan.DeliveryZone);
         var site = holder.AddChild("Site", plan.Counter);
         var stall = site.AddChild("Stall");
-        var sectionMesh = MeshBuilder.Make(m => StallModel.Section(m, color));
         var delivery = AddDeliveryZone(owner);
         var market = owner.Add(new Market
         {
             CurrentType = species,
-            SellSlots = [AddFirstSection(stall, sectionMesh, Half), AddFirstSection(stall, sectionMesh, -Half)],
+            SellSlots = [AddFirstSection(stall, Half), AddFirstSection(stall, -Half)],
             sellSlot_prf = new(() => new SceneObject("Slot").Add(new SellSlot { Type = species })),
-            Middle_part = new(() => Section(sectionMesh)),
+            Middle_part = new(Section),
             Left_part = AddEnd(stall),
             FishIcon = AddSign(stall),
             marketsHolder = stall,
@@ -67,10 +70,10 @@ internal sealed class MarketSite
             cashDesk = AddCashDesk(owner),
             cash_screen = AddTill(stall),
             moneyPile = holder.AddMoneyPile($"{species}_money_pile", plan.MoneyPile),
-            boxStatus = holder.AddBoxStatus(species, plan.Counter + new Vector3(0, 4.9f, 3.9f)),
+            boxStatus = AddBoxCount(),
             PlaceHolder_Parent = Points("Line", plan.Places),
             ExitPoints = [.. Points("Way out", plan.ExitPoints).Children],
-            market_tile = holder.AddMesh("Mat", m => StallModel.Mat(m, color), plan.Places[2]).Owner,
+            market_tile = AddMat(),
             cracked_obj = plot.AddMesh("Ruin", m => StallModel.Ruin(m, color, inward.X), plan.Counter).Owner,
             unlock_animation_model = UnlockDrop.AddTo(site, UnlckObjType.Market, stall),
             upgradeTrigger = AddUpgradePads(),
@@ -83,17 +86,18 @@ internal sealed class MarketSite
 
     private static AudioSource Sound(SceneObject owner, AudioClip clip) => owner.Add(new AudioSource { Clip = clip, Range = 45 });
 
-    private static SceneObject Section(Mesh mesh)
+    private SceneObject Section()
     {
         var section = new SceneObject("Section");
-        section.Add(new MeshRenderer { Mesh = mesh });
+        section.Add(new MeshRenderer { Mesh = sectionMesh });
+        section.AddMesh("Awning", awningMesh).Owner.Tag = SeeThroughAwning.Overhead;
         section.Add(Solid(default, StallModel.SectionWidth + 0.4f));
         return section;
     }
 
-    private SellSlot AddFirstSection(SceneObject stall, Mesh mesh, float offset)
+    private SellSlot AddFirstSection(SceneObject stall, float offset)
     {
-        stall.AddMesh("Section", mesh, inward * offset);
+        stall.AddChild(Section()).LocalPosition = inward * offset;
         return stall.AddChild("Slot", inward * offset + SlotHeight).Add(new SellSlot { Type = species, Capacity = 2 });
     }
 
@@ -109,12 +113,28 @@ internal sealed class MarketSite
 
     private SceneObject AddSign(SceneObject stall)
     {
-        var fish = FishModel.Of(species);
-        return stall.AddMesh(
-            "Sign",
-            m => m.Place(default, fish, turn: new(-10, 90 * inward.X, 0), scale: 3.6f / fish.Bounds.Size.Z)
-                .Rod(new(0, -1, 0.3f), default, 0.1f, Palette.WoodDark, sides: 5),
-            StallModel.Sign).Owner;
+        var board = MeshBuilder.Make(m => StallModel.Signboard(m, color, FishModel.Of(species), inward.X));
+        var sign = stall.AddMesh("Sign", board, StallModel.Sign).Owner;
+        sign.Tag = SeeThroughAwning.Overhead;
+        holder.Add(new SeeThroughAwning { Sign = sign });
+        return sign;
+    }
+
+    private BoxStatus AddBoxCount()
+    {
+        var count = holder.AddBoxStatus(species, plan.Counter + new Vector3(0, 4.7f, 3.4f));
+        count.Owner.Tag = SeeThroughAwning.Overhead;
+        count.Owner.Add(new CanvasGroup());
+        return count;
+    }
+
+    private SceneObject AddMat()
+    {
+        var middle = plan.Places[plan.Places.Length / 2];
+        var places = plan.Places.Select(place => place - middle);
+        var mat = holder.AddMesh("Mat", m => StallModel.Mat(m, color, places), middle);
+        mat.CastsShadow = false;
+        return mat.Owner;
     }
 
     private MeshRenderer AddTill(SceneObject stall)

@@ -11,6 +11,12 @@ public static class WorkersPlace
         .MirrorX(() => m.Beam(new(0.55f, 0.6f, -0.6f), new(0.55f, 1.9f, -0.8f), 0.16f, Palette.WoodDark))
         .Box(new(0, 1.55f, -0.7f), new(1.45f, 0.7f, 0.12f), Palette.Teal, bevel: 0.04f, turn: new(-9, 0, 0)));
 
+    private static readonly Mesh Corner = MeshBuilder.Make(m => m
+        .Disc(new(0, 0.04f, 0.3f), 2.1f, Palette.Cream)
+        .Disc(new(0, 0.05f, 0.3f), 1.85f, Color.Lerp(Palette.Teal, Palette.Cream, 0.5f))
+        .Place(default, Chair)
+        .Place(new(1.6f, 0, -0.5f), TeaTable));
+
     public static WorkersManager Build(SceneObject root)
     {
         var place = root.AddChild("Workers");
@@ -23,12 +29,19 @@ public static class WorkersPlace
         });
     }
 
+    private static void TeaTable(MeshBuilder m) => m
+        .Cylinder(default, 0.5f, 0.9f, Palette.Wood, sides: 9)
+        .Cylinder(new(0, 0.35f, 0), 0.52f, 0.14f, Palette.Iron, sides: 9)
+        .Cylinder(new(0, 0.9f, 0), 0.62f, 0.08f, Palette.WoodLight, sides: 9)
+        .Cylinder(new(0.2f, 0.98f, -0.15f), 0.17f, 0.6f, Palette.Red, sides: 7)
+        .Cylinder(new(-0.22f, 0.98f, 0.2f), 0.15f, 0.25f, Palette.White, sides: 7);
+
     private static Worker AddWorker(SceneObject place, int index)
     {
         var seat = place.AddChild($"Seat {index}", SitePlan.Workers.Chairs[index]);
         seat.LocalEulerAngles = new Vector3(0, 180, 0);
         seat.IsActive = false;
-        seat.AddMesh("Chair", Chair);
+        seat.AddMesh("Chair", Corner);
 
         var body = seat.AddChild(new SceneObject($"Worker{index}") { Tag = Tags.Worker });
         body.AddBodyCollider(CollisionLayers.Actor);
@@ -41,6 +54,8 @@ public static class WorkersPlace
                 unlock_prtcl = Effects.Sparkles.AddTo(seat, new(0, 2, 0), scale: 1.5f),
             },
             Outfits.Workers[index]);
+        worker.Stack_pos.LocalScale = new Vector3(Figure.HandSpace);
+        worker.Stack_pos.LocalPosition = new Vector3(0, 0, 0.65f);
         if (worker.IsRentable)
             AddPads(seat, worker);
         return worker;

@@ -44,7 +44,7 @@ public sealed partial class QueueManager : Component, ISaveAble
     public bool queueStarted { get; private set; }
     public bool isAccelerated { get; private set; }
     public string ID => "queue_manager";
-    public IReadOnlyList<Market> UnlckdMarkets => MarketManager.Instance.GetUnlockedMarkets();
+    public IReadOnlyList<Market> UnlckdMarkets => MarketManager.Instance.UnlockedMarkets;
 
     /// <summary>Those who wait at the spawner.</summary>
     public List<Customer> Customers => customerSpawner.Customers;

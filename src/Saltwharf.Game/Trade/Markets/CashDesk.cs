@@ -4,6 +4,7 @@ namespace Saltwharf.Game.Trade;
 public sealed class CashDesk : Component
 {
     private float sellAcceleration = 2;
+    private bool areHandsBusy;
 
     /// <summary>Plays while he serves.</summary>
     public required ParticleSystem speeding_Particle { get; init; }
@@ -23,7 +24,11 @@ public sealed class CashDesk : Component
         ShowParticles();
     }
 
-    protected override void OnStart() => sellAcceleration = ParametersController.instance.sellSpeed_coefficent;
+    protected override void OnStart()
+    {
+        if (ParametersController.instance.sellSpeed_coefficent is > 0 and var tuned)
+            sellAcceleration = tuned;
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -36,8 +41,8 @@ public sealed class CashDesk : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.HasTag(Tags.Character) && isParticleAllowed)
-            Character.Instance.AnimateHands(market.IsSelling);
+        if (other.HasTag(Tags.Character))
+            SetHandsBusy(market.IsSelling);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -62,7 +67,15 @@ public sealed class CashDesk : Component
         market.AccelerateSelling(isServing, sellAcceleration);
         market.SetCashScreenColorStatus(isServing);
         ShowParticles();
-        Character.Instance.AnimateHands(isServing && market.IsSelling);
+        SetHandsBusy(isServing && market.IsSelling);
+    }
+
+    // Only on a change, since resting his hands would also take them off a load that he carries past the desk.
+    private void SetHandsBusy(bool areBusy)
+    {
+        if (areHandsBusy != areBusy)
+            Character.Instance.AnimateHands(areBusy);
+        areHandsBusy = areBusy;
     }
 
     private void ShowParticles()

@@ -92,6 +92,7 @@ public sealed partial class Market
         Grow(isShown: true);
         if (!CanBeUpgraded())
             upgradeTrigger.DisableTrigger();
+        upgradeTrigger.RefreshUnlessVisited();
         UpdateLabel();
     }
 

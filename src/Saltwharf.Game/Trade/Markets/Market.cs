@@ -3,9 +3,6 @@ namespace Saltwharf.Game.Trade;
 /// <summary>The counter at which one species is sold. Its parent object is hidden until it is bought.</summary>
 public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
 {
-    /// <summary>More boxes than any slot can have held.</summary>
-    internal const int MostBoxesOnFile = 100;
-
     [Inject] private ResourcesHolder Resources = null!;
     [Inject] private Analytics Analytics = null!;
     [Inject] private ParametersController parametersController = null!;
@@ -38,7 +35,10 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
     private Stock? stock => field ??= Resources.GetStockByType(CurrentType);
     private SpriteRenderer Outline => field ??= stroke_anim.GetInChildren<SpriteRenderer>();
 
-    /// <summary>Opens the market, just after its parent has been shown.</summary>
+    /// <summary>
+    /// Opens the market, just after its parent has been shown. It is restored here rather than at its start, so that
+    /// it is whole for a task that starts, or a save that is made, in the same frame.
+    /// </summary>
     public void Initialize(bool loaded)
     {
         OpenPlaces();
@@ -46,6 +46,8 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
         if (!loaded)
             unlock_animation_model.Play();
         CustomTweenAnimations.instance.PopIn(market_tile);
+        SaveManager.Instance.RestoreOrSave(this);
+        UpdateLabel();
     }
 
     public FishType GetHoldingType() => CurrentType;
@@ -123,21 +125,13 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
     {
         upgradeLevel = saved_data.Count(0, UpgradePrices.Count);
         LoadUpgradeLevel(upgradeLevel);
-        foreach (var (slot, slotId) in SellSlots.Zip(saved_data.TextsFrom(2)))
-        {
-            if (!SaveManager.Instance.TryGetSavedDataByID(slotId, out var record))
-                continue;
-
-            slot.SetId(slotId);
-            slot.LoadVariables(record);
-        }
+        foreach (var (slot, slotId) in SellSlots.Zip(saved_data.TextsFrom(2).Distinct()))
+            slot.Restore(slotId);
     }
 
     protected override void OnStart()
     {
         inactive_cash_screen_color = cash_screen.Color;
-        SaveManager.Instance.RestoreOrSave(this);
-        UpdateLabel();
         this.After(1.5f, UnlockCounter_UI);
         if (MarketManager.Instance.allowUpgrade)
             Unlock_Upgrade_UI();

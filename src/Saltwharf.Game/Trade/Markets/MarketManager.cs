@@ -10,6 +10,7 @@ public sealed class MarketManager : Component, ISaveAble
     [Inject] private ResourcesHolder resources = null!;
 
     private readonly List<FishType> unlckd_fishTypes = [];
+    private List<Market> unlockedMarkets = [];
     private int buy_Index;
 
     public event EventHandler<TaskEventArgs>? OnMarketUnlocked;
@@ -26,10 +27,13 @@ public sealed class MarketManager : Component, ISaveAble
 
     public List<Market> markets => resources.Markets;
 
+    /// <summary>The bought markets in the order of the species, for those who ask every frame.</summary>
+    public IReadOnlyList<Market> UnlockedMarkets => unlockedMarkets;
+
     public bool IsMarketUnlocked(FishType type) => unlckd_fishTypes.Contains(type);
 
     /// <summary>A new list, in the order of the species.</summary>
-    public List<Market> GetUnlockedMarkets() => markets.FindAll(market => IsMarketUnlocked(market.CurrentType));
+    public List<Market> GetUnlockedMarkets() => [.. unlockedMarkets];
 
     public void UnlockMarket(FishType type, bool isLoaded)
     {
@@ -39,6 +43,7 @@ public sealed class MarketManager : Component, ISaveAble
         market.Owner.Parent!.SetActive(true);
         market.Initialize(isLoaded);
         unlckd_fishTypes.Add(type);
+        unlockedMarkets = markets.FindAll(other => IsMarketUnlocked(other.CurrentType));
         if (!isLoaded)
         {
             OnMarketUnlocked?.Invoke(this, TaskEventArgs.Completion(type));

@@ -3,7 +3,11 @@ namespace Saltwharf.Game.Trade;
 /// <summary>One place on a market's counter, holding a stack of boxes. Its market reads its record for it.</summary>
 public sealed class SellSlot : Component, ISaveAble
 {
+    private const string IdPrefix = "Sellslot_";
     private const float BoxStep = 0.68f;
+
+    /// <summary>More boxes than any slot can have held.</summary>
+    private const int MostBoxesOnFile = 100;
 
     private readonly List<SceneObject> HoloBoxes = [];
     private string? id;
@@ -106,6 +110,17 @@ public sealed class SellSlot : Component, ISaveAble
             this.After(0.3f, () => ShowHoloBoxes(false));
     }
 
+    /// <summary>Takes an ID that its market has listed, and the boxes saved under it, if a slot's record has that ID.</summary>
+    public void Restore(string savedId)
+    {
+        var isSlotId = savedId.StartsWith(IdPrefix, StringComparison.Ordinal);
+        if (!isSlotId || !SaveManager.Instance.TryGetSavedDataByID(savedId, out var record))
+            return;
+
+        SetId(savedId);
+        LoadVariables(record);
+    }
+
     public void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(
         ID, FishBoxes is [var first, ..] ? [FishBoxes.Count, first.FishType, .. FishBoxes.Select(box => box.ID)] : []));
 
@@ -116,9 +131,9 @@ public sealed class SellSlot : Component, ISaveAble
             return;
 
         var creator = StockManager.instance.GetStock(Type)!.box_creator;
-        foreach (var boxId in saved_data.TextsFrom(2).Distinct().Take(Market.MostBoxesOnFile))
+        foreach (var boxId in saved_data.TextsFrom(2).Distinct().Take(MostBoxesOnFile))
         {
-            if (!SaveManager.Instance.TryGetSavedDataByID(boxId, out var record) || record.Int(0) <= 0 || record.Species(1) != Type)
+            if (!SaveManager.Instance.TryGetSavedDataByID(boxId, out var record) || !HoldsItsFish(record))
                 continue;
 
             var box = creator.CreateBoxOnSellSlots(record, boxId);
@@ -133,9 +148,11 @@ public sealed class SellSlot : Component, ISaveAble
     {
         var slots = Scene.FindAll<SellSlot>();
         return Enumerable.Range(1, int.MaxValue - 1)
-            .Select(number => $"Sellslot_{number}")
+            .Select(number => $"{IdPrefix}{number}")
             .First(name => !SaveManager.Instance.TryGetSavedDataByID(name, out _) && !slots.Exists(slot => slot.id == name));
     }
+
+    private bool HoldsItsFish(SaveData boxRecord) => boxRecord.Int(0) > 0 && boxRecord.Species(1) == Type;
 
     private Vector3 Above(float height) => Position + Vector3.UnitY * height;
 

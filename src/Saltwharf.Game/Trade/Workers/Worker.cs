@@ -3,6 +3,8 @@ namespace Saltwharf.Game.Trade;
 /// <summary>A hired hand who carries boxes from the stocks to the markets. His parent object stands at his chair.</summary>
 public sealed partial class Worker : Humanoid, ISaveAble, IBoxCarier
 {
+    private Timer? lifeTime;
+
     /// <summary>His number, which is part of his save ID.</summary>
     public required int index { get; init; }
 
@@ -60,8 +62,9 @@ public sealed partial class Worker : Humanoid, ISaveAble, IBoxCarier
         if (!IsRentable || !isRented)
             return;
 
-        var lifeTime = new Timer("", timer);
-        lifeTime.OnUpdated += rental => UpdateFill(1 - rental.Progress01);
+        StopClock();
+        lifeTime = new Timer("", timer);
+        lifeTime.OnUpdated += rental => UpdateFill(Maths.Clamp01(1 - rental.Progress01));
         lifeTime.OnCompleted += _ => EndRental();
         TimerManager.Register(lifeTime);
         lifeTime.Start();
@@ -74,7 +77,6 @@ public sealed partial class Worker : Humanoid, ISaveAble, IBoxCarier
     {
         IsUnlocked = saved_data.Bool(0) || !IsRentable;
         isRented = IsUnlocked && saved_data.Bool(1);
-        OfferRental(IsUnlocked && !IsAllowedToWork);
         if (!IsUnlocked)
             return;
 
@@ -82,17 +84,34 @@ public sealed partial class Worker : Humanoid, ISaveAble, IBoxCarier
         buytrigger?.Destroy();
     }
 
+    // Restored here rather than at the start, so that a task that starts in the same frame finds him hired.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        startPos = Position;
+        SaveManager.Instance.Restore(this);
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
-        startPos = Position;
-        SaveManager.Instance.Restore(this);
+        if (IsUnlocked)
+            OfferRental(!IsAllowedToWork);
         PlayAnim(HumanoidAnimation.Sitting, isLooped: true, 0.1f);
         this.After(0.3f, () =>
         {
             if (!IsUnlocked)
                 OfferRental(false);
         });
+    }
+
+    // Timers outlive their scene.
+    protected override void OnDestroy() => StopClock();
+
+    private void StopClock()
+    {
+        if (lifeTime is not null)
+            TimerManager.Unregister(lifeTime);
     }
 
     private void EndRental()

@@ -27,7 +27,7 @@ public sealed class WorkersManager : Component, ISaveAble
     public float checkTime { get; init; } = 2;
 
     public string ID => "workers_manager";
-    public List<Market> Markets => marketManager.GetUnlockedMarkets();
+    public IReadOnlyList<Market> Markets => marketManager.UnlockedMarkets;
     public List<Stock> stocks => stockManager.UnlockedStocks;
 
     public void AddWorker(Worker? worker)
@@ -37,7 +37,7 @@ public sealed class WorkersManager : Component, ISaveAble
     }
 
     /// <summary>Null while that market is not bought.</summary>
-    public Market? GetMarket(FishType type) => Markets.Find(market => market.CurrentType == type);
+    public Market? GetMarket(FishType type) => Markets.FirstOrDefault(market => market.CurrentType == type);
 
     public SceneObject? GetMarketTriggerPos(FishType type) => GetMarket(type)?.sellTrigger;
 
@@ -75,7 +75,8 @@ public sealed class WorkersManager : Component, ISaveAble
 
     private void Dispatch()
     {
-        foreach (var worker in workers.FindAll(static worker => worker is { isIdle: true, IsAllowedToWork: true }).GetShuffledList())
+        var idle = workers.FindAll(static worker => worker is { isIdle: true, IsAllowedToWork: true });
+        foreach (var worker in idle.GetShuffledList())
         {
             var stock = stocks.FindAll(static stock => stock.GetBoxCount() > 0 && !stock.hasWorker).GetRandomElement();
             if (stock is not null && GetMarket(stock.holdingType) is { } market && market.GetCapacity() > 0)
