@@ -32,7 +32,7 @@ public static class Guides
         var canvas = root.AddScreenCanvas("Drag hint", CanvasOrders.Hud);
         var hint = canvas.AddElement("Hint", Place.At(Anchor.Bottom, 0, 380, 500, 300));
         hint.AddImage("Path", Sprites.Infinity, Place.Centred(400, 400), Color.White.WithAlpha(0.85f));
-        hint.AddTitle("Drag to move", Place.At(0, -215, 700, 100), 72);
+        hint.AddTitle("Drag to move", Place.At(0, 165, 700, 100), 72);
         hint.AddImage(Hand, Sprites.Hand, Place.Centred(180, 180));
         hint.Add(new ClipPlayer { Clip = FigureOfEight, PlaysWhenShown = true, IsDecoration = true });
         canvas.Add(new TouchTutorial { _animationObject = hint });
