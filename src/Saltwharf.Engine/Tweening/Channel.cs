@@ -16,5 +16,6 @@ internal sealed class Channel(Func<SceneObject, Vector3> read, Action<SceneObjec
 
     /// <summary>Leaves the other two axes free for other tweens.</summary>
     public Tween AxisTo(SceneObject target, int axis, float end, float duration) => Tweens.Property(
-        target, o => read(o)[axis], (o, value) => write(o, read(o).WithElement(axis, value)), float.Lerp, end, duration);
+        target, o => read(o)[axis], (o, value) => write(o, read(o).WithElement(axis, value)), float.Lerp, end,
+        duration);
 }

@@ -36,7 +36,9 @@ public static class MoveTweens
         this SceneObject target, Vector3 position, float power, float duration, int jumps = 1) =>
         Jump(target, Channel.LocalPosition, position, power, duration, jumps);
 
-    /// <summary>Moves from where it is through the points along straight legs; at one speed with a linear ease.</summary>
+    /// <summary>
+    /// Moves from where it is through the points along straight legs; at one speed with a linear ease.
+    /// </summary>
     /// <param name="lookAhead">When above 0, it faces the point that lies this share of the path further on.</param>
     public static Tween FollowPath(
         this SceneObject target, IEnumerable<Vector3> points, float duration, float lookAhead = 0) =>

@@ -1,6 +1,8 @@
 namespace Saltwharf.Engine.Tweening;
 
-/// <summary>Tweens of an object's rotation. Rotating takes the shortest way; spinning can go round many times.</summary>
+/// <summary>
+/// Tweens of an object's rotation. Rotating takes the shortest way; spinning can go round many times.
+/// </summary>
 public static class RotateTweens
 {
     public static Tween RotateTo(this SceneObject target, Quaternion rotation, float duration) => Tweens.Property(
@@ -10,12 +12,15 @@ public static class RotateTweens
         target.RotateTo(Rotations.Euler(angles), duration);
 
     public static Tween RotateLocalTo(this SceneObject target, Quaternion rotation, float duration) => Tweens.Property(
-        target, static o => o.LocalRotation, static (o, r) => o.LocalRotation = r, Quaternion.Slerp, rotation, duration);
+        target, static o => o.LocalRotation, static (o, r) => o.LocalRotation =
+            r, Quaternion.Slerp, rotation, duration);
 
     public static Tween RotateLocalTo(this SceneObject target, Vector3 angles, float duration) =>
         target.RotateLocalTo(Rotations.Euler(angles), duration);
 
-    /// <summary>Counts each local Euler angle from its value (-180 to 180) to the given one, which may pass 360.</summary>
+    /// <summary>
+    /// Counts each local Euler angle from its value (-180 to 180) to the given one, which may pass 360.
+    /// </summary>
     public static Tween SpinLocalTo(this SceneObject target, Vector3 angles, float duration) =>
         Channel.LocalAngles.To(target, angles, duration);
 

@@ -1,6 +1,8 @@
 namespace Saltwharf.Engine.Tweening;
 
-/// <summary>Advances an app's tweens in the order in which they were made, and knows the tweens of each target.</summary>
+/// <summary>
+/// Advances an app's tweens in the order in which they were made, and knows the tweens of each target.
+/// </summary>
 internal sealed class TweenRunner
 {
     private readonly List<Tween> tweens = [];

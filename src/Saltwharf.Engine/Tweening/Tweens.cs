@@ -30,7 +30,9 @@ public static class Tweens
     public static Tween ColorTo(this ITinted target, Color color, float duration) => Property(
         target, static t => t.Color, static (t, value) => t.Color = value, Color.Lerp, color, duration);
 
-    /// <summary>Tweens any property of a target. It ends with the target when that is an object or a component.</summary>
+    /// <summary>
+    /// Tweens any property of a target. It ends with the target when that is an object or a component.
+    /// </summary>
     /// <param name="blend">Such as <c>Vector3.Lerp</c>; one that clamps its factor swallows an overshoot.</param>
     public static Tween Property<TTarget, TValue>(
         TTarget target,

@@ -26,7 +26,9 @@ internal static class BoatFittings
         }
     }
 
-    /// <summary>A streamlined deckhouse with one raked band of glass. Its top is at <paramref name="size"/>'s height.</summary>
+    /// <summary>
+    /// A streamlined deckhouse with one raked band of glass. Its top is at <paramref name="size"/>'s height.
+    /// </summary>
     public static MeshBuilder Saloon(this MeshBuilder m, Vector3 foot, Vector3 size, Color wall, Color glass)
     {
         var (x, z) = (size.X / 2, size.Z / 2);
@@ -35,11 +37,18 @@ internal static class BoatFittings
         return m.Hull(
             foot,
             plan,
-            [(0, 1, 1), (sill, 1, 0.98f), (lintel, 0.88f, 0.8f), (lintel + 0.02f, 0.96f, 0.86f), (size.Y, 0.93f, 0.84f)],
+            [
+                (0, 1, 1),
+                (sill, 1, 0.98f),
+                (lintel, 0.88f, 0.8f),
+                (lintel + 0.02f, 0.96f, 0.86f),
+                (size.Y, 0.93f, 0.84f),
+            ],
             Paint.Faces(at => at.Y > sill && at.Y < lintel ? glass : wall));
     }
 
-    public static MeshBuilder Funnel(this MeshBuilder m, Vector3 foot, float radius, float height, Color color, Color band) => m
+    public static MeshBuilder Funnel(
+        this MeshBuilder m, Vector3 foot, float radius, float height, Color color, Color band) => m
         .Cylinder(foot, radius, height, color, sides: 10)
         .Cylinder(foot + Vector3.UnitY * height * 0.6f, radius + 0.03f, height * 0.16f, band, sides: 10)
         .Cylinder(foot + Vector3.UnitY * (height - 0.15f), radius + 0.08f, 0.22f, Palette.Iron, sides: 10)
@@ -51,11 +60,14 @@ internal static class BoatFittings
         var top = foot + Vector3.UnitY * height;
         return m.Rod(foot, top, 0.13f, color, sides: 6, endRadius: 0.07f)
             .Sphere(top, 0.15f, Palette.Gold, sides: 6)
-            .Polygon([top - new Vector3(0, 0.1f, 0), top + new Vector3(0.6f, -0.35f, -1.1f), top - new Vector3(0, 0.7f, 0)], pennant, true);
+            .Polygon(
+                [top - new Vector3(0, 0.1f, 0), top + new Vector3(0.6f, -0.35f, -1.1f), top - new Vector3(0, 0.7f, 0)],
+                pennant, true);
     }
 
     /// <summary>A three-cornered sail that bellies out by <paramref name="belly"/>.</summary>
-    public static MeshBuilder Sail(this MeshBuilder m, Vector3 head, Vector3 tack, Vector3 clew, Vector3 belly, Color cloth, Color stripe)
+    public static MeshBuilder Sail(
+        this MeshBuilder m, Vector3 head, Vector3 tack, Vector3 clew, Vector3 belly, Color cloth, Color stripe)
     {
         const int Cloths = 5;
         for (var i = 0; i < Cloths; i++)
@@ -80,7 +92,8 @@ internal static class BoatFittings
         var count = (int)(Vector3.Distance(start, end) / 0.7f);
         var step = (end - start) / (count + 1);
         return m.Rod(start, end, 0.03f, Palette.Rope, sides: 3).Row(start + step, end - step, count, i => m.Polygon(
-            [step * -0.4f, step * 0.4f, new(i % 2 - 0.5f, -0.45f, 0)], FlagColors[i % FlagColors.Length], twoSided: true));
+            [step * -0.4f, step * 0.4f, new(i % 2 - 0.5f, -0.45f, 0)], FlagColors[i % FlagColors.Length],
+            twoSided: true));
     }
 
     /// <summary>A handrail on stanchions that stand at the points.</summary>
@@ -104,7 +117,8 @@ internal static class BoatFittings
     }
 
     /// <summary>Rings that hang over both sides, at shares of the hull's length.</summary>
-    public static MeshBuilder Fenders(this MeshBuilder m, HullShape hull, Paint paint, params float[] places) => m.MirrorX(() =>
+    public static MeshBuilder Fenders(
+        this MeshBuilder m, HullShape hull, Paint paint, params float[] places) => m.MirrorX(() =>
     {
         foreach (var along in places)
             m.Torus(hull.OnRail(along) + new Vector3(0.2f, -0.4f, 0), 0.3f, 0.15f, paint, 8, 4, turn: new(0, 0, 80));

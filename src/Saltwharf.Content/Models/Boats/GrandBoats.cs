@@ -40,7 +40,8 @@ internal static class GrandBoats
                 foreach (var side in (float[])[-1, 1])
                 {
                     boat.AddSmoke(new(funnel.X * side, 5.6f, funnel.Z));
-                    boat.AddSpinner(PaddleWheel, new(3.05f * side, 0.7f, -0.6f), axleTurn: new(0, 0, -90), seconds: 2.2f);
+                    boat.AddSpinner(
+                        PaddleWheel, new(3.05f * side, 0.7f, -0.6f), axleTurn: new(0, 0, -90), seconds: 2.2f);
                 }
             },
         };
@@ -65,7 +66,8 @@ internal static class GrandBoats
                 .MirrorX(() => m.Place(new(2.2f, 0, 0), pontoon.Build))
                 .Block(new(0, 0.75f, -1), new(4.8f, 0.55f, 7.4f), Palette.White, bevel: 0.15f)
                 .Block(new(0, 1.3f, -3.6f), new(4.2f, 0.03f, 1.8f), Palette.WoodLight)
-                .Row(new(0, 1.15f, 3), new(0, 1.25f, 4.4f), 4, _ => m.Box(default, new(3.6f, 0.1f, 0.26f), Palette.Navy))
+                .Row(
+                    new(0, 1.15f, 3), new(0, 1.25f, 4.4f), 4, _ => m.Box(default, new(3.6f, 0.1f, 0.26f), Palette.Navy))
                 .Saloon(new(0, 1.3f, -0.1f), new(4.9f, 1.6f, 6), Palette.White, Palette.Navy)
                 .Block(bridge, new(2.8f, 0.03f, 3.6f), Palette.Orange)
                 .RoofRailing(bridge, 3.4f, 4.2f, Palette.Steel)
@@ -110,7 +112,10 @@ internal static class GrandBoats
             .Block(new(0, 0, -5.8f), new(3.8f, 0.2f, 1.2f), Palette.WoodLight, bevel: 0.06f)
             .Pulpit(hull, 0.5f, Palette.Gold)
             .Gantry(block, 2.1f, hull.Deck, Palette.White));
-        return design with { Extras = boat => boat.AddSpinner(Radar, block + new Vector3(0, 0.5f, 0), default, seconds: 2) };
+        return design with
+        {
+            Extras = boat => boat.AddSpinner(Radar, block + new Vector3(0, 0.5f, 0), default, seconds: 2),
+        };
     }
 
     public static BoatDesign Flagship()
@@ -135,11 +140,15 @@ internal static class GrandBoats
             .MirrorX(() => m.Funnel(funnel, 0.6f, 2.6f, Palette.White, Palette.Purple)
                 .Place(funnel + new Vector3(0, 2.6f, 0), Crown)
                 .Bunting(top, new(2.4f, 3.55f, 0.6f))
-                .Row(new(3.1f, 0.75f, -3.6f), new(3.05f, 0.85f, 1.4f), 6, _ => m.Sphere(default, 0.2f, Palette.Gold, sides: 5))
+                .Row(
+                    new(3.1f, 0.75f, -3.6f), new(3.05f, 0.85f, 1.4f), 6, _ =>
+                        m.Sphere(default, 0.2f, Palette.Gold, sides: 5))
                 .Place(hull.OnRail(0.02f), Lantern))
             .Mast(top with { Y = hull.Deck }, 8, Palette.Gold, Palette.Purple)
             .Bunting(top, hull.OnRail(1))
-            .Place(hull.OnRail(1) + new Vector3(0, 0.5f, -0.3f), FishModel.Of(FishType.Red), new(-35, 0, 0), 1.5f, Palette.Gold)
+            .Place(
+                hull.OnRail(1) + new Vector3(0, 0.5f, -0.3f), FishModel.Of(FishType.Red), new(-35, 0, 0), 1.5f,
+                Palette.Gold)
             .Gantry(block, 2.2f, hull.Deck, Palette.Gold));
         return design with
         {

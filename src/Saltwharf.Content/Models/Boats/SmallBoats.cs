@@ -14,7 +14,9 @@ internal static class SmallBoats
         };
         var knot = new Vector3(0, 1.5f, -2.6f);
         return hull.Design("Skiff", helm: new(0, hull.Deck, 0), knot, m => m
-            .Row(new(0, 0.8f, 1.7f), new(0, 0.9f, 2.9f), 4, i => SprayHood(m, 1.75f - 0.17f * i, i % 2 == 0 ? Palette.Teal : Palette.White))
+            .Row(
+                new(0, 0.8f, 1.7f), new(0, 0.9f, 2.9f), 4, i =>
+                    SprayHood(m, 1.75f - 0.17f * i, i % 2 == 0 ? Palette.Teal : Palette.White))
             .Block(new(0, 0.65f, -2.7f), new(3, 0.14f, 0.7f), Palette.Wood)
             .TowPost(knot, hull.Deck, Palette.WoodDark)
             .Block(new(-0.8f, 0.8f, -3.45f), new(0.8f, 0.75f, 1), Palette.Red, bevel: 0.18f)

@@ -36,7 +36,8 @@ public static partial class StallModel
             m.Box(new(0, 0.62f, -CounterDepth / 2), new(StripeWidth, 0.75f, 0.08f), cloth, turn: new(12, 0, 0)));
         m.Block(default, new(SectionWidth, CounterHeight - 0.2f, CounterDepth - 0.3f), Palette.Wood)
             .Block(new(0, CounterHeight - 0.2f, 0), new(SectionWidth, 0.16f, CounterDepth + 0.1f), Palette.WoodLight)
-            .Block(new(0, CounterHeight - 0.05f, 0), new(SectionWidth - 0.24f, 0.05f, CounterDepth - 0.2f), Palette.Foam);
+            .Block(
+                new(0, CounterHeight - 0.05f, 0), new(SectionWidth - 0.24f, 0.05f, CounterDepth - 0.2f), Palette.Foam);
 
         // The sleeper under the floor makes the section a tenth wider than the step from one to the next.
         m.Block(new(0, -0.2f, 0), new(SectionWidth * 1.1f, 0.1f, 0.1f), Palette.WoodDark);
@@ -62,7 +63,10 @@ public static partial class StallModel
 
     public static void Till(MeshBuilder m, Color color) => m
         .Place(default, floor => Deck(floor, 3.6f))
-        .MirrorX(() => m.Block(new(1.8f, 0, (DeckFront + DeckBack) / 2), new(0.18f, 0.045f, DeckBack - DeckFront), Palette.Wood))
+        .MirrorX(
+            () =>
+                m.Block(
+                    new(1.8f, 0, (DeckFront + DeckBack) / 2), new(0.18f, 0.045f, DeckBack - DeckFront), Palette.Wood))
         .Block(default, new(2.8f, CounterHeight - 0.2f, CounterDepth - 0.2f), Palette.Cream, bevel: 0.1f)
         .Block(new(0, 0.3f, 0), new(2.86f, 0.3f, CounterDepth - 0.14f), color)
         .Block(new(0, CounterHeight - 0.2f, 0), new(3, 0.2f, CounterDepth + 0.1f), Palette.WoodLight, bevel: 0.05f)
@@ -71,17 +75,22 @@ public static partial class StallModel
         .Cylinder(new(1.05f, CounterHeight, -0.4f), 0.26f, 0.06f, Palette.Ink, sides: 8)
         .Dome(new(1.05f, CounterHeight + 0.06f, -0.4f), new(0.22f, 0.24f, 0.22f), Palette.Gold, sides: 8);
 
-    /// <summary>The carpet that the buyers line up on, with a spot for each. The places are given from its middle.</summary>
+    /// <summary>
+    /// The carpet that the buyers line up on, with a spot for each. The places are given from its middle.
+    /// </summary>
     public static void Mat(MeshBuilder m, Color color, IEnumerable<Vector3> places)
     {
         m.Patch(new(0, 0.04f, 0), Outline.RoundedRectangle(3, 12, 0.9f), color)
             .Patch(new(0, 0.05f, 0), Outline.RoundedRectangle(2.7f, 11.7f, 0.78f), Palette.Cream)
-            .Patch(new(0, 0.06f, 0), Outline.RoundedRectangle(2.5f, 11.5f, 0.7f), Color.Lerp(color, Palette.Cream, 0.55f));
+            .Patch(
+                new(0, 0.06f, 0), Outline.RoundedRectangle(2.5f, 11.5f, 0.7f), Color.Lerp(color, Palette.Cream, 0.55f));
         foreach (var place in places)
             m.Place(place, spot => Footprints(spot, color));
     }
 
-    /// <summary>The board on the awning, with the fish that is sold under it. It leans back to face the camera.</summary>
+    /// <summary>
+    /// The board on the awning, with the fish that is sold under it. It leans back to face the camera.
+    /// </summary>
     public static void Signboard(MeshBuilder m, Color color, Mesh fish, float facing)
     {
         var size = Math.Min(3.3f / fish.Bounds.Size.Z, 1.9f / fish.Bounds.Size.Y);

@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>The plot of one market: its ruin and the pads that buy it, and, hidden until then, the market itself.</summary>
+/// <summary>
+/// The plot of one market: its ruin and the pads that buy it, and, hidden until then, the market itself.
+/// </summary>
 internal sealed class MarketSite
 {
     private const float Half = StallModel.SectionWidth / 2;
@@ -44,7 +46,8 @@ internal sealed class MarketSite
         var offer = plot.AddChild(new SceneObject($"{species}MarketOffer") { IsActive = false });
         var icon = Sprites.Market(species);
         if (species != FishType.Green)
-            offer.AddVideoPad($"{species} market video pad", new SPBuy_RV_Trigger { fishType = species }, plan.BuyVideoPad, icon);
+            offer.AddVideoPad(
+                $"{species} market video pad", new SPBuy_RV_Trigger { fishType = species }, plan.BuyVideoPad, icon);
         return offer.AddPad("Market pad", plan.BuyPad, new MarketBuyTrigger { UnlockAbleType = species }, icon).Owner;
     }
 
@@ -84,7 +87,8 @@ internal sealed class MarketSite
         return market.upgradeTrigger.CrntMarket = market;
     }
 
-    private static AudioSource Sound(SceneObject owner, AudioClip clip) => owner.Add(new AudioSource { Clip = clip, Range = 45 });
+    private static AudioSource Sound(SceneObject owner, AudioClip clip) =>
+        owner.Add(new AudioSource { Clip = clip, Range = 45 });
 
     private SceneObject Section()
     {
@@ -170,10 +174,12 @@ internal sealed class MarketSite
     private MarketUgradeTrigger AddUpgradePads()
     {
         var icon = Sprites.Market(species);
-        var pad = holder.AddPad("Upgrade pad", plan.UpgradePad, new MarketUgradeTrigger(), icon, badge: Sprites.Upgrade);
+        var pad =
+            holder.AddPad("Upgrade pad", plan.UpgradePad, new MarketUgradeTrigger(), icon, badge: Sprites.Upgrade);
         pad.Owner.IsActive = false;
         Companion.Beside(pad.Owner)
-            .AddVideoPad($"{species} market upgrade video pad", new MarketUpgrade_RV(), plan.UpgradeVideoPad, Sprites.Upgrade);
+            .AddVideoPad(
+                $"{species} market upgrade video pad", new MarketUpgrade_RV(), plan.UpgradeVideoPad, Sprites.Upgrade);
         return pad;
     }
 

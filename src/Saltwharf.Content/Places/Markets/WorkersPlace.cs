@@ -20,7 +20,8 @@ public static class WorkersPlace
     public static WorkersManager Build(SceneObject root)
     {
         var place = root.AddChild("Workers");
-        List<Worker> workers = [.. Enumerable.Range(0, SitePlan.Workers.Chairs.Length).Select(index => AddWorker(place, index))];
+        List<Worker> workers =
+            [.. Enumerable.Range(0, SitePlan.Workers.Chairs.Length).Select(index => AddWorker(place, index))];
         return place.Add(new WorkersManager
         {
             workers = workers,
@@ -67,7 +68,8 @@ public static class WorkersPlace
         pads.Rotation = Quaternion.Identity;
         pads.Position = Vector3.Zero;
         var at = SitePlan.Workers.Pads[worker.index];
-        worker.buytrigger = pads.AddPad("Worker pad", at, new WorkerBuyTrigger { _currentWorker = worker }, Sprites.Worker).Owner;
+        worker.buytrigger =
+            pads.AddPad("Worker pad", at, new WorkerBuyTrigger { _currentWorker = worker }, Sprites.Worker).Owner;
         worker.rv_trigger = pads.AddVideoPad(
             $"Worker {worker.index} video pad", new Worker_RV_Trigger { _currentWorker = worker }, at, Sprites.Worker);
     }

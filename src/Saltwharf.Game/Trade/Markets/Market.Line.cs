@@ -39,7 +39,9 @@ public sealed partial class Market
             currentCustomer = customer;
     }
 
-    /// <summary>Makes a customer who has reached the head of the line the buyer, wanting no more than is there.</summary>
+    /// <summary>
+    /// Makes a customer who has reached the head of the line the buyer, wanting no more than is there.
+    /// </summary>
     public void SetCurrentCustomer(Customer? customer)
     {
         if (customer is not { Exists: true, IsMoving: false })

@@ -88,7 +88,8 @@ public sealed partial class Market
         }
 
         untilComplaint = SecondsBetweenComplaints;
-        Customers.FindAll(static customer => !customer.IsMoving).GetRandomElement()?.SetAngryEmojiStatus(isCounterEmpty);
+        Customers.FindAll(static customer => !customer.IsMoving)
+            .GetRandomElement()?.SetAngryEmojiStatus(isCounterEmpty);
     }
 
     private void Serve(Customer buyer)

@@ -11,10 +11,14 @@ public sealed partial class Market
     public required MarketUgradeTrigger upgradeTrigger { get; init; }
     public required Template<SellSlot> sellSlot_prf { get; init; }
 
-    /// <summary>One section of counter. Neighbouring sections overlap: they stand its mesh's width / 1.1 apart.</summary>
+    /// <summary>
+    /// One section of counter. Neighbouring sections overlap: they stand its mesh's width / 1.1 apart.
+    /// </summary>
     public required Template<SceneObject> Middle_part { get; init; }
 
-    /// <summary>The end piece. It stands where the next section will, and its first child where that section's slot will.</summary>
+    /// <summary>
+    /// The end piece. It stands where the next section will, and its first child where that section's slot will.
+    /// </summary>
     public required SceneObject Left_part { get; init; }
 
     /// <summary>The species' sign, which stays centred over the counter.</summary>

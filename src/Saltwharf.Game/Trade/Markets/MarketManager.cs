@@ -3,7 +3,9 @@ namespace Saltwharf.Game.Trade;
 /// <summary>Opens the markets as they are bought, and offers their pads one after another.</summary>
 public sealed class MarketManager : Component, ISaveAble
 {
-    /// <summary>From the second market on, the gates wait this many seconds and can be hurried by as many times.</summary>
+    /// <summary>
+    /// From the second market on, the gates wait this many seconds and can be hurried by as many times.
+    /// </summary>
     private const float LaterGateTiming = 10;
 
     [Inject] private ParametersController parametersController = null!;

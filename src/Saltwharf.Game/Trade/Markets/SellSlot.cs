@@ -101,7 +101,9 @@ public sealed class SellSlot : Component, ISaveAble
             AddGhost(Resources.holoBox, place, 0.3f).SetParent(Owner);
     }
 
-    /// <summary>Shows the place that an upgrade adds: at the base of a new slot, or above the places of an old one.</summary>
+    /// <summary>
+    /// Shows the place that an upgrade adds: at the base of a new slot, or above the places of an old one.
+    /// </summary>
     public void ShowUnlockedHoloBox(bool isNew, bool slfDstrc)
     {
         var place = AddGhost(Resources.newHolobox, isNew ? 0 : Capacity, 0.5f).Position;
@@ -110,7 +112,9 @@ public sealed class SellSlot : Component, ISaveAble
             this.After(0.3f, () => ShowHoloBoxes(false));
     }
 
-    /// <summary>Takes an ID that its market has listed, and the boxes saved under it, if a slot's record has that ID.</summary>
+    /// <summary>
+    /// Takes an ID that its market has listed, and the boxes saved under it, if a slot's record has that ID.
+    /// </summary>
     public void Restore(string savedId)
     {
         var isSlotId = savedId.StartsWith(IdPrefix, StringComparison.Ordinal);
@@ -149,7 +153,9 @@ public sealed class SellSlot : Component, ISaveAble
         var slots = Scene.FindAll<SellSlot>();
         return Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => $"{IdPrefix}{number}")
-            .First(name => !SaveManager.Instance.TryGetSavedDataByID(name, out _) && !slots.Exists(slot => slot.id == name));
+            .First(
+                name =>
+                    !SaveManager.Instance.TryGetSavedDataByID(name, out _) && !slots.Exists(slot => slot.id == name));
     }
 
     private bool HoldsItsFish(SaveData boxRecord) => boxRecord.Int(0) > 0 && boxRecord.Species(1) == Type;

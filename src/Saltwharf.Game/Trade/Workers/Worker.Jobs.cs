@@ -33,7 +33,8 @@ public sealed partial class Worker
 
     public void ReArangeBoxes() { }
 
-    public override void SetIK(bool status, SceneObject? l_target = null, SceneObject? r_target = null) => SetIKStatus(status);
+    public override void SetIK(bool status, SceneObject? l_target = null, SceneObject? r_target = null) =>
+        SetIKStatus(status);
 
     public void MoveToStock(SceneObject stockPos, FishType _type, Market market, Stock stock)
     {

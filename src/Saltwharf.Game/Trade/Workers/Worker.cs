@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Trade;
 
-/// <summary>A hired hand who carries boxes from the stocks to the markets. His parent object stands at his chair.</summary>
+/// <summary>
+/// A hired hand who carries boxes from the stocks to the markets. His parent object stands at his chair.
+/// </summary>
 public sealed partial class Worker : Humanoid, ISaveAble, IBoxCarier
 {
     private Timer? lifeTime;
