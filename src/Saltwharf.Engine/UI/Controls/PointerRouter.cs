@@ -17,8 +17,12 @@ public sealed class PointerRouter
     /// <summary>While false no control answers, though they all still count as lying under the pointer.</summary>
     public bool IsEnabled { get; set; } = true;
 
-    /// <summary>The object on which the last press began; null when that was outside the UI.</summary>
-    public SceneObject? Selected { get; private set; }
+    /// <summary>The object on which the last press began; null when that was outside the UI or it has gone since.</summary>
+    public SceneObject? Selected
+    {
+        get => field is { IsActiveInHierarchy: true } ? field : null;
+        private set;
+    }
 
     /// <summary>The foremost area at a pixel.</summary>
     public PointerArea? AreaAt(Vector2 pixel)
