@@ -1,1 +1,18 @@
-return 0;
+using Saltwharf.Desktop;
+using Saltwharf.Playtest;
+
+return PlaytestCommand.Run(args, options =>
+{
+    try
+    {
+        using var playtest = new Playthrough(options);
+        var report = playtest.Play();
+        Console.WriteLine(report.ToJsonString());
+        return (bool)report["ok"]! ? 0 : 1;
+    }
+    catch (Exception exception) when (exception is DisplayException or DataFolderException)
+    {
+        Console.Error.WriteLine(exception.Message);
+        return 1;
+    }
+});

@@ -1,0 +1,75 @@
+namespace Saltwharf.Content;
+
+/// <summary>The pier with the boarding zone, the landing zone beside it, and the sell zone under the crane.</summary>
+/// <param name="Boarding">Hiding its object takes its mark away too; so it is with the other two zones.</param>
+public sealed record DockPlace(
+    DockTrigger Boarding,
+    UIFillBar BoardingBar,
+    DockTrigger Landing,
+    UIFillBar LandingBar,
+    FishSellTrigger SellZone,
+    CraneController Crane)
+{
+    /// <summary>Marks are laid out this deep and then scaled, so that a large one has bold dashes too.</summary>
+    private const float MarkDepth = 3.5f;
+
+    public static DockPlace Build(SceneObject parent)
+    {
+        var docks = parent.AddChild("Docks");
+        var pier = SitePlan.Docks.Pier;
+        docks.AddMesh("Pier", m => PierModel.Pier(m, new(pier.Size.X, pier.Size.Z)), pier.Center);
+
+        var boarding = AddMarkedZone(
+            docks, "Boarding zone", SitePlan.Docks.BoardingZone, new(4.8f), Sprites.Boat, Palette.Gold);
+        var landing = AddWaterZone(docks, "Landing zone", SitePlan.Docks.Berth, new(10), Sprites.Anchor, Palette.Navy);
+        var selling = AddWaterZone(docks, "Sell zone", SitePlan.Docks.SellZone, new(13, 10), Sprites.Net, Palette.Navy);
+        var crane = CranePlace.Build(docks);
+        return new DockPlace(
+            AddDock(boarding, DockingType.OnBoarding),
+            AddFillBar(boarding, new(0, 6, 0), Sprites.Boat),
+            AddDock(landing, DockingType.Docking),
+            AddFillBar(landing, new(0, 9, 0), Sprites.Anchor),
+            selling.Add(new FishSellTrigger { craneController = crane }),
+            crane);
+    }
+
+    /// <summary>The trigger is smaller than the mark, so that a visitor is well on the mark before it counts.</summary>
+    private static SceneObject AddMarkedZone(
+        SceneObject docks, string name, Vector3 at, Vector2 size, Sprite icon, Color color)
+    {
+        var zone = docks.AddZone(name, at, size * 0.7f);
+        var mark = zone.AddZoneMark(size / size.Y * MarkDepth, icon, color);
+        mark.LocalScale = new Vector3(size.Y / MarkDepth);
+        return zone;
+    }
+
+    private static SceneObject AddWaterZone(
+        SceneObject docks, string name, Vector3 at, Vector2 size, Sprite icon, Color color)
+    {
+        var zone = AddMarkedZone(docks, name, at, size, icon, color);
+        var corner = new Vector3(size.X / 2 + 0.4f, 0, size.Y / 2 + 0.4f);
+        zone.AddMesh("Buoys", m => m.MirrorX(() => m.Place(corner, PierModel.Buoy)));
+        return zone;
+    }
+
+    private static DockTrigger AddDock(SceneObject zone, DockingType type) => zone.Add(new DockTrigger
+    {
+        dockingType = type,
+        _audioSource = zone.Add(new AudioSource { Clip = Sounds.Filling }),
+    });
+
+    private static UIFillBar AddFillBar(SceneObject zone, Vector3 at, Sprite icon)
+    {
+        var canvas = zone.Parent!.AddSignCanvas($"{zone.Name} bar", zone.LocalPosition + at, isOnTop: true);
+        var holder = canvas.AddChild("Holder");
+        var fill = holder.AddBar("Bar", Place.At(Anchor.Centre, 40, 0, 400, 84), Palette.Green);
+        fill.FillAmount = 0;
+        holder.AddIcon(icon, -190, 0, 170);
+        return canvas.Add(new UIFillBar
+        {
+            FillLevel = fill,
+            holder = holder,
+            canvasGroup = holder.Add(new CanvasGroup { Alpha = 0 }),
+        });
+    }
+}

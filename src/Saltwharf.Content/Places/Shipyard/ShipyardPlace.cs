@@ -1,0 +1,62 @@
+namespace Saltwharf.Content;
+
+/// <summary>The shipyard at the west end of the quay: its plot, its pad, its water and its panel.</summary>
+public sealed record ShipyardPlace(UpgradeManager Manager, UpgradePanel Panel, SceneObject BuyPad, SceneObject SeaZone)
+{
+    private static readonly Vector2 SeaZoneSize = new(12, 11);
+
+    public static ShipyardPlace Build(SceneObject root)
+    {
+        var place = root.AddChild("Shipyard");
+        var site = place.AddChild("Site", SitePlan.Shipyard.House);
+        site.Add(new BoxCollider { Center = new(0, 2, 0.5f), Size = new(ShipyardModel.Width, 4, ShipyardModel.Depth + 1) });
+        var house = Hidden(site.AddChild("House"));
+        var building = house.AddMesh("Building", ShipyardModel.House).Owner;
+
+        var padHolder = Hidden(place.AddChild("Pad holder"));
+        var pad = padHolder.AddPad("Shipyard pad", SitePlan.Shipyard.BuyPad, new BuyUpgradeZone(), Sprites.Shipyard);
+        var sign = Hidden(place.AddChild("Open for business", SitePlan.Shipyard.SeaZone));
+        var seaZone = AddSeaZone(sign);
+
+        var panel = UpgradePanel.Build(root);
+        var manager = place.Add(new UpgradeManager
+        {
+            upgrdHouse = house,
+            shipBuyUnlockAnim = UnlockDrop.AddTo(house, UnlckObjType.UpgrdHouse, building),
+            upgrdHouse_crackedGround = site.AddMesh("Plot", ShipyardModel.Plot).Owner,
+            decors = Hidden(site.AddMesh("Stores", ShipyardModel.Stores).Owner),
+            marinerModel = AddMariner(place),
+            buyButton = padHolder,
+            uiHolder = sign,
+            Boats = [.. Fleet.Boats.Select(boat => boat.Sample)],
+            upgrade_capacity = Effects.UpgradeAura.AddTo(place, SitePlan.Shipyard.SeaZone, scale: 1.6f),
+            upgrade_boat_Model = Effects.Confetti.AddTo(place, SitePlan.Shipyard.SeaZone with { Y = 1 }, scale: 1.5f),
+            upgradePanelController = panel.Controller,
+            fill_rect = panel.Bar,
+        });
+        return new ShipyardPlace(manager, panel, pad.Owner, seaZone);
+    }
+
+    private static SceneObject AddSeaZone(SceneObject sign)
+    {
+        var zone = sign.AddChild("Upgrade zone");
+        zone.Add(new BoxCollider { IsTrigger = true, Size = new(SeaZoneSize.X - 3, 6, SeaZoneSize.Y - 3) });
+        zone.Add(new UpgradeZone());
+        zone.AddZoneMark(SeaZoneSize, Sprites.Upgrade, Palette.White).LocalPosition = new Vector3(0, 0.1f, 0);
+        return zone;
+    }
+
+    private static SceneObject AddMariner(SceneObject place)
+    {
+        var mariner = Hidden(place.AddChild("Mariner", SitePlan.Shipyard.Mariner));
+        mariner.LocalEulerAngles = new Vector3(0, 160, 0);
+        _ = new Figure(mariner, Outfits.Mariner);
+        return mariner;
+    }
+
+    private static SceneObject Hidden(SceneObject part)
+    {
+        part.IsActive = false;
+        return part;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Saltwharf.Content;
+
+// The stock's automation line, and the pads that sell the stock, the line and the upgrades.
+internal sealed partial class StockSite
+{
+    /// <summary>Where the line hands its fish to the shed's own short belt.</summary>
+    private Vector3 Turntable => plan.Line[^2];
+
+    /// <summary>From the mouth of the recycler's chute to the edge of the turntable.</summary>
+    private Vector3[] LinePath =>
+    [
+        plan.Line[0] - Vector3.UnitZ * 0.55f,
+        plan.Line[1],
+        Maths.MoveTowards(Turntable, plan.Line[1], ConveyorModel.TurntableRadius * 0.7f),
+    ];
+
+    private ClipPlayer AddLine()
+    {
+        var line = Holder.AddChild(new SceneObject("Line") { IsActive = false });
+        line.AddChild("Middle", (plan.Line[1] + Turntable) / 2);
+        var model = line.AddMesh("Conveyor", m => ConveyorModel.Frame(m, LinePath, color)).Owner;
+        model.AddMesh("Belt", ConveyorModel.Belt(LinePath), material: belt).CastsShadow = false;
+        var isLong = species is FishType.Yellow or FishType.Blue;
+        return UnlockDrop.AddTo(line, isLong ? UnlckObjType.BigLine : UnlckObjType.Line, model);
+    }
+
+    private SceneObject AddBuyPads()
+    {
+        var icon = Sprites.Stock(species);
+        var video = new StockBuy_RVTrigger { fishType = species };
+        if (species != FishType.Green)
+            BuyOption.AddVideoPad($"{species}StockVideo", video, plan.BuyVideoPad, icon);
+        return BuyOption.AddPad("Stock pad", plan.BuyPad, new StockBuyTrigger { UnlockAbleType = species }, icon).Owner;
+    }
+
+    private StockUpgradeTrigger AddUpgradePads()
+    {
+        var pad = Holder.AddPad(
+            "Upgrade pad", plan.UpgradePad, new StockUpgradeTrigger(), Sprites.Box(species), Sprites.Upgrade);
+        pad.Owner.IsActive = false;
+        var video = new StockUpgrade_RV { fishType = species };
+        Companion.Beside(pad.Owner)
+            .AddVideoPad($"{species}StockUpgradeVideo", video, plan.UpgradeVideoPad, Sprites.Upgrade);
+        return pad;
+    }
+
+    // The pads lie under the silhouette, so that they are offered with it. The first line's pad pops in later.
+    private (StockLineBuyTrigger Money, StockLine_RV_Trigger Video) AddLinePads()
+    {
+        var icon = Sprites.Line(species);
+        var offer = Holder.AddChild(new SceneObject("Line offer") { IsActive = false });
+        offer.AddMesh(
+            "Silhouette", m => ConveyorModel.Silhouette(m, LinePath, color), material: Material.UnlitTransparent);
+        var money = offer.AddPad("Line pad", plan.LinePad, new StockLineBuyTrigger { sillouete = offer }, icon);
+        money.Owner.IsActive = species != FishType.Green;
+        return (money, offer.AddVideoPad($"{species}LineVideo", new StockLine_RV_Trigger(), plan.LineVideoPad, icon));
+    }
+}

@@ -1,0 +1,31 @@
+namespace Saltwharf.Content;
+
+/// <summary>The pick-up with its moving parts, as it arrives and as it leaves.</summary>
+public sealed record Car(SceneObject Door, ParticleSystem Smoke, AudioSource Engine)
+{
+    public const string BodyName = "Body";
+    public const string DoorName = "Door";
+    public const string DriverName = "Driver";
+
+    /// <summary>Builds it under an object, which becomes solid. It faces that object's +x.</summary>
+    public static Car AddTo(SceneObject root, bool isRunning)
+    {
+        root.Add(new BoxCollider { Center = new(0, CarModel.Size.Y / 2, 0), Size = CarModel.Size });
+        var body = root.AddMesh(BodyName, CarModel.Body).Owner;
+        root.Add(new RollingWheels
+        {
+            Radius = CarModel.WheelRadius,
+            Wheels = [.. CarModel.Axles.Select(axle => root.AddMesh("Wheel", CarModel.Wheel, axle).Owner)],
+        });
+
+        var driver = body.AddChild(DriverName, CarModel.Seat);
+        driver.LocalEulerAngles = new Vector3(0, 90, 0);
+        driver.IsActive = isRunning;
+        new Figure(driver, Outfits.Fisherman, new AnimatorGraph().State(PeopleClips.Sitting));
+
+        return new Car(
+            body.AddMesh(DoorName, CarModel.Door, CarModel.DoorHinge).Owner,
+            Effects.Exhaust.AddTo(root, CarModel.Exhaust, new Vector3(0, -90, 0), playing: isRunning),
+            root.Add(new AudioSource { Clip = Sounds.CarEngine, Loop = true, PlayOnEnable = isRunning, Range = 45 }));
+    }
+}

@@ -1,0 +1,8 @@
+using Saltwharf.Content.Synthesis;
+
+namespace Saltwharf.Content;
+
+public static partial class Sounds
+{
+    public static AudioClip Tune { get; } = Track.Loop(HarbourTune.Length, 0.16f, HarbourTune.Compose);
+}

@@ -1,0 +1,64 @@
+namespace Saltwharf.Content;
+
+/// <summary>The places where the fisherman takes or leaves something, and their marks on the ground.</summary>
+public static class ZoneMarks
+{
+    private const string HighlightName = "Highlight";
+
+    private static readonly AnimationClip Pulse = new AnimationClip("Pulse", 0.9f, loops: true)
+        .Scale(AnimationClip.Self, (0, 1), (0.45f, 1.12f), (0.9f, 1));
+
+    /// <summary>Adds a child with a trigger of this ground size, at a place in the world.</summary>
+    public static SceneObject AddZone(this SceneObject parent, string name, Vector3 position, Vector2 size)
+    {
+        var zone = parent.AddChild(name);
+        zone.Position = position;
+        zone.Add(
+            new BoxCollider { IsTrigger = true, Center = Vector3.UnitY, Size = new(size.X - 0.6f, 2, size.Y - 0.6f) });
+        return zone;
+    }
+
+    /// <summary>
+    /// A dashed patch with a picture of what changes hands there. Scaling the result scales the patch.
+    /// </summary>
+    public static SceneObject AddZoneMark(this SceneObject zone, Vector2 size, Sprite icon, Color color)
+    {
+        var mark = zone.AddChild("Mark");
+        var canvas = GroundCanvas(mark, "Canvas", size);
+        var whole = Place.Centred(size.X * 100, size.Y * 100);
+        canvas.AddPanel("Patch", whole, color.Shaded(0.15f).WithAlpha(0.42f), radius: 50);
+        canvas.AddImage("Dashes", Sprites.DashedZone, whole);
+        canvas.AddIcon(icon, 0, 0, MathF.Min(size.X, size.Y) * 64);
+        return mark;
+    }
+
+    /// <summary>A pulsing frame round a zone, switched off.</summary>
+    public static Image AddHighlightImage(this SceneObject zone, Vector2 size)
+    {
+        var canvas = Pulsing(GroundCanvas(zone, HighlightName, size));
+        var frame = canvas.AddImage(
+            "Frame", Sprites.PadFrame, Place.Centred(size.X * 100 + 60, size.Y * 100 + 60), Palette.Orange);
+        frame.Enabled = false;
+        return frame;
+    }
+
+    /// <summary>The same frame, for an owner that switches a sprite.</summary>
+    public static SpriteRenderer AddHighlightSprite(this SceneObject zone, Vector2 size)
+    {
+        var frame = zone.AddDecal(HighlightName, Sprites.PadFrame, size + new Vector2(0.6f));
+        frame.Color = Palette.Orange;
+        frame.Enabled = false;
+        Pulsing(frame.Owner);
+        return frame;
+    }
+
+    private static SceneObject GroundCanvas(SceneObject parent, string name, Vector2 size)
+    {
+        var canvas = parent.AddGroundCanvas(name);
+        canvas.Get<WorldCanvas>().Size = size * 100;
+        return canvas;
+    }
+
+    private static SceneObject Pulsing(SceneObject frame) =>
+        frame.Add(new ClipPlayer { Clip = Pulse, PlaysWhenShown = true, IsDecoration = true }).Owner;
+}

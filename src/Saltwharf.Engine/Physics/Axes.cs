@@ -1,0 +1,10 @@
+namespace Saltwharf.Engine.Physics;
+
+[Flags]
+public enum Axes
+{
+    None = 0,
+    X = 1,
+    Y = 2,
+    Z = 4,
+}

@@ -1,0 +1,8 @@
+namespace Saltwharf.Engine.Physics;
+
+internal enum TriggerEvent
+{
+    Exit,
+    Enter,
+    Stay,
+}

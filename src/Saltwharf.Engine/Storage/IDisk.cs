@@ -1,0 +1,20 @@
+namespace Saltwharf.Engine.Storage;
+
+/// <summary>The file operations of one folder. Each may throw <see cref="IOException"/>.</summary>
+public interface IDisk : IDisposable
+{
+    /// <summary>In bytes, or null when there is no such file.</summary>
+    long? SizeOf(string name);
+
+    byte[] Read(string name);
+
+    /// <summary>Makes or overwrites the file, and returns when its content has reached the disk.</summary>
+    void Write(string name, byte[] content);
+
+    void Append(string name, byte[] content);
+
+    /// <summary>Renames in one step, replacing whatever had the new name.</summary>
+    void Move(string from, string to);
+
+    void Delete(string name);
+}

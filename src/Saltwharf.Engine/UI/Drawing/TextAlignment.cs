@@ -1,0 +1,8 @@
+namespace Saltwharf.Engine.UI;
+
+public enum TextAlignment
+{
+    Centre,
+    Left,
+    Right,
+}

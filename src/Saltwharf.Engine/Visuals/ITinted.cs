@@ -1,0 +1,7 @@
+namespace Saltwharf.Engine.Visuals;
+
+/// <summary>Something drawn whose colour can be set.</summary>
+public interface ITinted : IFadeable
+{
+    Color Color { get; set; }
+}

@@ -1,0 +1,30 @@
+namespace Saltwharf.Game.Boosters;
+
+/// <summary>Something paid for with a ticket or, failing that, with a rewarded video.</summary>
+public abstract class RVHandler : Component
+{
+    public PlayerStats playerStats => PlayerStats.instance;
+
+    protected bool HasTicket => playerStats.TicketsAmount > 0;
+
+    /// <summary>The reward step, run with the result of the payment.</summary>
+    public abstract void OnRVIsShowed(bool success);
+
+    public abstract void EnableRVHandler();
+
+    public abstract void DisableRVHandler();
+
+    /// <summary>
+    /// Spends a ticket and rewards at once, or starts a video whose result goes to <see cref="OnRVIsShowed"/>. With
+    /// neither to hand it does nothing and returns false.
+    /// </summary>
+    protected bool Pay(string placement)
+    {
+        if (!HasTicket)
+            return ADManager.instance.ShowRewardedAD(placement, OnRVIsShowed);
+
+        playerStats.ChangeTicketsCount(-1);
+        OnRVIsShowed(true);
+        return true;
+    }
+}

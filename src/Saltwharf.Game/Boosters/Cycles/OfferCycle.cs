@@ -1,0 +1,43 @@
+namespace Saltwharf.Game.Boosters;
+
+/// <summary>
+/// Asks for an offer each time its interval ends. It then stands still until <see cref="StartCycle"/> is called again.
+/// </summary>
+public abstract class OfferCycle
+{
+    private readonly float interval;
+
+    /// <summary>Draws the interval, in seconds, once for the life of the cycle.</summary>
+    protected OfferCycle(float interval_min = 40, float interval_max = 60)
+    {
+        interval = Chance.Rules.Range(interval_min, interval_max);
+        InitializeCycle();
+    }
+
+    public event Action<OfferCycle, BoosterTriggerEvent>? OnBoosterRequired;
+
+    public Timer IntervalTimer { get; private set; } = null!;
+
+    /// <summary>Lets the interval run on from where it stands.</summary>
+    public void StartCycle() => IntervalTimer.Start();
+
+    public void Interrupt() => IntervalTimer.Interrupt();
+
+    protected virtual void InitializeCycle()
+    {
+        InitializeTimers();
+        StartCycle();
+    }
+
+    protected void InitializeTimers()
+    {
+        IntervalTimer = new Timer("", interval);
+        IntervalTimer.OnCompleted += IntervalTimer_OnCompleted;
+        TimerManager.Register(IntervalTimer);
+    }
+
+    protected virtual void IntervalTimer_OnCompleted(Timer timer) => InitializeTimers();
+
+    protected void Require(BoosterType type) =>
+        OnBoosterRequired?.Invoke(this, new BoosterTriggerEvent(type, delay: 0));
+}

@@ -1,0 +1,12 @@
+namespace Saltwharf.Game.Boosters;
+
+/// <summary>Asks for the hoverboard, unless the fisherman is riding one.</summary>
+public sealed class PlayerMovementOfferCycle : OfferCycle
+{
+    protected override void IntervalTimer_OnCompleted(Timer timer)
+    {
+        base.IntervalTimer_OnCompleted(timer);
+        if (!BoosterManager.instance.IsBoosterActive(BoosterType.PlayerMovement))
+            Require(BoosterType.PlayerMovement);
+    }
+}

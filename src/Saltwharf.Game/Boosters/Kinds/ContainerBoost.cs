@@ -1,0 +1,39 @@
+namespace Saltwharf.Game.Boosters;
+
+/// <summary>Pours fish into the recycler. They advance no task.</summary>
+public sealed class ContainerBoost : Booster
+{
+    private readonly int amount;
+    private readonly FishType[] fishTypes;
+
+    /// <summary>The kind's usual amount of every unlocked species.</summary>
+    public ContainerBoost(BoosterSO data)
+        : base(data)
+    {
+        amount = data.Boost_Amount;
+        fishTypes = [.. GameManager.instance.UnlckdTypes];
+    }
+
+    public ContainerBoost(BoosterSO data, FishType fishType, int amount)
+        : base(data)
+    {
+        this.amount = amount;
+        fishTypes = [fishType];
+        data.Boost_description = $"Get {fishType} Fish";
+    }
+
+    public FishType FishType => fishTypes[0];
+
+    public override void Activate()
+    {
+        base.Activate();
+        FishRecycler.Instance.AddFishes([.. fishTypes.SelectMany(MakeFish)], isRestored: false, isLoaded: true);
+        if (fishTypes.Length == 1)
+            Manager.ContainerOutofTriggerAccepted(FishType);
+        Notify(FishType);
+    }
+
+    private List<Fish> MakeFish(FishType type) => GameManager.instance.FishInstances
+        .First(template => template.Sample.type == type)
+        .SpawnCaught(amount, FishRecycler.Instance.Position);
+}

@@ -1,0 +1,48 @@
+namespace Saltwharf.Game.Boosters;
+
+/// <summary>The part of the HUD that holds a ground offer's warning card and then its offer card.</summary>
+public sealed class OfferGroupUI : Component
+{
+    /// <summary>Raised when a warning card is made.</summary>
+    public event Action? OnOfferCreated;
+
+    public static OfferGroupUI Instance { get; private set; } = null!;
+
+    public required Template<UIOffer> uiOfferPfb { get; init; }
+    public required Template<OfferWarning> warningOffer { get; init; }
+    public required SceneObject uiOfferPanel { get; init; }
+    public bool IsOfferActive { get; private set; }
+
+    /// <summary>Hides the button that skips a task until the offer is over.</summary>
+    public OfferWarning CreateOfferWarning(Sprite? sprite, BoosterType type, string txt1, string txt2)
+    {
+        UIManager.instance.SetTaskSkipOption(false);
+        OnOfferCreated?.Invoke();
+        IsOfferActive = true;
+        var card = SlideIn(warningOffer);
+        card.Init(sprite, type, txt1, txt2);
+        return card;
+    }
+
+    /// <summary>The caller initialises the card.</summary>
+    public UIOffer CreateUIOffer(Offer offer)
+    {
+        var card = SlideIn(uiOfferPfb);
+        card.OnDestroyed += (_, _) =>
+        {
+            UIManager.instance.SetTaskSkipOption(true);
+            IsOfferActive = false;
+        };
+        return card;
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    private T SlideIn<T>(Template<T> template)
+        where T : Component
+    {
+        UIAudioManager.Incense.TaskMove();
+        uiOfferPanel.SetActive(true);
+        return template.SpawnUnder(uiOfferPanel);
+    }
+}

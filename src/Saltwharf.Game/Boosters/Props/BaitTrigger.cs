@@ -1,0 +1,16 @@
+namespace Saltwharf.Game.Boosters;
+
+/// <summary>
+/// The fish magnet. Unlike the net's own trap it catches from the start, and while the boat lies still.
+/// </summary>
+public sealed class BaitTrigger : Trap
+{
+    protected override void OnStart() { }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        netController = GameManager.instance.GetCurrentNet();
+        if (other.HasTag(Tags.Fish))
+            CatchTheFish(other.Owner);
+    }
+}

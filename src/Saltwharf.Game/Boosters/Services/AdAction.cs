@@ -1,0 +1,9 @@
+namespace Saltwharf.Game.Boosters;
+
+public enum AdAction
+{
+    Show,
+    Clicked,
+    RewardReceived,
+    FailedShow,
+}

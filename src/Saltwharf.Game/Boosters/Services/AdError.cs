@@ -1,0 +1,10 @@
+namespace Saltwharf.Game.Boosters;
+
+public enum AdError
+{
+    Undefined,
+    NoFill,
+    InvalidRequest,
+    Offline,
+    InternalError,
+}

@@ -1,0 +1,6 @@
+namespace Saltwharf.Game.Boosters;
+
+public enum AdType
+{
+    RewardedVideo,
+}

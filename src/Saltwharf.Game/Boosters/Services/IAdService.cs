@@ -1,0 +1,23 @@
+namespace Saltwharf.Game.Boosters;
+
+/// <summary>The source of rewarded videos. It reports on the main thread.</summary>
+public interface IAdService
+{
+    /// <summary>How analytics events name it.</summary>
+    string Name { get; }
+
+    bool IsVideoReady { get; }
+
+    /// <summary>Sends all further reports to this listener, in place of any earlier one.</summary>
+    void Initialize(string applicationKey, IAdListener listener);
+
+    /// <summary>Logs whatever would keep videos from showing.</summary>
+    void ValidateIntegration();
+
+    void LoadVideo();
+
+    /// <summary>Always ends in a report that the video closed or that it failed to show.</summary>
+    void ShowVideo(string placement);
+
+    void SetAppPaused(bool isPaused);
+}

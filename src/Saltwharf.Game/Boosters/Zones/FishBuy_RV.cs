@@ -1,0 +1,32 @@
+namespace Saltwharf.Game.Boosters;
+
+/// <summary>Breeds a new species. Its parent object also holds that species' pay-in pad.</summary>
+public sealed class FishBuy_RV : RVTrigger
+{
+    private static readonly Vector3 StepAside = new(-8.5f, 0, -8.5f);
+
+    public required FishType fishType { get; init; }
+
+    public override string ad_placement_id => "Fish_Shop_RV";
+    public override bool IsSoldOut => GameManager.instance.IsTypeUnlocked(fishType);
+
+    public override void OnRVIsShowed(bool success)
+    {
+        base.OnRVIsShowed(success);
+        if (!success)
+            return;
+
+        GameManager.instance.TryBuyNewFish(fishType, AnyPrice, out _, out _);
+        FishShopManager.instance.EnableInfo(false, fishType);
+        FishShopManager.instance.ShowFish();
+        this.After(FarewellSeconds, ClearThePond);
+        SaveVariables();
+    }
+
+    private void ClearThePond()
+    {
+        var fisherman = Character.Instance.Owner;
+        fisherman.Position = (Position + StepAside) with { Y = fisherman.Position.Y };
+        Owner.Parent!.SetActive(false);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Saltwharf.Game.Boosters;
+
+/// <summary>Builds the stock of a species.</summary>
+public sealed class StockBuy_RVTrigger : RVTrigger
+{
+    public required FishType fishType { get; init; }
+
+    public override string ad_placement_id => $"{fishType}_Stock_Unlock_RV";
+    public override bool IsSoldOut => ResourcesHolder.instance.GetStockByType(fishType) is not { IsUnlocked: false };
+
+    public override void OnRVIsShowed(bool success)
+    {
+        if (success)
+            StockManager.instance.UnlockStock(fishType, false);
+        base.OnRVIsShowed(success);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Saltwharf.Game.Characters;
+
+/// <summary>Lies in a gateway and reports each customer who has walked through.</summary>
+public sealed class EnterPointTrigger : Component
+{
+    /// <summary>The layer of the objects that carry the customers' colliders.</summary>
+    public const string CustomerLayer = "CustomerCollision";
+
+    public required EnterPositions enterPosition { get; init; }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        // One who only steps aside for the fisherman has not passed.
+        if (other.Owner.Layer != CustomerLayer || other.Owner.Find<Customer>() is not { IsMoving: true } customer)
+            return;
+
+        customer.UpdateFill(0);
+        QueueManager.instance.OnCustomerPassedGates(enterPosition);
+    }
+}

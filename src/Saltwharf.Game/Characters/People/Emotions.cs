@@ -1,0 +1,7 @@
+namespace Saltwharf.Game.Characters;
+
+public enum Emotions
+{
+    Angry,
+    Happy,
+}

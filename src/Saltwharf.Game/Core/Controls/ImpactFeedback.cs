@@ -1,0 +1,8 @@
+namespace Saltwharf.Game.Core;
+
+public enum ImpactFeedback
+{
+    Light,
+    Medium,
+    Heavy,
+}

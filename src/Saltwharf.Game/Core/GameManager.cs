@@ -1,0 +1,86 @@
+namespace Saltwharf.Game.Core;
+
+/// <summary>The state of the level as a whole: the unlocked species, the mode, the boat's net and the periodic save.</summary>
+public sealed partial class GameManager : Component, ISaveAble
+{
+    [Inject] private EndDoors endDoors = null!;
+    [Inject] private FishRecycler recycler = null!;
+    [Inject] private TaskManager taskManager = null!;
+    [Inject] private ParametersController parametersController = null!;
+    [Inject] private Character character = null!;
+    [Inject] private UIManager uIManager = null!;
+
+    public event Action<FishType>? OnFishBought;
+
+    public static GameManager instance { get; private set; } = null!;
+
+    /// <summary>One for each species, in their order.</summary>
+    public required List<Template<Fish>> FishInstances { get; init; }
+
+    /// <summary>Seconds of real time between two saves of everything.</summary>
+    public float save_timer { get; init; } = 60;
+
+    public string ID => "game_manager";
+    public int FishTypeEnumLength { get; } = Enum.GetValues<FishType>().Length;
+
+    /// <summary>In the order of unlocking. The fish generator adds to it on <see cref="OnFishBought"/>.</summary>
+    public List<FishType> unlckdTypes { get; } = [];
+
+    public IReadOnlyList<FishType> UnlckdTypes => unlckdTypes;
+    public Dictionary<FishType, int> FishType_UnclkPrice { get; } = [];
+
+    public override int StartOrder => StartOrders.GameManager;
+
+    public bool IsTypeUnlocked(FishType type) => unlckdTypes.Contains(type);
+
+    /// <summary>Unlocks the species when the money meets its price, and reports the price either way.</summary>
+    public void TryBuyNewFish(FishType type, int collected_money, out bool unlocked, out int currentPrice)
+    {
+        currentPrice = FishType_UnclkPrice[type];
+        unlocked = collected_money >= currentPrice;
+        if (!unlocked)
+            return;
+
+        if (!IsTypeUnlocked(type))
+            OnFishBought?.Invoke(type);
+        recycler.SetIndicatorUnlockedFishesCount(unlckdTypes.Count);
+    }
+
+    /// <summary>Pours so many fish of every species into the recycler.</summary>
+    public void AddTestFishes(int count) => recycler.AddFishes(
+        [.. Enumerable.Range(0, count).SelectMany(_ => FishInstances).SelectMany(fish => fish.SpawnCaught(1, recycler.Position))],
+        false,
+        false);
+
+    public void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(ID, [unlckdTypes.Count]));
+
+    public void LoadVariables(SaveData saved_data) => RestoreSpecies(saved_data.Count(0, FishTypeEnumLength));
+
+    /// <summary>Makes sure that the first so many species are unlocked, as they were in an earlier run.</summary>
+    internal void RestoreSpecies(int count)
+    {
+        unlckdTypes.AddRange([.. Enum.GetValues<FishType>().Take(count).Except(unlckdTypes)]);
+        recycler.SetIndicatorUnlockedFishesCount(unlckdTypes.Count);
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        App.Current.TargetFrameRate = 60;
+        taskManager.OnAllTasksComplited += endDoors.AllowPassingNextLevel;
+    }
+
+    protected override void OnStart()
+    {
+        CollectRVTriggers();
+        RestoreSpecies(1);
+        SaveManager.Instance.RestoreOrSave(this);
+        T_activePlayer = character.Owner;
+        foreach (var (species, settings) in parametersController.FishType_Settings)
+            FishType_UnclkPrice[species] = settings.UnlockPrice;
+
+        ADManager.instance.OnRVLoaded += CheckRVTriggers;
+        this.Every(save_timer, SaveManager.Instance.Save_All_Data);
+        PlayerStats.instance.OnTicketsCountChanged += _ => CheckRVTickets();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Saltwharf.Game.Core;
+
+// What the debug panel's controls do.
+public sealed partial class UIManager
+{
+    /// <summary>The game's speed. It is applied in every frame, so no other change of the time scale lasts.</summary>
+    public required Slider? slider { get; init; }
+
+    public required Label DebugText { get; init; }
+
+    public void RestartScene()
+    {
+        // A timer left over would tick on into objects that are gone.
+        TimerManager.DeleteAllTimers();
+        App.Current.Scenes.Load(Owner.Scene!.Index);
+    }
+
+    public void AddFishes(int count) => gameManager.AddTestFishes(count);
+
+    public void AddMoney(int amount) => PlayerStats.instance.ChangeMoneyCount(amount);
+
+    public void AddTickets(int amount) => PlayerStats.instance.ChangeTicketsCount(amount);
+
+    public void Log(string text) => DebugText.Text = text;
+
+    public void SetTimeScale()
+    {
+        if (slider is not null)
+            Time.Scale = slider.Value;
+    }
+}

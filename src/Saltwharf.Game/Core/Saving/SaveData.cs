@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Saltwharf.Game.Core;
+
+/// <summary>One line of the save file. The typed readers never throw: a missing or odd value gives the fallback.</summary>
+public readonly record struct SaveData(string ID, IReadOnlyList<object>? Data)
+{
+    /// <summary>The number of values.</summary>
+    public int Length => Data?.Count ?? 0;
+
+    public string GetID() => ID;
+
+    public IReadOnlyList<object>? GetData() => Data;
+
+    public List<string>? GetDataAsString() => Data is null ? null : [.. TextsFrom(0)];
+
+    public string Text(int position) =>
+        position >= 0 && position < Length ? Convert.ToString(Data![position], CultureInfo.InvariantCulture) ?? "" : "";
+
+    /// <summary>The values from a position to the end.</summary>
+    public IEnumerable<string> TextsFrom(int position) =>
+        Enumerable.Range(position, Math.Max(Length - position, 0)).Select(Text);
+
+    public bool TryInt(int position, out int value) =>
+        int.TryParse(Text(position), CultureInfo.InvariantCulture, out value);
+
+    public int Int(int position, int fallback = 0) => TryInt(position, out var value) ? value : fallback;
+
+    /// <summary>A whole number held to 0..<paramref name="most"/>, and so safe to loop over or index with.</summary>
+    public int Count(int position, int most) => Math.Clamp(Int(position), 0, Math.Max(most, 0));
+
+    public bool TryBool(int position, out bool value) => bool.TryParse(Text(position), out value);
+
+    public bool Bool(int position, bool fallback = false) => TryBool(position, out var value) ? value : fallback;
+
+    /// <summary>The species named at the position, or null.</summary>
+    public FishType? Species(int position) =>
+        Enum.GetNames<FishType>().Contains(Text(position)) ? Enum.Parse<FishType>(Text(position)) : null;
+
+    internal static SaveData Parse(string line)
+    {
+        var pieces = line.Split(';');
+        return new SaveData(pieces[0], pieces[1..]);
+    }
+
+    internal string ToLine() => $"{ID};{string.Join(';', TextsFrom(0))}";
+}

@@ -1,0 +1,82 @@
+namespace Saltwharf.Game.Core;
+
+/// <summary>
+/// Changes the level: raises its number, shows the loading scene, empties the save file and loads the main scene again.
+/// The first one made outlives its scene and serves every later level.
+/// </summary>
+public sealed class ScenesManager : Component
+{
+    private bool isChangingLevel;
+
+    public static ScenesManager instance { get; private set; } = null!;
+
+    public int loading_scene_index { get; init; } = 2;
+    public int main_scene_indx { get; init; } = 1;
+
+    public override int StartOrder => StartOrders.ScenesManager;
+
+    /// <summary>Also takes up a change that an earlier run began, without raising the number again.</summary>
+    public void LoadNextLevel()
+    {
+        if (isChangingLevel)
+            return;
+
+        isChangingLevel = true;
+        this.After(0.2f, () =>
+        {
+            RaiseLevelNumber();
+            App.Current.Scenes.Load(loading_scene_index).Completed += () =>
+            {
+                SaveManager.EmptyFile();
+                StartRoutine(LoadMainScene());
+            };
+        });
+    }
+
+    public void ModifySaveFile() => SaveManager.Instance.DeleteAllData();
+
+    protected override void OnStart()
+    {
+        if (instance is { Exists: true })
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        instance = this;
+        Owner.SurviveSceneLoads();
+    }
+
+    // The finished level is on disk before the number rises, and the mask flag stays set until the next has begun.
+    // From these two a start can tell how far an interrupted change had come.
+    private static void RaiseLevelNumber()
+    {
+        SaveManager.Instance.Save_All_Data();
+        App.Current.DataFolder.Flush();
+
+        var table = ParametersController.instance;
+        if (table.openMask)
+            return;
+
+        table.openMask = true;
+        table.lvl_index++;
+        table.SaveVariables();
+    }
+
+    private IEnumerable<Wait> LoadMainScene()
+    {
+        var loadingProgress = Scene.FindAllIncludingHidden<Slider>().FirstOrDefault();
+        loadingProgress?.Owner.SetActive(true);
+
+        var scenes = App.Current.Scenes;
+        var load = scenes.LoadAdditive(main_scene_indx);
+        load.Completed += () => scenes.Unload(loading_scene_index);
+        while (!load.IsDone)
+        {
+            loadingProgress?.Value = Maths.Clamp01(load.Progress / 0.9f);
+            yield return Wait.NextFrame;
+        }
+
+        isChangingLevel = false;
+    }
+}

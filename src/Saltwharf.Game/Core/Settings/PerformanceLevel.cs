@@ -1,0 +1,7 @@
+namespace Saltwharf.Game.Core;
+
+public enum PerformanceLevel
+{
+    High,
+    Low,
+}

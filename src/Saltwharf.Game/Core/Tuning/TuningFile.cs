@@ -1,0 +1,83 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Saltwharf.Game.Core;
+
+/// <summary>The JSON form of the tuning table.</summary>
+internal static class TuningFile
+{
+    private const int LargestNumber = 1_000_000;
+    private const int LongestList = 200;
+
+    private static readonly PropertyInfo[] Members =
+    [
+        .. typeof(ParametersController)
+            .GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
+            .Where(property => property.SetMethod is { IsPublic: true })
+            .OrderBy(property => property.MetadataToken),
+    ];
+
+    public static string Write(ParametersController table) =>
+        new JsonObject(Members.Select(member => KeyValuePair.Create(member.Name, ToNode(member, table)))).ToString();
+
+    public static void Read(JsonObject file, ParametersController table)
+    {
+        foreach (var member in Members)
+        {
+            if (file.TryGetPropertyValue(member.Name, out var stored) && !TryRead(stored, member, table))
+                Log.Warning($"Ignored {member.Name} in {ParametersController.FileName}: its value makes no sense.");
+        }
+    }
+
+    private static JsonNode? ToNode(PropertyInfo member, ParametersController table) => member.GetValue(table) switch
+    {
+        UDictionary<FishType, int> prices => JsonSerializer.SerializeToNode(new PriceLists(prices.Keys, prices.Values)),
+        var value => JsonSerializer.SerializeToNode(value),
+    };
+
+    private static bool TryRead(JsonNode? stored, PropertyInfo member, ParametersController table)
+    {
+        try
+        {
+            if (!IsPlausible(stored, ToNode(member, table)))
+                return false;
+
+            var value = member.PropertyType == typeof(UDictionary<FishType, int>)
+                ? stored.Deserialize<PriceLists>()!.ToDictionary()
+                : stored.Deserialize(member.PropertyType);
+            member.SetValue(table, value);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether a stored value has the shape of the scene's, and numbers that the game can be played with.</summary>
+    private static bool IsPlausible(JsonNode? stored, JsonNode? model) => (stored, model) switch
+    {
+        (JsonObject members, JsonObject models) => models.All(pair => IsPlausible(members[pair.Key], pair.Value)),
+        (JsonArray items, JsonArray models) => items.Count >= models.Count && items.Count <= LongestList
+            && (models.Count == 0 || items.Index().All(item => IsPlausible(item.Item, models[Math.Min(item.Index, models.Count - 1)]))),
+        (JsonValue value, JsonValue usual) when usual.TryGetValue(out double usualNumber) =>
+            value.TryGetValue(out double number) && IsPlausible(number, usualNumber),
+        (JsonValue, JsonValue) => true,
+        _ => false,
+    };
+
+    private static bool IsPlausible(double number, double usual) =>
+        number <= LargestNumber && (number > 0 || (usual <= 0 && number >= usual));
+
+    private sealed record PriceLists(List<FishType> keys, List<int> values)
+    {
+        public UDictionary<FishType, int> ToDictionary()
+        {
+            if (keys.Count != values.Count || Enum.GetValues<FishType>().Except(keys).Any())
+                throw new JsonException("Every species needs a price.");
+
+            return [.. keys.Zip(values, KeyValuePair.Create)];
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Saltwharf.Game.Core;
+
+// Points, speeds and their texts.
+public static partial class Extenshions
+{
+    /// <summary>The first of the nearest candidates; the zero vector when there are none.</summary>
+    public static Vector3 GetClosest(this Vector3 position, IEnumerable<Vector3> positions) =>
+        positions.DefaultIfEmpty().MinBy(candidate => Vector3.DistanceSquared(position, candidate));
+
+    /// <summary>The point of a quadratic Bezier curve; <paramref name="t"/> is not clamped.</summary>
+    public static Vector3 GetBezireCurve(Vector3 p1, Vector3 p2, Vector3 p3, float t) =>
+        (1 - t) * (1 - t) * p1 + 2 * (1 - t) * t * p2 + t * t * p3;
+
+    public static void NormalizeVelocity(this Body body, float magnitude) =>
+        body.Velocity = body.Velocity.Normalized() * magnitude;
+
+    /// <summary>"#RRGGBB", for rich text.</summary>
+    public static string ToHexStr(this Color color)
+    {
+        static int Level(float channel) => (int)(channel * 255) & 0xFF;
+
+        return $"#{Level(color.R):X2}{Level(color.G):X2}{Level(color.B):X2}";
+    }
+
+    /// <summary>Where the main camera shows a world point, in canvas units from the canvas's centre.</summary>
+    public static Vector2 ConvertWorldToCanvasSpace(this ScreenCanvas canvas, Vector3 worldPoint) =>
+        (Camera.Main!.WorldToViewport(worldPoint).AsVector2() - new Vector2(0.5f)) * ScreenCanvas.Size;
+
+    /// <summary>Reads "x, y, z", with or without brackets round it.</summary>
+    public static Vector3 ToVector3(this string text)
+    {
+        var pieces = (text is ['(', .. var inner, ')'] ? inner : text).Split(',');
+        float Number(int index) => float.Parse(pieces[index], CultureInfo.InvariantCulture);
+
+        return new Vector3(Number(0), Number(1), Number(2));
+    }
+}

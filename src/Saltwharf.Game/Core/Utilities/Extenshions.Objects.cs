@@ -1,0 +1,62 @@
+namespace Saltwharf.Game.Core;
+
+// Placement and hierarchy of scene objects.
+public static partial class Extenshions
+{
+    public static void SetX(this SceneObject target, float x) => target.Position = target.Position with { X = x };
+
+    public static void SetY(this SceneObject target, float y) => target.Position = target.Position with { Y = y };
+
+    public static void SetZ(this SceneObject target, float z) => target.Position = target.Position with { Z = z };
+
+    public static void SetLocalX(this SceneObject target, float x) =>
+        target.LocalPosition = target.LocalPosition with { X = x };
+
+    public static void SetLocalY(this SceneObject target, float y) =>
+        target.LocalPosition = target.LocalPosition with { Y = y };
+
+    public static void SetLocalZ(this SceneObject target, float z) =>
+        target.LocalPosition = target.LocalPosition with { Z = z };
+
+    public static void SetEulerAngleX(this SceneObject target, float x) =>
+        target.EulerAngles = target.EulerAngles with { X = x };
+
+    public static void SetEulerAngleY(this SceneObject target, float y) =>
+        target.EulerAngles = target.EulerAngles with { Y = y };
+
+    public static void SetEulerAngleZ(this SceneObject target, float z) =>
+        target.EulerAngles = target.EulerAngles with { Z = z };
+
+    public static void SetLocalEulerAngleX(this SceneObject target, float x) =>
+        target.LocalEulerAngles = target.LocalEulerAngles with { X = x };
+
+    public static void SetLocalEulerAngleY(this SceneObject target, float y) =>
+        target.LocalEulerAngles = target.LocalEulerAngles with { Y = y };
+
+    public static void SetLocalEulerAngleZ(this SceneObject target, float z) =>
+        target.LocalEulerAngles = target.LocalEulerAngles with { Z = z };
+
+    public static void ResetLocalPostion(this SceneObject target) => target.LocalPosition = Vector3.Zero;
+
+    public static void ResetLocalEulerAngles(this SceneObject target) => target.LocalRotation = Quaternion.Identity;
+
+    /// <summary>Every descendant that is shown, at any depth.</summary>
+    public static List<SceneObject> GetAllChildrenTransforms(this SceneObject parent) => parent.Descendants();
+
+    public static List<SceneObject> GetAllChildrenTransformsIncludeInactive(this SceneObject parent) =>
+        parent.Descendants(includeHidden: true);
+
+    /// <summary>Reaches only the descendants that are shown now.</summary>
+    public static void SetChildrenActiveStatus(this SceneObject parent, bool status) =>
+        parent.Descendants().ForEach(descendant => descendant.SetActive(status));
+
+    /// <summary>Makes every shown descendant a root object. The status has no effect.</summary>
+    public static void RemoveChildren(this SceneObject parent, bool status) =>
+        parent.Descendants().ForEach(descendant => descendant.SetParent(null));
+
+    public static void DestroyChildren(this SceneObject parent)
+    {
+        foreach (var child in parent.Children)
+            child.Destroy();
+    }
+}

@@ -1,0 +1,101 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+
+namespace Saltwharf.Game.Core;
+
+/// <summary>The base of every <see cref="UDictionary{TKey, TValue}"/>.</summary>
+public abstract class UDictionary;
+
+/// <summary>
+/// A dictionary that a scene fills as two parallel lists, with a lookup built at the first query. A key may be listed
+/// twice: the repeat counts in <see cref="Count"/> and is otherwise invisible.
+/// </summary>
+public sealed class UDictionary<TKey, TValue> : UDictionary, IDictionary<TKey, TValue>
+    where TKey : notnull
+{
+    private OrderedDictionary<TKey, TValue>? cache;
+
+    /// <summary>The list itself; a change made directly to it is not seen by a lookup that is already built.</summary>
+    public List<TKey> Keys { get; } = [];
+
+    /// <inheritdoc cref="Keys"/>
+    public List<TValue> Values { get; } = [];
+
+    public int Count => Keys.Count;
+    public bool IsReadOnly => false;
+    public bool Cached => cache is not null;
+    public IDictionary<TKey, TValue> Dictionary => cache ??= BuildCache();
+
+    ICollection<TKey> IDictionary<TKey, TValue>.Keys => Keys;
+    ICollection<TValue> IDictionary<TKey, TValue>.Values => Values;
+
+    public TValue this[TKey key]
+    {
+        get => Dictionary[key];
+        set
+        {
+            var position = Keys.IndexOf(key);
+            if (position < 0)
+            {
+                Add(key, value);
+                return;
+            }
+
+            Values[position] = value;
+            cache?[key] = value;
+        }
+    }
+
+    public void Add(TKey key, TValue value)
+    {
+        Keys.Add(key);
+        Values.Add(value);
+        cache?.Add(key, value);
+    }
+
+    public void Add(KeyValuePair<TKey, TValue> item) => Add(item.Key, item.Value);
+
+    public bool Remove(TKey key)
+    {
+        var position = Keys.IndexOf(key);
+        if (position < 0)
+            return false;
+
+        Keys.RemoveAt(position);
+        Values.RemoveAt(position);
+        cache?.Remove(key);
+        return true;
+    }
+
+    /// <summary>Goes by the key alone.</summary>
+    public bool Remove(KeyValuePair<TKey, TValue> item) => Remove(item.Key);
+
+    public void Clear()
+    {
+        Keys.Clear();
+        Values.Clear();
+        cache?.Clear();
+    }
+
+    public bool ContainsKey(TKey key) => Dictionary.ContainsKey(key);
+
+    /// <summary>Goes by the key alone.</summary>
+    public bool Contains(KeyValuePair<TKey, TValue> item) => ContainsKey(item.Key);
+
+    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) =>
+        Dictionary.TryGetValue(key, out value);
+
+    public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) => Dictionary.CopyTo(array, arrayIndex);
+
+    public IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator() => Dictionary.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private OrderedDictionary<TKey, TValue> BuildCache()
+    {
+        var built = new OrderedDictionary<TKey, TValue>();
+        foreach (var (key, value) in Keys.Zip(Values))
+            built.TryAdd(key, value);
+        return built;
+    }
+}

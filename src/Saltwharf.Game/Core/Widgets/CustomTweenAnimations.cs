@@ -1,0 +1,34 @@
+namespace Saltwharf.Game.Core;
+
+/// <summary>The pop-in with which things appear.</summary>
+public sealed class CustomTweenAnimations
+{
+    // An object that is popped in again while it is still growing must not keep the size it had reached.
+    private static readonly AppLocal<Dictionary<SceneObject, (Sequence Growth, Vector3 Scale)>> Growing = new(() => []);
+
+    public static CustomTweenAnimations instance { get; } = new();
+
+    /// <summary>Shrinks the object to nothing at once and grows it back over <paramref name="time"/> seconds.</summary>
+    public Sequence UnlockSequance(SceneObject target, float time, Ease ease, float overshoot)
+    {
+        var growing = Growing.Value;
+        foreach (var (earlier, pop) in growing)
+        {
+            if (!pop.Growth.IsActive)
+                growing.Remove(earlier);
+        }
+
+        var scale = growing.TryGetValue(target, out var running) ? running.Scale : target.LocalScale;
+        target.LocalScale = Vector3.Zero;
+        var growth = target.Sequence().Append(target.ScaleTo(scale, time).Ease(ease, overshoot));
+        growing[target] = (growth, scale);
+        return growth;
+    }
+
+    /// <summary>Shows the object with the usual pop-in of pads and labels.</summary>
+    public Sequence PopIn(SceneObject target)
+    {
+        target.SetActive(true);
+        return UnlockSequance(target, 0.3f, Ease.OutBack, 2);
+    }
+}

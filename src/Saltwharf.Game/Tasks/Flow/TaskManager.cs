@@ -1,0 +1,173 @@
+namespace Saltwharf.Game.Tasks;
+
+/// <summary>Runs the level's tasks one at a time. Each starts once the banner has shown it.</summary>
+public sealed class TaskManager : Component, ISaveAble
+{
+    private const int ad_allow_task_indx = 16;
+
+    /// <summary>The task on show, followed by the next one while the banner sees the first off.</summary>
+    private readonly List<Task> QueuedTasks = [];
+
+    [Inject] private TaskContainer taskContainer = null!;
+    [Inject] private ResourcesHolder resourcesHolder = null!;
+    [Inject] private SaveManager saveManager = null!;
+    [Inject] private UIManager uIManager = null!;
+    [Inject] private ADManager adManager = null!;
+    [Inject] private TaskPopUp taskPopUp = null!;
+
+    public event Action? OnAllTasksComplited;
+
+    /// <summary>Raised with the task's number and how it ended.</summary>
+    public event Action<int, TaskCompleteState>? OnCrntTaskEnded;
+
+    public static TaskManager instance { get; private set; } = null!;
+
+    public required SkipTask_RV Skip_rv_Bttn { get; init; }
+    public required ShopStarterPackInitializer shopStarterPackInitializer { get; init; }
+
+    public string ID => "task_manager";
+    public override int StartOrder => StartOrders.TaskManager;
+
+    /// <summary>Also the number of tasks that have ended.</summary>
+    public int CurrentTaskIndex { get; private set; }
+
+    public Task? CrntTask => IsLevelFinished ? null : taskContainer.TaskList[CurrentTaskIndex];
+    public bool IsLevelFinished => CurrentTaskIndex >= taskContainer.TaskList.Count;
+
+    /// <summary>No booster is offered until this is set.</summary>
+    public bool Allow_Ads { get; private set; }
+
+    private Task? ShownTask => QueuedTasks.Count > 0 ? QueuedTasks[0] : null;
+
+    public void StartTask()
+    {
+        if (ShownTask is not { State: TaskState.Sleep } task)
+            return;
+
+        task.OnTaskEnded += MoveOn;
+        task.Activate();
+        uIManager.InitializeTask(task);
+        if (task.State == TaskState.Ended)
+            uIManager.SetArrowActiveStatus(false);
+    }
+
+    /// <summary>Does nothing to a task that has ended by itself while the video played.</summary>
+    public void SkipCurrentTask()
+    {
+        if (ShownTask is { State: TaskState.OnGoing, IsSkippable: true } task)
+            task.End(force: false, isSkipped: true);
+        Skip_rv_Bttn.DisableRVHandler();
+    }
+
+    public (int Done, int Total) GetTaskQueueProgres() => (CurrentTaskIndex, taskContainer.TaskList.Count);
+
+    /// <summary>Opens the shop and allows booster offers.</summary>
+    public void ShowOffer()
+    {
+        shopStarterPackInitializer.CreateOffer(0);
+        Allow_Ads = true;
+    }
+
+    public void SaveVariables() => saveManager.AddToSavedData(new SaveData(ID, [CurrentTaskIndex]));
+
+    public void LoadVariables(SaveData saved_data)
+    {
+        CurrentTaskIndex = saved_data.Count(0, taskContainer.TaskList.Count);
+        Allow_Ads |= CurrentTaskIndex > ad_allow_task_indx;
+
+        // Start money that was never picked up stays where it lies.
+        if (CurrentTaskIndex > 0)
+            resourcesHolder.StartMoneyPile.Owner.SetActive(StoryResourcesController.Instance.IsStartMoneyOnPile);
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnStart()
+    {
+        saveManager.RestoreOrSave(this);
+        Subscribe();
+        if (CrntTask is not { } task)
+        {
+            FinishInterruptedExit();
+            return;
+        }
+
+        QueuedTasks.Add(task);
+        if (CurrentTaskIndex == 0)
+            BeginLevel();
+        else
+            RestoreOnceLoaded(CurrentTaskIndex);
+    }
+
+    private void Subscribe()
+    {
+        taskPopUp.OnTaskActiveAnimPlayed += StartTask;
+        taskPopUp.OnTaskEndedAnimPlayed += DropEndedTask;
+        taskPopUp.OnTaskTransitionedToIdle += OfferSkip;
+        adManager.OnRVLoaded += OfferSkipAtFirstVideo;
+        foreach (var task in taskContainer.TaskList)
+            task.OnTaskEndedAnalytic += (number, how) => OnCrntTaskEnded?.Invoke(number, how);
+    }
+
+    private void BeginLevel()
+    {
+        taskPopUp.Owner.SetActive(false);
+        StartTask();
+        StoryResourcesController.Instance.OnVehicleEntryFinished += () => taskPopUp.Owner.SetActive(true);
+        StoryResourcesController.Instance.InstantiatePlayerEntry();
+    }
+
+    // Buildings that their managers showed while starting have not yet read their own records.
+    private void RestoreOnceLoaded(int finished) => this.After(0, () => taskContainer.RestoreFinished(finished));
+
+    private void FinishInterruptedExit()
+    {
+        taskPopUp.EndQueue();
+        taskPopUp.Owner.SetActive(false);
+        ScenesManager.instance.LoadNextLevel();
+    }
+
+    private void MoveOn(bool force)
+    {
+        uIManager.SetArrowActiveStatus(false);
+        CrntTask!.OnTaskEnded -= MoveOn;
+        CurrentTaskIndex++;
+        if (CrntTask is { } next)
+        {
+            QueuedTasks.Add(next);
+        }
+        else
+        {
+            taskPopUp.EndQueue();
+            OnAllTasksComplited?.Invoke();
+        }
+
+        uIManager.EndCurrentTaskPopUp(force);
+        Allow_Ads |= CurrentTaskIndex > ad_allow_task_indx;
+    }
+
+    private void DropEndedTask()
+    {
+        if (ShownTask is not { State: TaskState.Ended })
+            return;
+
+        Haptic.Heavy();
+        QueuedTasks.RemoveAt(0);
+    }
+
+    private void OfferSkip()
+    {
+        if (ShownTask is not { } task)
+            return;
+
+        uIManager.SetTaskSkipOption(task is { IsSkippable: true, State: TaskState.OnGoing });
+        task.isIdle = true;
+    }
+
+    private void OfferSkipAtFirstVideo()
+    {
+        adManager.OnRVLoaded -= OfferSkipAtFirstVideo;
+        if (ShownTask is { isIdle: true })
+            OfferSkip();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Saltwharf.Game.Tasks;
+
+/// <summary>The last pad of a level, which sells the next territory.</summary>
+public sealed class LvlEndMoneyCollector : MoneyCollector
+{
+    private int _nxtLVLMoney;
+
+    public event EventHandler<TaskEventArgs>? OnNewLevelBought;
+
+    public override string ID => "new_level_buy_trigger";
+
+    public override void CheckCollectedMoney()
+    {
+        ShowProgress(_nxtLVLMoney);
+        if (collectedMoney < _nxtLVLMoney)
+            return;
+
+        collectedMoney = 0;
+        isCollectingAllowed = false;
+        OnNewLevelBought?.Invoke(this, TaskEventArgs.Completion());
+
+        var trigger_holder = Owner.Parent!;
+        this.After(0.5f, () => trigger_holder.ScaleTo(0, 0.3f).OnComplete(() => trigger_holder.Destroy()));
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _nxtLVLMoney = ParametersController.instance.NextLevelPrice;
+        ShowProgress(_nxtLVLMoney);
+    }
+}

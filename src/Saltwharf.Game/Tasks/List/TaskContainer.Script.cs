@@ -1,0 +1,171 @@
+using static Saltwharf.Game.Core.FishType;
+
+namespace Saltwharf.Game.Tasks;
+
+// The level's script, one task to a line. The words in square brackets are shown in the colour that follows the text.
+// A task's number, which its save record and the analytics use, is its place here.
+public sealed partial class TaskContainer
+{
+    private void BuildList()
+    {
+        AddArrival();
+        AddFirstSale();
+        AddShipyard();
+        AddRedFish();
+        AddAutomation();
+        AddYellowFish();
+        AddBlueFish();
+        AddGrowth();
+        AddLastStretch();
+    }
+
+    /// <summary>Tasks 1 to 3.</summary>
+    private void AddArrival()
+    {
+        Story(id => new ST_HelpLady(id, "Approach the lady"));
+        Story(id => new ST_RescueLadysHusband(id, "Rescue her Husband"), CloseDockAfterRescue);
+        Story(id => new ST_SavePreviousDirector(id, "Save the previous manager"), KeepAshore);
+    }
+
+    /// <summary>Tasks 4 to 12.</summary>
+    private void AddFirstSale()
+    {
+        Step("Buy your first [Fish Market!]", GreenInk, BuyFirstMarket, at: resources.StartMoneyPile.Owner);
+        Step("It's time to catch some [Fish! ]", GenericInk, CatchFirstFish, goal: parametersController.DefCapacity,
+            at: resources.DockExit);
+        Step("Turn in the [ Fish! ]", GenericInk, TurnInFirstCatch);
+        Step("Dock the [ Boat ]", BoatInk, DockTheBoat, at: resources.DockingEnter, arrow: ArrowType.BoatArrow);
+        BuyStock("Buy your first [ Fish Stock]", GreenInk, Green, at: resources.GetStockBuyTrigger(0));
+        Step("Take fish from the [ Container ]", RecyclerInk, TakeFromRecycler, at: fishRecycler.Owner);
+        Step("Put the fish in the [ Stock ]", GreenInk, FillFirstBox, at: FirstStock.Owner);
+        Step("Take the box to the [Fish Market]", GreenInk, DeliverFirstBox, at: FirstStock.GetTrigger().Owner);
+        Step("Serve the customers to [Sell Faster]", CustomersInk, ServeFirstCustomers, goal: accelerateCustomerCount,
+            at: FirstMarket.GetCashDesk().Owner);
+    }
+
+    /// <summary>Tasks 13 to 17.</summary>
+    private void AddShipyard()
+    {
+        Step("Buy the [ Shipyard ]", GenericInk, BuyShipyard, at: resources.buyUpgrdZoneT, once: true);
+        Story(id => new ST_RescueShipwright(id, "Save the mariner"));
+        Step("Upgrade your [ Boat ]", BoatInk, UpgradeBoatOnce, at: resources.DockExit, once: true);
+        Step("Catch [Green Fish ]", GreenInk, CountCatches, goal: ctchGrnFishCount);
+        Story(id => new ST_TakeDelivery(id, "Take the special delivery"), KeepShopOpen);
+    }
+
+    /// <summary>Tasks 18 to 27.</summary>
+    private void AddRedFish()
+    {
+        Step("Breed new [ Fish Species ]", GenericInk, BreedRedFish, once: true);
+        BuyStock("Buy the [ Red Fish Stock ]", RedInk, Red, hooks: OfferRedMarket, at: resources.GetStockBuyTrigger(1),
+            once: true);
+        BuyMarket("Buy the [Red Fish Market! ]", RedInk, Red, at: resources.GetMarketBuyTrigger(1), once: true);
+        SpeedUp("Speed up Customers at the [ Entrance Gate ]", EntranceInk, speedUpCustomersCount_1,
+            hooks: OfferSecondGate, at: resources.entranceTrigger.Owner, once: true, skip: false);
+        Sell("Sell [ Red Fish ]", RedInk, Red, sellRedFishCount, skip: false);
+        Step("Upgrade the [ Green Market ]", GreenInk, OpenMarketUpgrades, at: MarketOf(Green).GetUpgrdTrigger_T(),
+            once: true);
+        Step("Upgrade the [Green Stock ]", GreenInk, OpenStockUpgrades, at: StockOf(Green).GetUpgradeTrigger_T(),
+            once: true);
+        UpgradeBoat("Upgrade your[ Boat ]", BoatInk, boatUpgrd2, level: 4, hooks: LeadToShipyard, once: true);
+        TurnIn(" Turn in [Red Fish]", RedInk, Red, turnInRedFishCount);
+        Step(" Serve [ Customers]", CustomersInk, CountServed, goal: serveCustmCount, once: true);
+    }
+
+    /// <summary>Tasks 28 to 35.</summary>
+    private void AddAutomation()
+    {
+        Step("Unlock the [Automation Line]", LineInk, BuyFirstLine, once: true);
+        Sell("Sell [Fish] ", GenericInk, AnyFish, sellFishesCount);
+        Step("Upgrade the [Red Market]  ", RedInk, UpgradeRedMarket, at: MarketOf(Red).GetUpgrdTrigger_T(), once: true);
+        Step("Upgrade the [Automation Line]", LineInk, UpgradeRecycler, at: fishRecycler.GetUpgradeTriggerT(),
+            once: true, skip: true);
+        Step("Unlock the first [Worker] ", WorkerInk, HireFirstWorker, at: workersManager.GetWorkerBuyTrigger(0),
+            once: true);
+        Step("Upgrade the [ Red Stock ] ", RedInk, UpgradeRedStock, skip: true);
+        UpgradeBoat("Upgrade your [ Boat ]", BoatInk, boatUpgrd3, level: 7);
+        TurnIn("Turn in [Fish]", GenericInk, AnyFish, turnInFishCount);
+    }
+
+    /// <summary>Tasks 36 to 47.</summary>
+    private void AddYellowFish()
+    {
+        Step("Breed new [ Fish Species ] ", YellowInk, Breed(Yellow));
+        BuyStock("Buy the [ Yellow Fish Stock ]", YellowInk, Yellow);
+        BuyMarket("Buy the [ Yellow Fish Market ] ", YellowInk, Yellow);
+        Sell("Sell [ Yellow fish ]", YellowInk, Yellow, sellYllwFishCount);
+        UpgradeMarket("Upgrade the [Green Market]", GreenInk, Green, upgrdGrnSP, level: 3);
+        Serve(" Serve [Customers ]", GenericInk, serve_customers_2);
+        UpgradeStock("Upgrade the [Green Stock ]", GreenInk, Green, upgrdGrnStock_2, level: 3);
+        TurnIn(" Turn in [Yellow Fish!] ", YellowInk, Yellow, turnInYllwFishCount);
+        UpgradeMarket("Upgrade the [ Yellow Market ] ", YellowInk, Yellow, upgrdYllwSP, level: 2);
+        UpgradeBoat("Upgrade your [ Boat ]", BoatInk, boatUpgrd4, level: 10);
+        Sell("Sell [Fish ] ", GenericInk, AnyFish, sellFishesCount_2);
+        UpgradeStock("Upgrade the [Yellow Stock]", YellowInk, Yellow, upgrdyllwStock_1, level: 2);
+    }
+
+    /// <summary>Tasks 48 to 55.</summary>
+    private void AddBlueFish()
+    {
+        Step("Breed new [Fish Species ]", BlueInk, Breed(Blue));
+        BuyStock("Buy the [Blue fish Stock]", BlueInk, Blue);
+        BuyMarket("Buy the [Blue fish Market]", BlueInk, Blue);
+        UpgradeMarket("Upgrade the [Blue Market]", BlueInk, Blue, upgrdBlueSP, level: 2, skip: false);
+        Sell("Sell [Blue Fish] ", BlueInk, Blue, sellBlueFishCount);
+        UpgradeStock("Upgrade the [Blue Stock]", BlueInk, Blue, upgrdBlueStock, level: 2, skip: false);
+        Serve("Serve [Customers ]", GenericInk, serve_customers_3);
+        UpgradeBoat("Upgrade your [Boat]", BoatInk, boatUpgrd5, level: 13);
+    }
+
+    /// <summary>Tasks 56 to 78.</summary>
+    private void AddGrowth()
+    {
+        TurnIn("Turn in [Fish!]", GenericInk, AnyFish, turnInFishCount2);
+        UpgradeMarket("Upgrade the [ Red Market ] ", RedInk, Red, upgrdRedSP, level: 3);
+        UpgradeStock("Upgrade the [Red Stock ]", RedInk, Red, upgrdRedStock_2, level: 3);
+        SpeedUp("Speed up Customers at the [ Entrance Gate ]", EntranceInk, speedUpCustomersCount_2);
+        Sell("Sell [Fish] ", GenericInk, AnyFish, sellFishesCount_4);
+        UpgradeBoat("Upgrade your [Boat]", BoatInk, boatUpgrd6, level: 16);
+        Serve("Serve [Customers ]", GenericInk, serve_customers_4);
+        TurnIn("Turn in [Fish!]", GenericInk, AnyFish, turnInFishCount3);
+        UpgradeMarket("Upgrade the [ Yellow Market ] ", YellowInk, Yellow, upgrdYllwSP_2, level: 5);
+        UpgradeStock("Upgrade the [Yellow Stock]", YellowInk, Yellow, upgrdyllwStock_2, level: 5);
+        Sell("Sell [Fish] ", GenericInk, AnyFish, sellFishesCount_5);
+        UpgradeMarket("Upgrade the [Blue Market]", BlueInk, Blue, upgrdBlueSP_2, level: 5);
+        UpgradeStock("Upgrade the [Blue Stock]", BlueInk, Blue, upgrdBlueStock_2, level: 5);
+        SpeedUp("Speed up Customers at the [ Entrance Gate ]", EntranceInk, speedUpCustomersCount_3);
+        TurnIn(" Turn in [Blue Fish!] ", BlueInk, Blue, turnInBlueFishCount);
+        UpgradeBoat("Upgrade your [Boat]", BoatInk, boatUpgrd7, level: 19);
+        TurnIn(" Turn in [Yellow Fish!] ", YellowInk, Yellow, turnInYllwFishCount_2);
+        Sell("Sell [Fish] ", GenericInk, AnyFish, sellFishesCount_6);
+        UpgradeMarket("Upgrade the [Green Market]", GreenInk, Green, upgrdGrnSP_2, level: 6);
+        UpgradeStock("Upgrade the [Green Stock ]", GreenInk, Green, upgrdGrnStock_3, level: 6);
+        TurnIn(" Turn in [Green Fish]", GreenInk, Green, turnInGrnFishCount_2);
+        SpeedUp("Speed up Customers at the [ Entrance Gate ]", EntranceInk, speedUpCustomersCount_4);
+        Sell("Sell [ Green Fish ]", GreenInk, Green, sellGrnFishCount);
+    }
+
+    /// <summary>Tasks 79 to 97.</summary>
+    private void AddLastStretch()
+    {
+        UpgradeBoat("Upgrade your [Boat]", BoatInk, boatUpgrd8, level: 22);
+        TurnIn(" Turn in [Red Fish!] ", RedInk, Red, turnInRedFishCount_2);
+        UpgradeMarket("Upgrade the [Red Market]", RedInk, Red, upgrdRedSP_2, level: 10);
+        UpgradeStock("Upgrade the [Red Stock ]", RedInk, Red, upgrdRedStock_3, level: 7);
+        Serve("Serve [Customers ]", GenericInk, serve_customers_5);
+        UpgradeMarket("Upgrade the [ Yellow Market ] ", YellowInk, Yellow, upgrdYllwSP_3, level: 10);
+        UpgradeStock("Upgrade the [Yellow Stock]", YellowInk, Yellow, upgrdyllwStock_3, level: 9);
+        TurnIn(" Turn in [Yellow Fish!] ", YellowInk, Yellow, turnInYllwFishCount_3);
+        Sell("Sell [Fish] ", GenericInk, AnyFish, sellFishesCount_7);
+        SpeedUp("Speed up Customers at the [ Entrance Gate ]", EntranceInk, speedUpCustomersCount_5);
+        UpgradeMarket("Upgrade the [Blue Market]", BlueInk, Blue, upgrdBlueSP_3, level: 10);
+        UpgradeStock("Upgrade the [Blue Stock]", BlueInk, Blue, upgrdBlueStock_3, level: 9);
+        TurnIn(" Turn in [Blue Fish!] ", BlueInk, Blue, turnInBlueFishCount_2);
+        Sell("Sell [Blue Fish] ", BlueInk, Blue, sellBlueFishCount_2);
+        UpgradeMarket("Upgrade the [Green Market]", GreenInk, Green, upgrdGrnSP_3, level: 10);
+        UpgradeStock("Upgrade the [Green Stock ]", GreenInk, Green, upgrdGrnStock_4, level: 9);
+        TurnIn("Turn in [Fish!]", GenericInk, AnyFish, turnInFishCount4);
+        Sell("Sell [Fish] ", GenericInk, AnyFish, sellFishesCount_8);
+        Step("Purchase New [ Fishing Territory ]", GenericInk, BuyTerritory, at: resources.LvlEndMoneyCollector.Owner);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Saltwharf.Game.Tasks;
+
+public enum TaskState
+{
+    Sleep,
+    OnGoing,
+    Ended,
+}

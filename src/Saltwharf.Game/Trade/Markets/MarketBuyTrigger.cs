@@ -1,0 +1,40 @@
+namespace Saltwharf.Game.Trade;
+
+/// <summary>The pad that buys the market of one species.</summary>
+public sealed class MarketBuyTrigger : MoneyCollector
+{
+    [Inject] private ParametersController parametersController = null!;
+
+    public event EventHandler<TaskEventArgs>? OnBought;
+
+    public required FishType UnlockAbleType { get; init; }
+
+    public override string ID => $"{UnlockAbleType}sp_buy_trigger";
+
+    public int price => parametersController.FishType_Settings[UnlockAbleType].MarketPrice;
+
+    public FishType GetUnlockType() => UnlockAbleType;
+
+    public override void RefreshCurrentTrigger() => ShowProgress(price);
+
+    public override void CheckCollectedMoney()
+    {
+        RefreshCurrentTrigger();
+        if (collectedMoney < price)
+            return;
+
+        isCollectingAllowed = false;
+        collectedMoney = 0;
+        this.AfterOrBeforeSave(delay, () =>
+        {
+            MarketManager.Instance.UnlockMarket(UnlockAbleType, false);
+            OnBought?.Invoke(this, TaskEventArgs.Completion());
+        });
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        RefreshCurrentTrigger();
+    }
+}

@@ -1,0 +1,183 @@
+namespace Saltwharf.Game.Trade;
+
+/// <summary>One place on a market's counter, holding a stack of boxes. Its market reads its record for it.</summary>
+public sealed class SellSlot : Component, ISaveAble
+{
+    private const string IdPrefix = "Sellslot_";
+    private const float BoxStep = 0.68f;
+
+    /// <summary>More boxes than any slot can have held.</summary>
+    private const int MostBoxesOnFile = 100;
+
+    private readonly List<SceneObject> HoloBoxes = [];
+    private string? id;
+
+    public required FishType Type { get; init; }
+
+    /// <summary>In boxes. A negative value is ignored.</summary>
+    public int Capacity
+    {
+        get;
+        set => field = value >= 0 ? value : field;
+    }
+
+    /// <summary>Bottom first.</summary>
+    public List<FishBox> FishBoxes { get; private set; } = [];
+
+    public string ID => id ??= UnusedId();
+
+    private static ResourcesHolder Resources => ResourcesHolder.instance;
+
+    public void Initialize(int capacity)
+    {
+        Capacity = capacity;
+        FishBoxes = [];
+    }
+
+    /// <summary>An empty text gives it a new ID.</summary>
+    public void SetId(string id) => this.id = id.Length > 0 ? id : null;
+
+    public int GetBoxCount() => FishBoxes.Count;
+
+    public bool CanStoreBox() => FishBoxes.Count < Capacity;
+
+    public int GetFishCount() => FishBoxes.Sum(box => box.GetFishCount());
+
+    public List<FishBox> GetAllBoxes() => FishBoxes;
+
+    /// <summary>Forgets its boxes, which stay where they are.</summary>
+    public void RemoveBoxes() => FishBoxes.Clear();
+
+    /// <summary>Stacks a box that fits: with a jump, or with a short slide when the counter is being tidied.</summary>
+    public void AddBox(FishBox? box, bool isRearranged)
+    {
+        if (box is not { Exists: true } || !CanStoreBox())
+            return;
+
+        var crate = box.Owner;
+        var place = Above(FishBoxes.Count * BoxStep);
+        crate.Find<Collider>()?.Enabled = false;
+        FishBoxes.Add(box);
+        crate.KillTweens();
+        if (isRearranged)
+        {
+            crate.MoveTo(place, 0.3f).Ease(Ease.Linear).OnUpdate(crate.ResetLocalEulerAngles);
+            return;
+        }
+
+        crate.JumpTo(place, 7, 0.7f).Ease(Ease.Linear).OnComplete(() =>
+        {
+            crate.ResetLocalEulerAngles();
+            Haptic.Light();
+        });
+    }
+
+    /// <summary>Hands out one fish of the top box, with its price and a prop for the buyer to carry.</summary>
+    public Fish? TryGetFishByType(out int price, out SceneObject? prop_fish)
+    {
+        (price, prop_fish) = (0, null);
+        if (FishBoxes is not [.., { Exists: true } box])
+            return null;
+
+        var fish = box.TryGetFish(out prop_fish);
+        price = fish?.GetPrice() ?? 0;
+        fish?.Owner.SetParent(null);
+        if (box.IsEmpty())
+            Discard(box);
+        return fish;
+    }
+
+    /// <summary>Shows a ghost in each free place, or removes all ghosts.</summary>
+    public void ShowHoloBoxes(bool status)
+    {
+        if (!status)
+        {
+            HoloBoxes.ForEach(ghost => ghost.Destroy());
+            HoloBoxes.Clear();
+            return;
+        }
+
+        for (var place = FishBoxes.Count; place < Capacity; place++)
+            AddGhost(Resources.holoBox, place, 0.3f).SetParent(Owner);
+    }
+
+    /// <summary>
+    /// Shows the place that an upgrade adds: at the base of a new slot, or above the places of an old one.
+    /// </summary>
+    public void ShowUnlockedHoloBox(bool isNew, bool slfDstrc)
+    {
+        var place = AddGhost(Resources.newHolobox, isNew ? 0 : Capacity, 0.5f).Position;
+        this.After(0.2f, () => Resources.UpgradeBoxParticle.Spawn(place));
+        if (slfDstrc)
+            this.After(0.3f, () => ShowHoloBoxes(false));
+    }
+
+    /// <summary>
+    /// Takes an ID that its market has listed, and the boxes saved under it, if a slot's record has that ID.
+    /// </summary>
+    public void Restore(string savedId)
+    {
+        var isSlotId = savedId.StartsWith(IdPrefix, StringComparison.Ordinal);
+        if (!isSlotId || !SaveManager.Instance.TryGetSavedDataByID(savedId, out var record))
+            return;
+
+        SetId(savedId);
+        LoadVariables(record);
+    }
+
+    public void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(
+        ID, FishBoxes is [var first, ..] ? [FishBoxes.Count, first.FishType, .. FishBoxes.Select(box => box.ID)] : []));
+
+    /// <summary>A listed box without a record is dropped; one that does not fit goes back to its stock.</summary>
+    public void LoadVariables(SaveData saved_data)
+    {
+        if (!saved_data.TryInt(0, out _))
+            return;
+
+        var creator = StockManager.instance.GetStock(Type)!.box_creator;
+        foreach (var boxId in saved_data.TextsFrom(2).Distinct().Take(MostBoxesOnFile))
+        {
+            if (!SaveManager.Instance.TryGetSavedDataByID(boxId, out var record) || !HoldsItsFish(record))
+                continue;
+
+            var box = creator.CreateBoxOnSellSlots(record, boxId);
+            if (CanStoreBox())
+                AddBox(box, false);
+            else
+                creator.TakeBack(box);
+        }
+    }
+
+    private static string UnusedId()
+    {
+        var slots = Scene.FindAll<SellSlot>();
+        return Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => $"{IdPrefix}{number}")
+            .First(
+                name =>
+                    !SaveManager.Instance.TryGetSavedDataByID(name, out _) && !slots.Exists(slot => slot.id == name));
+    }
+
+    private bool HoldsItsFish(SaveData boxRecord) => boxRecord.Int(0) > 0 && boxRecord.Species(1) == Type;
+
+    private Vector3 Above(float height) => Position + Vector3.UnitY * height;
+
+    private SceneObject AddGhost(Template<SceneObject> template, int place, float growTime)
+    {
+        var ghost = template.Spawn(Above(place * template.Sample.GetInChildren<MeshRenderer>().Bounds.Size.Y));
+        HoloBoxes.Add(ghost);
+        CustomTweenAnimations.instance.UnlockSequance(ghost, growTime, Ease.OutBack, 3);
+        return ghost;
+    }
+
+    private void Discard(FishBox box)
+    {
+        FishBoxes.Remove(box);
+        box.Owner.ScaleTo(0.2f, 0.3f).Ease(Ease.InOutExpo).OnComplete(() => box.Owner.Destroy());
+        Resources.GetMarketByType(Type)?.ReArrangeBoxes();
+        SaveManager.Instance.DeleteData(box.ID);
+
+        // A save while it shrinks must not write its record again.
+        box.Remove();
+    }
+}

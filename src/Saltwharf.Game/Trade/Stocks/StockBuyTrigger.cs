@@ -1,0 +1,36 @@
+namespace Saltwharf.Game.Trade;
+
+/// <summary>The pad that buys the stock of one species.</summary>
+public sealed class StockBuyTrigger : MoneyCollector
+{
+    public required FishType UnlockAbleType { get; init; }
+
+    public override string ID => $"{UnlockAbleType}_stock_buy_trigger";
+
+    public int price => ParametersController.instance.FishType_Settings[UnlockAbleType].StockPrice;
+
+    public event EventHandler<TaskEventArgs>? OnStockBought;
+
+    public override void RefreshCurrentTrigger() => ShowProgress(price);
+
+    public override void CheckCollectedMoney()
+    {
+        RefreshCurrentTrigger();
+        if (collectedMoney < price)
+            return;
+
+        collectedMoney = 0;
+        isCollectingAllowed = false;
+        this.AfterOrBeforeSave(delay, () =>
+        {
+            StockManager.instance.UnlockStock(UnlockAbleType, _loaded: false);
+            OnStockBought?.Invoke(this, TaskEventArgs.Completion(UnlockAbleType));
+        });
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        RefreshCurrentTrigger();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Saltwharf.Game.Trade;
+
+/// <summary>The pad that buys a stock's automation line.</summary>
+public sealed class StockLineBuyTrigger : MoneyCollector
+{
+    public Stock Stock { get; set; } = null!;
+
+    /// <summary>The outline of the line, shown while it is on offer.</summary>
+    public required SceneObject sillouete { get; init; }
+
+    public override string ID => $"{Stock.Owner.Name}line_buy_trigger";
+
+    public int line_price => Stock.LinePrice;
+
+    public void InitProgress() => RefreshCurrentTrigger();
+
+    public override void RefreshCurrentTrigger() => ShowProgress(line_price);
+
+    public override void CheckCollectedMoney()
+    {
+        RefreshCurrentTrigger();
+        if (collectedMoney < line_price || Stock.isLineUnlocked)
+            return;
+
+        collectedMoney = 0;
+        isCollectingAllowed = false;
+        this.AfterOrBeforeSave(delay, () =>
+        {
+            Stock.UnlockLine(_load: false);
+            Owner.Destroy();
+        });
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        InitProgress();
+    }
+}

@@ -1,0 +1,49 @@
+using System.CommandLine;
+
+namespace Saltwharf.Playtest;
+
+internal static class PlaytestCommand
+{
+    public static int Run(string[] arguments, Func<PlaytestOptions, int> play)
+    {
+        var command = new RootCommand("Plays Saltwharf through the pointer, and reports on it in one line of JSON.");
+        Option<T> Add<T>(string name, string description, T? usual = default)
+        {
+            var option = new Option<T>(name) { Description = description };
+            if (!EqualityComparer<T?>.Default.Equals(usual, default))
+                option.DefaultValueFactory = _ => usual!;
+            command.Add(option);
+            return option;
+        }
+
+        var seed = Add("--seed", "Seeds the game's chance.", 1);
+        var dataDirectory = Add<string?>("--data-dir", "The folder to play from and save to; by default a temporary one.");
+        var fps = Add("--fps", "Frames per game second, 10 or more.", 60);
+        var window = Add<bool>("--window", "Draw every frame in a window.");
+        var shots = Add<string?>("--shots", "A folder for one picture of each task.");
+        var landscape = Add<bool>("--landscape", "Play at 1280x720 instead of 540x960.");
+        var untilTask = Add<int?>("--until-task", "Close the game once this task is current.");
+        var levels = Add("--levels", "How many levels to finish.", 1);
+        var greedy = Add<bool>("--greedy", "Buy everything as early as possible.");
+        var verbose = Add<bool>("--verbose", "Tell of every errand.");
+        fps.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1 / Time.LongestFrame)
+                result.AddError("--fps must be 10 or more.");
+        });
+        command.SetAction(result => play(new PlaytestOptions
+        {
+            Seed = result.GetValue(seed),
+            DataDirectory = result.GetValue(dataDirectory),
+            FramesPerSecond = result.GetValue(fps),
+            DrawsEveryFrame = result.GetValue(window),
+            ShotsDirectory = result.GetValue(shots),
+            ScreenSize = result.GetValue(landscape) ? new Vector2(1280, 720) : new Vector2(540, 960),
+            UntilTask = result.GetValue(untilTask),
+            Levels = result.GetValue(levels),
+            IsGreedy = result.GetValue(greedy),
+            IsVerbose = result.GetValue(verbose),
+        }));
+        return command.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+}

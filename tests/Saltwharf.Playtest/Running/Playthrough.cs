@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Saltwharf.Playtest;
+
+/// <summary>One run of the scripted player, from the launch to the report.</summary>
+internal sealed class Playthrough : IDisposable
+{
+    private readonly PlaytestOptions options;
+    private readonly string folder;
+    private readonly Session session;
+    private readonly Progress progress;
+    private readonly Books books;
+    private readonly Newcomer player;
+
+    public Playthrough(PlaytestOptions options)
+    {
+        this.options = options;
+        folder = options.DataDirectory ?? Directory.CreateTempSubdirectory("saltwharf-").FullName;
+        session = new Session(options, () => new FolderDisk(folder));
+        progress = new Progress(session);
+        books = new Books(session);
+        player = new Newcomer(session, options);
+        if (options.ShotsDirectory is not null)
+            _ = new Photographer(session);
+    }
+
+    private bool IsDone => session.IsInHarbour
+        && (progress.LevelsDone >= options.Levels || Harbour.TaskNumber >= options.UntilTask);
+
+    public JsonObject Play()
+    {
+        var clock = Stopwatch.StartNew();
+        string? failure = null;
+        try
+        {
+            session.Launch();
+            while (!IsDone)
+                player.RunErrand();
+        }
+        catch (PlaytestFailure exception)
+        {
+            failure = $"{exception.Message} ({player.Whereabouts})";
+            Console.Error.WriteLine($"FAILED: {failure}");
+            session.SavePicture("failure");
+        }
+
+        var report = Report(failure, clock.Elapsed);
+        session.App.Quit();
+        return report;
+    }
+
+    public void Dispose()
+    {
+        session.Dispose();
+        if (options.DataDirectory is null)
+            Directory.Delete(folder, recursive: true);
+    }
+
+    private JsonObject Report(string? failure, TimeSpan wallTime) => new()
+    {
+        ["ok"] = failure is null,
+        ["failure"] = failure,
+        ["game_seconds"] = Math.Round(session.Seconds, 1),
+        ["wall_seconds"] = Math.Round(wallTime.TotalSeconds, 1),
+        ["level"] = progress.Level,
+        ["tasks_done"] = progress.TaskSeconds.Count,
+        ["fish_sold"] = books.FishSold,
+        ["first_sale_seconds"] = books.FirstSaleSeconds,
+        ["first_net_seconds"] = progress.FirstNetSeconds,
+        ["audits"] = books.Audits,
+        ["state_hash"] = session.IsInHarbour ? StateHash.Of(session.App, books.FishSold) : null,
+        ["task_seconds"] = new JsonArray([.. progress.TaskSeconds.Select(seconds => JsonValue.Create(Math.Round(seconds, 1)))]),
+    };
+}

@@ -1,0 +1,60 @@
+using System.Text.RegularExpressions;
+
+namespace Saltwharf.Playtest;
+
+/// <summary>Times the tasks, tells of them on standard error, and fails a run that has stopped getting anywhere.</summary>
+internal sealed partial class Progress
+{
+    private const double LongestTask = 30 * 60;
+    private const int FillFirstNet = 5;
+
+    private readonly Session session;
+    private int? firstLevel;
+    private double taskBeganAt;
+    private double boardedAt;
+
+    public Progress(Session session)
+    {
+        this.session = session;
+        session.HarbourOpened += Follow;
+        session.Ticked += () =>
+        {
+            if (session.Seconds - taskBeganAt > LongestTask)
+                throw new PlaytestFailure($"No task has ended for {LongestTask / 60} minutes.");
+        };
+    }
+
+    public int Level { get; private set; }
+    public int LevelsDone => Level - (firstLevel ?? Level);
+    public List<double> TaskSeconds { get; } = [];
+
+    /// <summary>From boarding to the end of the task that fills the first net.</summary>
+    public double? FirstNetSeconds { get; private set; }
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Markup();
+
+    private void Follow()
+    {
+        // A level change that was interrupted has raised the number, but the new level has not begun.
+        var table = ParametersController.instance;
+        Level = table.lvl_index - (table.openMask ? 1 : 0);
+        firstLevel ??= Level;
+        TaskManager.instance.OnCrntTaskEnded += Record;
+        GameManager.instance.OnSeaGamePlayEnabled += () => boardedAt = session.Seconds;
+    }
+
+    private void Record(int number, TaskCompleteState how)
+    {
+        var seconds = session.Seconds - taskBeganAt;
+        taskBeganAt = session.Seconds;
+        TaskSeconds.Add(seconds);
+        if (number == FillFirstNet)
+            FirstNetSeconds ??= Math.Round(session.Seconds - boardedAt, 1);
+
+        var words = Markup().Replace(Harbour.Tasks[number - 1].Description, "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        Console.Error.WriteLine(
+            $"{TimeSpan.FromSeconds(session.Seconds):h\\:mm\\:ss}  level {Level} task {number,2}  {seconds,4:0} s  "
+            + $"wallet {Harbour.Cash,6}  {string.Join(' ', words)}{(how == TaskCompleteState.Normal ? "" : $" ({how})")}");
+    }
+}

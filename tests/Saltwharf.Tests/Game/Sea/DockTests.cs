@@ -1,0 +1,80 @@
+using Saltwharf.Content;
+
+namespace Saltwharf.Tests;
+
+public sealed class DockTests : SeaTrip
+{
+    [Fact]
+    public void ModesSwitchOnlyAfterAFullStayAndTheBoatLandsOnlyWhenItComesBack()
+    {
+        var landings = 0;
+        GameManager.instance.OnGroundGamePlayEnabled += () => landings++;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Game.StandAt(SitePlan.Docks.BoardingZone);
+            Game.Run(0.6f);
+            Game.StandAt(SitePlan.Ground.FishermanStart);
+            Game.Run(0.1f);
+        }
+
+        Assert.False(IsAtSea);
+
+        Board();
+        Game.Run(2);
+        Assert.Equal(0, landings);
+
+        MoveBoatTo(EmptyWater);
+        MoveBoatTo(SitePlan.Docks.Berth);
+        Game.Run(3);
+        Assert.Equal(1, landings);
+        Assert.False(IsAtSea);
+    }
+
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(101, true)]
+    public void TheCranePoursTheWholeCatchAndMovingOnBringsOneNewNet(int count, bool isFull)
+    {
+        var drops = new List<bool>();
+        var poured = new List<Fish>();
+        Scene.Find<CraneController>()!.OnNetDropped += wasFull =>
+        {
+            drops.Add(wasFull);
+            poured.AddRange(FishRecycler.Instance.AllFishHolder);
+        };
+        Board();
+        Catch(count);
+        var (lifted, caught) = (Net, Boat.CollectedFish.ToHashSet());
+
+        MoveBoatTo(SitePlan.Docks.SellZone);
+        Game.RunUntil(() => !Boat.HasCatchedFish, withinSeconds: 2);
+        Catch(1);
+        Assert.False(Boat.HasCatchedFish);
+
+        Game.Run(6);
+        Assert.Equal([isFull], drops);
+        Assert.Superset(caught, poured.ToHashSet());
+        Assert.All(caught, fish => Assert.True(fish.Exists));
+        Assert.False(lifted.Exists);
+
+        lifted.Initialize();
+        lifted.BoostCapacity(int.MaxValue, true);
+        Steer(new Vector2(0, 0.2f));
+        Game.Run(1.5f);
+        Assert.Same(Net, Assert.Single(Scene.FindAll<NetController>()));
+        Assert.True(Net.CanCatch);
+    }
+
+    [Fact]
+    public void TheBoatReachesItsTopSpeedAndIsStoppedByTheQuay()
+    {
+        Board();
+        MoveBoatTo(new Vector3(0, SitePlan.WaterLevel, -85));
+        Steer(new Vector2(0, -1));
+        Game.Run(2);
+        Assert.InRange(Boat.boatController.player_rb.Velocity.Length() / Boat.boatController.speed, 0.9f, 1.05f);
+
+        Game.Run(3);
+        Assert.InRange(Boat.Position.Z, SitePlan.ShoreZ, SitePlan.ShoreZ + 5);
+    }
+}

@@ -1,0 +1,93 @@
+using Saltwharf.Content;
+
+namespace Saltwharf.Tests;
+
+public sealed class SchoolTests : SeaTrip
+{
+    private static List<LeadFish> Schools => Scene.FindAll<LeadFish>();
+    private static FishGenerator Generator => Scene.Find<FishGenerator>()!;
+
+    [Fact]
+    public void FishSwimOnlyInViewAndASchoolEndsWithItsLastFish()
+    {
+        Game.Run(1.5f);
+        var school = Schools.MaxBy(leader => leader.Position.Z)!;
+        Assert.InRange(school.followers.Count, 29, 58);
+        Assert.DoesNotContain(school.followers, fish => fish.IsRunning || fish._collider.IsRunning);
+
+        Board();
+        MoveBoatTo(school.Position + new Vector3(0, 0, -8));
+        Game.Run(2.5f);
+        var swimmer = school.followers.First(fish => fish.IsRunning);
+        var before = swimmer.Position;
+        Game.Run(0.5f);
+        Assert.NotEqual(before, swimmer.Position);
+        Assert.True(Vector3.Distance(swimmer.Position, school.Position) < 17);
+
+        foreach (var fish in school.followers.ToList())
+            fish.DisableMov();
+        Game.Tick();
+        Assert.False(school.Exists);
+    }
+
+    [Fact]
+    public void TheScarcestSpeciesIsSpawnedOnlyAtSeaAndBelowTheCap()
+    {
+        var stocked = Schools.Count;
+        Generator.maxFishCount = 5000;
+        GameManager.instance.unlckdTypes.Add(FishType.Red);
+        Game.Run(6);
+        Assert.Equal(stocked, Schools.Count);
+
+        Board();
+        Game.RunUntil(() => Schools.Count > stocked, withinSeconds: 6);
+        Assert.All(Schools[^1].followers, fish => Assert.Equal(FishType.Red, fish.type));
+
+        Generator.maxFishCount = Schools.Sum(school => school.followers.Count);
+        Game.Run(6);
+        Assert.Equal(stocked + 1, Schools.Count);
+    }
+
+    [Fact]
+    public void ThinSchoolsAreRemovedOnce()
+    {
+        var (early, late) = (Schools[0], Schools[1]);
+        Halve(early);
+        Game.Run(5);
+        Halve(late);
+        Game.Run(10);
+
+        Assert.False(early.Exists);
+        Assert.True(Generator.Point_AvStatus[early.spawnPoint!]);
+        Assert.True(late.Exists);
+    }
+
+    [Fact]
+    public void AFishThatWasNeverShownHasItsSpeciesValues()
+    {
+        var tuning = ParametersController.instance.FishType_Settings[FishType.Blue];
+        var fish = FishTemplates.Of(FishType.Blue).Build();
+        fish.Weight = 0;
+
+        Assert.Equal((tuning.Price, tuning.Weight), (fish.GetPrice(), fish.Weight));
+    }
+
+    [Fact]
+    public void SixCloudsKeepDriftingOverTheOuterSea()
+    {
+        var sky = Scene.Find<CloudsManager>()!;
+        var strays = sky.activeClouds[..2];
+        foreach (var cloud in strays)
+            cloud.Owner.Position = new Vector3(0, 10, -21);
+        Game.Run(0.5f);
+
+        Assert.Equal(6, sky.activeClouds.Count);
+        Assert.DoesNotContain(strays, cloud => cloud.IsRunning);
+    }
+
+    private static void Halve(LeadFish school)
+    {
+        foreach (var fish in school.followers[..(school.followers.Count / 2)])
+            fish.DisableMov();
+    }
+}

@@ -1,0 +1,151 @@
+using static Saltwharf.Tests.Tasks.Level;
+
+namespace Saltwharf.Tests.Tasks;
+
+public sealed class StoryTests
+{
+    [Fact]
+    public void TheOpeningPlaysFromTheArrivalToTheFirstMarket()
+    {
+        using var game = new TestGame();
+        Assert.Equal(TaskState.OnGoing, Row(1).State);
+        Assert.Null(Row(1).Target);
+        Assert.False(TestGame.Fisherman.Controller.isControllable);
+
+        game.RunUntil(() => Row(1).Target is not null, withinSeconds: 10);
+        game.Visit(Story.Npc_wife!.Owner);
+        game.RunUntilStarted(2);
+        BuildRaftAndBoard(game);
+        Player.instance.Owner.Position = Story.Npc_husband!.Position with { Y = Player.instance.Position.Y };
+        game.RunUntil(() => Story.Npc_husband.isHelped, withinSeconds: 4);
+        game.Run(0.5f);
+        GameManager.instance.EnableGroundGamePlay();
+        game.RunUntilStarted(3);
+        Assert.True(GameManager.instance.GetCurrentNet()!.Exists);
+        Assert.False(Resources.DockExit.IsActive);
+
+        game.Visit(Story.Npc_PreviousDirector!.Owner);
+        game.RunUntilStarted(4);
+        Assert.Equal(500, Story.StartPile.Total);
+        game.RunUntil(() => Scene.FindAll<NPC_Wife>().Count + Scene.FindAll<StrandedHumanoid>().Count == 0);
+    }
+
+    [Fact]
+    public void LandingBeforeTheRescueLeavesTheDockOpen()
+    {
+        using var game = OpenAt(2);
+        BuildRaftAndBoard(game);
+        GameManager.instance.EnableGroundGamePlay();
+        game.Run(1);
+
+        Assert.True(Resources.DockExit.IsActive);
+        Assert.Equal(2, CurrentNumber);
+    }
+
+    [Fact]
+    public void TheDockStaysOpenAfterTheFirstCatchIsLanded()
+    {
+        using var game = OpenAt(3);
+        Row(3).End(force: true, isSkipped: false);
+        game.RunUntilStarted(4);
+        Row(4).End(force: true, isSkipped: false);
+        game.RunUntilStarted(5);
+        GameManager.instance.EnableSeaGamePlay();
+        GameManager.instance.EnableGroundGamePlay();
+
+        Assert.True(Resources.DockExit.IsActive);
+    }
+
+    [Theory]
+    [InlineData(1, "Task-2;True", 1)]
+    [InlineData(2, "", 1)]
+    [InlineData(2, "Task-2;True\nTask-3;True", 1)]
+    [InlineData(3, "", 0)]
+    [InlineData(3, "Task-3;True", 0)]
+    public void ThereIsOneOfEachCharacterWhateverTheRecordsSay(int task, string records, int couples)
+    {
+        using var game = OpenAt(task, records);
+        for (var number = task; number < 3; number++)
+        {
+            Row(number).End(force: false, isSkipped: false);
+            game.RunUntilStarted(number + 1);
+        }
+
+        Assert.Single(Scene.FindAll<NPC_PreviousDirector>());
+        Assert.Equal(couples, Scene.FindAll<NPC_Wife>().Count);
+        Assert.Equal(couples, Scene.FindAll<NPC_Husband>().Count);
+    }
+
+    [Fact]
+    public void SteppingAwayRestartsTheHelpTime()
+    {
+        using var game = OpenAt(3);
+        var director = Story.Npc_PreviousDirector!;
+        game.Visit(director.Owner, 1.8f);
+        game.StandAt(director.Position + new Vector3(0, 0, -10));
+        game.Run(0.2f);
+        game.Visit(director.Owner, 1.8f);
+        Assert.False(director.isHelped);
+
+        game.Run(0.4f);
+        Assert.True(director.isHelped);
+    }
+
+    [Fact]
+    public void TheStartMoneyIsNeitherLostNorGivenAgainByRestarts()
+    {
+        using var first = OpenAt(3);
+        first.Visit(Story.Npc_PreviousDirector!.Owner);
+        first.RunUntil(() => !Story.StartPile.IsEmpty);
+        Assert.Equal(3, CurrentNumber);
+
+        using var second = first.Restart();
+        second.RunUntilStarted(4);
+        Assert.Empty(Scene.FindAll<NPC_PreviousDirector>());
+
+        using var third = second.Restart();
+        third.RunUntilStarted(4);
+        third.Visit(Story.StartPile.Owner, 3);
+        Assert.Equal(300, TestGame.Wallet.Money);
+    }
+
+    [Fact]
+    public void TheMarinerIsInOnePlaceAtATime()
+    {
+        using var game = OpenAt(14, "upgrade_manager;True;0;0");
+        Assert.False(UpgradeManager.instance.MarinerModel.IsActive);
+
+        game.Visit(Story.Npc_Shipwright!.Owner);
+        game.RunUntilStarted(15);
+        Assert.Empty(Scene.FindAll<NPC_Shipwright>());
+        Assert.True(UpgradeManager.instance.MarinerModel.IsActive);
+    }
+
+    [Fact]
+    public void TheDeliveryOpensTheShopAndEndsInThePond()
+    {
+        using var game = OpenAt(17);
+        Assert.False(Manager.Allow_Ads);
+        game.Visit(Row(17).Target!, 1.2f);
+        Assert.True(Manager.Allow_Ads);
+
+        game.Visit(Story.Aquarium_Trigger);
+        game.RunUntilStarted(18);
+        Assert.True(FishShopManager.instance.GetFishShopTrigger(0)!.IsActiveInHierarchy);
+    }
+
+    private static void BuildRaftAndBoard(TestGame game)
+    {
+        game.Run(0.6f);
+        foreach (var plank in Story.RaftParts)
+        {
+            Assert.False(Story.Temp_dock.IsActive);
+            game.Visit(plank);
+        }
+
+        Assert.False(Player.instance.Owner.IsActiveInHierarchy);
+        game.Visit(Story.Temp_dock, 2);
+        game.Visit(Resources.DockExit, 1.2f);
+        Assert.False(GameManager.instance.isGroundGmplyActive);
+    }
+}

@@ -1,0 +1,44 @@
+using System.Text;
+using Saltwharf.Content;
+using Saltwharf.Services;
+
+namespace Saltwharf.Tests;
+
+/// <summary>The real main scene with the local services, its consent form already answered.</summary>
+public sealed class TestGame : TestApp
+{
+    public TestGame(MemoryDisk? disk = null, int seed = 1, TimeProvider? clock = null)
+        : base(disk, options => options with
+        {
+            Scenes = GameScenes.All,
+            Services = LocalServices.Create(new ServiceSettings()),
+            Seed = seed,
+            WallClock = clock ?? options.WallClock,
+        })
+    {
+        LocalConsentService.Remember(true);
+        App.Scenes.LoadNow(GameScenes.Main);
+        Tick();
+    }
+
+    public static Character Fisherman => Character.Instance;
+    public static PlayerStats Wallet => PlayerStats.instance;
+
+    /// <summary>A level whose save file holds these lines.</summary>
+    public static TestGame FromSave(params string[] lines) => new(DiskWith(SaveManager.FileName, string.Join('\n', lines)));
+
+    public static MemoryDisk DiskWith(string file, string text) => new() { Files = { [file] = Encoding.UTF8.GetBytes(text) } };
+
+    public string TextOf(string file) => Encoding.UTF8.GetString(Disk.Read(file));
+
+    /// <summary>Closes the game cleanly and starts another from its files.</summary>
+    public TestGame Restart()
+    {
+        App.Quit();
+        Dispose();
+        return new TestGame(Disk);
+    }
+
+    /// <summary>Puts the fisherman on a spot, where he stands still.</summary>
+    public void StandAt(Vector3 place) => Fisherman.Owner.Position = place with { Y = Fisherman.Position.Y };
+}
