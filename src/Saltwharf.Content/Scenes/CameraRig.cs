@@ -30,7 +30,7 @@ public static class CameraRig
             taskCam = Following(views, "Task view", null, distance: 64, damping: 0.16f),
             sellView = Fixed(views, "Dock view", crane + new Vector3(0, 3, 0), distance: 72, Pitch),
             upgrd_zone =
-                Fixed(views, "Upgrade view", SitePlan.Shipyard.SeaZone + new Vector3(0, 0, -6), distance: 66, Pitch),
+                Fixed(views, "Upgrade view", SitePlan.Shipyard.SeaZone + new Vector3(0, 0, -9), distance: 74, Pitch),
             newFishShowCam = Fixed(views, "Species show view", FishShowPoint, distance: 40, pitch: 40),
             newFishCam =
                 Fixed(views, "Species release view", SitePlan.Pond.Centre + new Vector3(0, -2, 8), distance: 66, Pitch),

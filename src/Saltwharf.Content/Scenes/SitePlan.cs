@@ -210,8 +210,8 @@ public static class SitePlan
         /// <summary>10 by 7.</summary>
         public static Vector3 House => At(-17, -134);
 
-        public static Vector3 BuyPad => At(-17, -142);
-        public static Vector3 Mariner => At(-10.5f, -138.5f);
+        public static Vector3 BuyPad => At(-19, -142);
+        public static Vector3 Mariner => At(-22.5f, -139);
         public static Vector3 SeaZone => Afloat(-17, -119);
     }
 

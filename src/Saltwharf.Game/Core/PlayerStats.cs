@@ -6,6 +6,7 @@ public sealed class PlayerStats : Component, ISaveAble, ICounterEventHandler
     public const string TicketsKey = "tickets_amount";
 
     private const int UsualBill = 10;
+    private const int LargestBill = 100;
 
     // Leaves room to earn on top of the largest amount that a file can claim.
     private const int LargestAmount = 1_000_000_000;
@@ -73,7 +74,7 @@ public sealed class PlayerStats : Component, ISaveAble, ICounterEventHandler
         Money = saved_data.Count(0, LargestAmount);
 
         // No pad could be paid with a bill worth nothing, nor with one worth more than any wallet.
-        MoneyPerInstance = saved_data.Int(1) is > 0 and <= UsualBill and var bill ? bill : UsualBill;
+        MoneyPerInstance = saved_data.Int(1) is > 0 and <= LargestBill and var bill ? bill : UsualBill;
         allCollectedMoney = saved_data.Count(2, LargestAmount);
         Announce();
     }

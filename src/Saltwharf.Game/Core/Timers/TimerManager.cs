@@ -46,6 +46,15 @@ public sealed class TimerManager : Component
         ticking.Clear();
         ticking.AddRange(Timers.Value);
         foreach (var timer in ticking)
-            timer.Update();
+        {
+            try
+            {
+                timer.Update();
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception, $"Timer {timer.ID}");
+            }
+        }
     }
 }

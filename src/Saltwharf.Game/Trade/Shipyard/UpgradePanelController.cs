@@ -18,6 +18,9 @@ public sealed class UpgradePanelController : Component
     public required SceneObject Progress { get; init; }
     public required SceneObject arrow_upgrd { get; init; }
 
+    /// <summary>Takes the place of the figures and the buttons on the "MAX" card.</summary>
+    public required SceneObject Trophy { get; init; }
+
     public required Image BoatIcon_Holder { get; init; }
     public required Image UpgrdButtonImageHolder { get; init; }
     public required Image RVUpgrdButtonImageHolder { get; init; }
@@ -133,6 +136,7 @@ public sealed class UpgradePanelController : Component
     private void DrawMaxCard()
     {
         Upgrd_Description.Text = "MAX";
+        Trophy.SetActive(true);
         Upgrd_Price_TXT.Text = crnt_capacity_txt.Text = nxt_capacity_txt.Text = "";
         foreach (var part in new[] { UpgradeButton, UpgradeButton_rv, Progress, arrow_upgrd })
             part.SetActive(false);
