@@ -70,7 +70,7 @@ public sealed class FishModel
         var back = Color.Hex(0x2457E6);
         var skin = Paint.Gradient(Palette.White, -0.08f, back, 0.12f);
         Body(m, skin, nose: 0.85f, tail: -0.72f, (0.52f, 0.25f, 0.25f), (0.05f, 0.35f, 0.33f));
-        m.Cone(new(0, 0.02f, 0.7f), 0.08f, 0.55f, Palette.White, sides: 3, turn: new(90, 0, 0));
+        m.Cone(new(0, 0.02f, 0.7f), 0.08f, 0.55f, isCloseUp ? back : Palette.White, sides: 3, turn: new(90, 0, 0));
         m.MirrorX(() =>
         {
             Fin(m, Palette.White, new(0, 0, -0.52f), new(0.58f, 0.12f, -1.05f), new(0, 0, -0.8f));

@@ -67,11 +67,4 @@ public sealed class ShopTests : IDisposable
         game.Click(ShopButton._button);
         game.Run(0.6f);
     }
-
-    private sealed class Calendar : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
 }
