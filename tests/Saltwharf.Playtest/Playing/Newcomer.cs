@@ -22,11 +22,11 @@ internal sealed class Newcomer
             + $"with {Harbour.Cash} money, trying to {purpose}"
         : "outside the harbour";
 
-    public void RunErrand()
+    public void RunErrand(bool keepsStill = false)
     {
         try
         {
-            var errand = session.IsInHarbour ? planner.Next() : new Errand("watch", () => hand.Rest(1));
+            var errand = session.IsInHarbour && !keepsStill ? planner.Next() : new Errand("watch", () => hand.Rest(1));
             if (options.IsVerbose && errand.Purpose != purpose)
                 Console.Error.WriteLine($"    {session.Seconds,7:0.0}  {errand.Purpose}");
             purpose = errand.Purpose;

@@ -17,6 +17,12 @@ internal sealed record PlaytestOptions
 
     public int Levels { get; init; } = 1;
 
+    /// <summary>Null to play in one go.</summary>
+    public RestartKind? Restart { get; init; }
+
+    /// <summary>Game seconds between two restarts, on average.</summary>
+    public int RestartEvery { get; init; } = 45;
+
     /// <summary>Buys everything as soon as it can, whatever the task.</summary>
     public bool IsGreedy { get; init; }
 

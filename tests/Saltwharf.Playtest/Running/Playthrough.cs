@@ -12,6 +12,7 @@ internal sealed class Playthrough : IDisposable
     private readonly Progress progress;
     private readonly Books books;
     private readonly Newcomer player;
+    private readonly Restarter? restarter;
 
     public Playthrough(PlaytestOptions options)
     {
@@ -23,6 +24,8 @@ internal sealed class Playthrough : IDisposable
         player = new Newcomer(session, options);
         if (options.ShotsDirectory is not null)
             _ = new Photographer(session);
+        if (options.Restart is { } kind)
+            restarter = new Restarter(session, kind, new RestartSchedule(options.Seed, options.RestartEvery));
     }
 
     private bool IsDone => session.IsInHarbour
@@ -36,7 +39,7 @@ internal sealed class Playthrough : IDisposable
         {
             session.Launch();
             while (!IsDone)
-                player.RunErrand();
+                player.RunErrand(keepsStill: restarter is { IsSettling: true });
         }
         catch (PlaytestFailure exception)
         {
@@ -69,6 +72,7 @@ internal sealed class Playthrough : IDisposable
         ["first_sale_seconds"] = books.FirstSaleSeconds,
         ["first_net_seconds"] = progress.FirstNetSeconds,
         ["audits"] = books.Audits,
+        ["restarts"] = restarter?.Count ?? 0,
         ["state_hash"] = session.IsInHarbour ? StateHash.Of(session.App, books.FishSold) : null,
         ["task_seconds"] = new JsonArray([.. progress.TaskSeconds.Select(seconds => JsonValue.Create(Math.Round(seconds, 1)))]),
     };
