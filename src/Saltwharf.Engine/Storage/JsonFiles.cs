@@ -15,7 +15,11 @@ public static class JsonFiles
         {
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
             if (JsonNode.Parse(text, documentOptions: options) is JsonObject members)
+            {
+                // Strings are decoded only when they are used; a broken one must fail here and not in play.
+                _ = members.ToJsonString();
                 return members;
+            }
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {

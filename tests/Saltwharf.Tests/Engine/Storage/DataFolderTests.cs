@@ -56,6 +56,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("{\"a\": 1, \"a\": 2}")]
     [InlineData("{\"\\ud800\": 1}")]
+    [InlineData("{\"a\": [\"\\ud800\"]}")]
     public void AFileThatIsNoJsonObjectIsKeptAside(string text)
     {
         Folder.Write("file", text);
@@ -69,7 +70,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void PreferencesOutlastTheRunAndAValueOfTheWrongKindReadsAsAbsent()
     {
-        var files = TestGame.DiskWith(Preferences.FileName, """{"list": [1], "huge": 1e300, "lone": "\ud800"}""");
+        var files = TestGame.DiskWith(Preferences.FileName, """{"list": [1], "huge": 1e300}""");
         using (var first = new TestApp(files))
         {
             Preferences.Current.SetInt("count", 3);
@@ -82,7 +83,6 @@ public sealed class DataFolderTests : IDisposable
         var stored = Preferences.Current;
         Assert.Equal((3, 0.25f, "Skipper"), (stored.GetInt("count"), stored.GetFloat("share"), stored.GetString("name")));
         Assert.All(["name", "list", "huge"], key => Assert.Equal((7, 7f), (stored.GetInt(key, 7), stored.GetFloat(key, 7))));
-        Assert.Equal("none", stored.GetString("lone", "none"));
     }
 
     [Fact]

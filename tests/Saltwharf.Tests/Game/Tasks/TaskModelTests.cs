@@ -4,7 +4,7 @@ public sealed class TaskModelTests : IDisposable
 {
     private static readonly Dictionary<FishType, int> Catch = new() { [FishType.Green] = 4, [FishType.Red] = 2 };
 
-    private readonly TestGame game = new();
+    private readonly TestGame game = Level.OpenAt(16);
     private readonly List<string> heard = [];
 
     public void Dispose() => game.Dispose();
