@@ -27,6 +27,7 @@ internal static class PlaytestCommand
         var restart = Add<RestartKind?>("--restart", "Close or kill the game now and then, and play on from its files.");
         var every = Add("--every", "Game seconds between two restarts, on average.", 45);
         var greedy = Add<bool>("--greedy", "Buy everything as early as possible.");
+        var bench = Add<bool>("--bench", "Measure the frames of a late level instead of playing one.");
         var verbose = Add<bool>("--verbose", "Tell of every errand.");
         fps.Validators.Add(result =>
         {
@@ -51,6 +52,7 @@ internal static class PlaytestCommand
             Restart = result.GetValue(restart),
             RestartEvery = result.GetValue(every),
             IsGreedy = result.GetValue(greedy),
+            IsBench = result.GetValue(bench),
             IsVerbose = result.GetValue(verbose),
         }));
         return command.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -26,6 +26,8 @@ internal sealed record PlaytestOptions
     /// <summary>Buys everything as soon as it can, whatever the task.</summary>
     public bool IsGreedy { get; init; }
 
+    public bool IsBench { get; init; }
+
     /// <summary>Tells of every errand, not only of every task.</summary>
     public bool IsVerbose { get; init; }
 }
