@@ -31,6 +31,7 @@ internal sealed class IntroFilm : Component
         At(IntroCues.Alarm, Director.OnWavesStarted);
         At(IntroCues.Landfall, Director.OnWavesReachedShore);
         At(IntroCues.Flight - 0.6f, () => Play(Sounds.WaveBreaks));
+        At(IntroCues.Flight - 0.2f, FrightenCrowd);
         At(IntroCues.Engulfed - 0.5f, Captions.Flood);
         At(IntroCues.Engulfed, () => Play(Sounds.AfterTheWave));
         At(IntroCues.End, Director.OnSequanceIsOver);
@@ -45,6 +46,18 @@ internal sealed class IntroFilm : Component
     private void At(float seconds, Action cue) => this.After(seconds, cue).InGameTime();
 
     private void Play(AudioClip clip) => Owner.Add(new AudioSource { Clip = clip, PlayOnEnable = true });
+
+    // Whoever has nothing to carry runs with his hands in the air, and some cry out.
+    private void FrightenCrowd()
+    {
+        foreach (var person in Director.AllHumanoids)
+        {
+            if (person.Stack_pos.Children.Count == 0)
+                person.RaiseHands();
+            if (person == Director.manager || Chance.Decor.Value < 0.15f)
+                person.After(Chance.Decor.Range(0, 1.5f), () => person.UIController.SetEmoji(Director.shock_icon, 1.2f));
+        }
+    }
 
     private void Show()
     {

@@ -1,6 +1,6 @@
 using Saltwharf.Content;
 
-namespace Saltwharf.Tests.Game.Tasks;
+namespace Saltwharf.Tests.Tasks;
 
 public sealed class IntroTests
 {
