@@ -28,6 +28,8 @@ internal static class PlaytestCommand
         var every = Add("--every", "Game seconds between two restarts, on average.", 45);
         var greedy = Add<bool>("--greedy", "Buy everything as early as possible.");
         var bench = Add<bool>("--bench", "Measure the frames of a late level instead of playing one.");
+        var offers = Add("--offers", "Whether to take offers, gifts, video pads and skips.", "decline");
+        offers.AcceptOnlyFromAmong("decline", "take");
         var verbose = Add<bool>("--verbose", "Tell of every errand.");
         fps.Validators.Add(result =>
         {
@@ -53,6 +55,7 @@ internal static class PlaytestCommand
             RestartEvery = result.GetValue(every),
             IsGreedy = result.GetValue(greedy),
             IsBench = result.GetValue(bench),
+            TakesOffers = result.GetValue(offers) == "take",
             IsVerbose = result.GetValue(verbose),
         }));
         return command.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

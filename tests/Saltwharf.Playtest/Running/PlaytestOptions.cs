@@ -28,6 +28,9 @@ internal sealed record PlaytestOptions
 
     public bool IsBench { get; init; }
 
+    /// <summary>Also takes offers, gifts, video pads and skips.</summary>
+    public bool TakesOffers { get; init; }
+
     /// <summary>Tells of every errand, not only of every task.</summary>
     public bool IsVerbose { get; init; }
 }

@@ -11,6 +11,8 @@ internal sealed class Playthrough : IDisposable
     private readonly Session session;
     private readonly Progress progress;
     private readonly Books books;
+    private readonly Perks perks;
+    private readonly Logbook logbook;
     private readonly Newcomer player;
     private readonly Restarter? restarter;
 
@@ -21,6 +23,8 @@ internal sealed class Playthrough : IDisposable
         session = new Session(options, () => new FolderDisk(folder));
         progress = new Progress(session);
         books = new Books(session);
+        perks = new Perks(session);
+        logbook = new Logbook(session);
         player = new Newcomer(session, options);
         if (options.ShotsDirectory is not null)
             _ = new Photographer(session);
@@ -73,6 +77,10 @@ internal sealed class Playthrough : IDisposable
         ["first_net_seconds"] = progress.FirstNetSeconds,
         ["audits"] = books.Audits,
         ["restarts"] = restarter?.Count ?? 0,
+        ["boosters"] = perks.Boosters.ToJson(),
+        ["placements"] = perks.Placements.ToJson(),
+        ["tickets"] = perks.Tickets.ToJson(),
+        ["logs_checked"] = logbook.LevelsChecked,
         ["state_hash"] = session.IsInHarbour ? StateHash.Of(session.App, books.FishSold) : null,
         ["task_seconds"] = new JsonArray([.. progress.TaskSeconds.Select(seconds => JsonValue.Create(Math.Round(seconds, 1)))]),
     };

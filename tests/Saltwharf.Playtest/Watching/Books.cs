@@ -37,6 +37,7 @@ internal sealed class Books
         var arrivedAt = session.Seconds;
         opening = null;
         WaitFor(BetweenAudits);
+        AllowForWindfalls();
         Player.instance.OnFishCollected += (_, _) => caught++;
         CharacterTrigger.instance.MoneyPileEntered += () => WaitFor(PileInFlight);
         foreach (var market in Harbour.Markets)
@@ -49,6 +50,19 @@ internal sealed class Books
                 WaitFor(SaleInFlight);
             };
         }
+    }
+
+    /// <summary>Fish that nobody caught, and money that no fish paid for.</summary>
+    private void AllowForWindfalls()
+    {
+        BoosterManager.instance.BoosterActivated += booster =>
+        {
+            caught += (booster as ContainerBoost)?.FishCount ?? 0;
+            takings += (booster as MoneyBooster)?.Amount ?? 0;
+            WaitFor(NetInFlight);
+        };
+        Scene.Find<ShopListener>()!.FreeMoneyBecomeReady += isReady =>
+            takings += isReady ? 0 : ProductData.FreeMoney.Amount;
     }
 
     private void WaitFor(double seconds) => quietFrom = Math.Max(quietFrom, session.Seconds + seconds);
