@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Saltwharf.Services;
 using static Saltwharf.Playtest.Harbour;
 
@@ -42,11 +42,7 @@ internal sealed class Logbook
         var prefix = $"{kind}:Lvl_{ParametersController.instance.lvl_index}:";
         var folder = App.Current.DataFolder;
         var text = folder.Read(ProductAnalyticsLog.FileName + ".1") + folder.Read(ProductAnalyticsLog.FileName);
-        return
-        [
-            .. text.Split('\n').Where(line => line.Contains(prefix))
-                .Select(line => ((string)JsonNode.Parse(line)!["event"]!)[prefix.Length..]),
-        ];
+        return [.. Regex.Matches(text, $"\"{prefix}([^\"]*)\"").Select(match => match.Groups[1].Value)];
     }
 
     private static IEnumerable<string> Upgrades()
@@ -74,8 +70,10 @@ internal sealed class Logbook
     {
         (hasEnded, playSeconds) = (false, 0);
         endedTasks.Clear();
-        isWholeLevel = TaskNumber == 1 && AnalyticsParameters.Instance.all_time < 1
-            && Logged("Counters").Count <= CountersInSnapshot && new LocalConsentService().Status != ConsentStatus.Refused;
+        var counters = AnalyticsParameters.Instance;
+        isWholeLevel = TaskNumber == 1 && counters.all_time < 1 && Logged("Tasks").Count == 0
+            && Logged("Counters").Count == (counters.isFirstLaunch ? 0 : CountersInSnapshot)
+            && new LocalConsentService().Status != ConsentStatus.Refused;
         TaskManager.instance.OnCrntTaskEnded += (number, how) => endedTasks.Add($"Task_{number}:{how}");
         Scene.FindAllIncludingHidden<EndDoors>().Single().OnPlayerPassedLvl += (_, _) => hasEnded = true;
     }
