@@ -5,7 +5,9 @@ namespace Saltwharf.Engine.Storage;
 
 public static class JsonFiles
 {
-    /// <summary>The file's JSON object, or null when it is missing or is not one, in which case it is set aside.</summary>
+    /// <summary>
+    /// The file's JSON object, or null when it is missing or is not one, in which case it is set aside.
+    /// </summary>
     public static JsonObject? ReadJsonObject(this DataFolder folder, string name)
     {
         if (folder.Read(name) is not { } text)

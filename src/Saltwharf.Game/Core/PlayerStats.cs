@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Core;
 
-/// <summary>The wallet. Money is part of the level's save; tickets are a preference, and so outlast the level.</summary>
+/// <summary>
+/// The wallet. Money is part of the level's save; tickets are a preference, and so outlast the level.
+/// </summary>
 public sealed class PlayerStats : Component, ISaveAble, ICounterEventHandler
 {
     public const string TicketsKey = "tickets_amount";

@@ -19,7 +19,9 @@ public static class PondModel
             .Rod(new(0, NetDepth, NetRadius), new(0, 1.35f, NetRadius), 0.07f, Palette.Cream, sides: 4)
             .Sphere(new(0, 1.4f, NetRadius), 0.16f, Palette.White, sides: 5)));
 
-    /// <summary>About the pond's middle at ground level: a frame with bunting over its mouth, and feed on its walls.</summary>
+    /// <summary>
+    /// About the pond's middle at ground level: a frame with bunting over its mouth, and feed on its walls.
+    /// </summary>
     public static Mesh Hatchery { get; } = MeshBuilder.Make(m => m
         .MirrorX(() => m
             .Place(new(7.7f, 0, 4), Mast)

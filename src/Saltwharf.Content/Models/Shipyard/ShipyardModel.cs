@@ -48,6 +48,9 @@ public static class ShipyardModel
     private static void Footing(MeshBuilder m, Color color) =>
         m.Block(default, new(Width, 0.3f, Depth), color, bevel: 0.1f);
 
+    private static void LifeRing(MeshBuilder m) =>
+        m.Torus(default, 0.5f, 0.17f, Paint.Sectors(Palette.Red, Palette.White, 8), 8, 5);
+
     private static void Crack(MeshBuilder m, params Vector2[] course) =>
         m.Tube([.. course.Select(point => new Vector3(point.X, 0.27f, point.Y))], 0.1f, Palette.Iron, sides: 4);
 
@@ -63,7 +66,7 @@ public static class ShipyardModel
 
         m.Corners(() => m.Block(new(2.6f, 0, 2.75f), new(0.45f, 1.2f, 0.45f), Palette.Cream, turn: new(6, 10, -8)))
             .Box(new(-0.7f, 0.7f, 1), new(3, 0.22f, 2.6f), Palette.Navy.Lighter(0.15f), turn: new(-20, 14, -8))
-            .Torus(new(0.2f, 0.2f, -2.2f), 0.5f, 0.17f, Paint.Sectors(Palette.Red, Palette.White, 8), 8, 5)
+            .Place(new(0.2f, 0.2f, -2.2f), LifeRing)
             .Row(new(-1.3f, 0.1f, -1.3f), new(1.4f, 0.3f, -0.4f), 3, i =>
                 m.Box(default, new(2.4f, 0.16f, 0.5f), Palette.Wood.Shaded(0.1f * i), turn: new(0, 25 + 50 * i, 3)));
     }
@@ -82,7 +85,7 @@ public static class ShipyardModel
             .MirrorX(() => m
                 .Block(new(0.72f, 0, front - 0.08f), new(1.34f, 2.25f, 0.2f), Palette.Wood)
                 .Beam(new(0.15f, 0.15f, front - 0.2f), new(1.3f, 2.1f, front - 0.2f), 0.16f, Palette.WoodDark))
-            .Torus(new(0, eaves + 0.7f, front - 0.15f), 0.5f, 0.17f, Paint.Sectors(Palette.Red, Palette.White, 8), 8, 5, new(-90, 0, 0))
+            .Place(new(0, eaves + 0.7f, front - 0.15f), LifeRing, turn: new(-90, 0, 0))
             .Block(new(0, eaves + 2, 0.6f), new(1.1f, 0.9f, 1.1f), Palette.White)
             .Taper(new(0, eaves + 2.9f, 0.6f), new(1.6f, 1.6f), default, 0.8f, Palette.Red)
             .Sphere(new(0, eaves + 3.8f, 0.6f), 0.2f, Palette.Gold, sides: 6);
@@ -101,7 +104,11 @@ public static class ShipyardModel
     }
 
     private static void Ribs(MeshBuilder m, Color color, int count) => m
-        .Tube([new(0, 2.2f, -2.9f), new(0, 0.6f, -2.5f), new(0, 0.6f, 2.2f), new(0, 2.5f, 3.2f)], 0.17f, color.Shaded(0.2f), sides: 4)
+        .Tube(
+            [new(0, 2.2f, -2.9f), new(0, 0.6f, -2.5f), new(0, 0.6f, 2.2f), new(0, 2.5f, 3.2f)],
+            0.17f,
+            color.Shaded(0.2f),
+            sides: 4)
         .Row(new(0, 0, -2), new(0, 0, 1.9f), count, _ => m.Tube(
             [new(-1.35f, 2.1f, 0), new(-1.1f, 1.1f, 0), new(0, 0.62f, 0), new(1.1f, 1.1f, 0), new(1.35f, 2.1f, 0)],
             0.12f,

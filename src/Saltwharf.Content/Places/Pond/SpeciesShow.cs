@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>How a new species is presented: it leaps from the pond, hangs in a burst of light, and dives back.</summary>
+/// <summary>
+/// How a new species is presented: it leaps from the pond, hangs in a burst of light, and dives back.
+/// </summary>
 internal sealed class SpeciesShow
 {
     private const string Leaper = "Leaper";

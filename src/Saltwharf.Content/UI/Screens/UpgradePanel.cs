@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>The shipyard's card at the foot of the screen: the boat, the net now and next, and three ways to pay.</summary>
+/// <summary>
+/// The shipyard's card at the foot of the screen: the boat, the net now and next, and three ways to pay.
+/// </summary>
 public sealed record UpgradePanel(UpgradePanelController Controller, UiRect Bar, SceneObject CloseButton)
 {
     private const string Card = "Card";

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Saltwharf.Game.Core;
 
-/// <summary>A countdown in game time. It ticks once it is both started and registered with <see cref="TimerManager"/>.</summary>
+/// <summary>
+/// A countdown in game time. It ticks once it is both started and registered with <see cref="TimerManager"/>.
+/// </summary>
 public sealed class Timer(string id, float duration)
 {
     private bool isActive;

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Saltwharf.Game.Core;
 
-/// <summary>Ticks the registered timers. The list belongs to the app, so timers outlive the scene that made them.</summary>
+/// <summary>
+/// Ticks the registered timers. The list belongs to the app, so timers outlive the scene that made them.
+/// </summary>
 public sealed class TimerManager : Component
 {
     private static readonly AppLocal<List<Timer>> Timers = new(() => []);

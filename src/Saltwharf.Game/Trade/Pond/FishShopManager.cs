@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Trade;
 
-/// <summary>The pond at which the red, yellow and blue fish are bred, one after another. Place i sells species i + 1.</summary>
+/// <summary>
+/// The pond at which the red, yellow and blue fish are bred, one after another. Place i sells species i + 1.
+/// </summary>
 public sealed partial class FishShopManager : SpeciesCard, ISaveAble
 {
     private const float EffectLife = 1.5f;

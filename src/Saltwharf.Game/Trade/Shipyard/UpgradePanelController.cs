@@ -94,7 +94,9 @@ public sealed class UpgradePanelController : Component
 
     public void DisableUpgradeButton() => UpgradeButton.SetActive(false);
 
-    /// <summary>Beside the money button stands the ticket button or the video button; neither at the ladder's end.</summary>
+    /// <summary>
+    /// Beside the money button stands the ticket button or the video button; neither at the ladder's end.
+    /// </summary>
     public void InitButtons()
     {
         var wallet = PlayerStats.instance;

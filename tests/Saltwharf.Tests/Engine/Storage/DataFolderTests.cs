@@ -82,7 +82,8 @@ public sealed class DataFolderTests : IDisposable
         using var second = new TestApp(files);
         var stored = Preferences.Current;
         Assert.Equal((3, 0.25f, "Skipper"), (stored.GetInt("count"), stored.GetFloat("share"), stored.GetString("name")));
-        Assert.All(["name", "list", "huge"], key => Assert.Equal((7, 7f), (stored.GetInt(key, 7), stored.GetFloat(key, 7))));
+        Assert.All(["name", "list", "huge"], key =>
+            Assert.Equal((7, 7f), (stored.GetInt(key, 7), stored.GetFloat(key, 7))));
     }
 
     [Fact]
@@ -92,14 +93,12 @@ public sealed class DataFolderTests : IDisposable
         {
             first.Write("file", "old");
             first.Write("file", "new");
-            Assert.Contains("in use", Assert.Throws<DataFolderException>(() => DataFolder.Open(scratch.FullName)).Message);
+            Assert.Contains("in use", Refusal(scratch.FullName));
         }
 
         using var second = DataFolder.Open(scratch.FullName);
         Assert.Equal("new", second.Read("file"));
-
-        var underAFile = Path.Combine(scratch.FullName, "file", "folder");
-        Assert.Contains("cannot be written", Assert.Throws<DataFolderException>(() => DataFolder.Open(underAFile)).Message);
+        Assert.Contains("cannot be written", Refusal(Path.Combine(scratch.FullName, "file", "folder")));
     }
 
     [Fact]
@@ -112,6 +111,9 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(folder.Write("file", "fresh"));
         Assert.True(folder.Exists("file" + DataFolder.SetAsideSuffix));
     }
+
+    private static string Refusal(string path) =>
+        Assert.Throws<DataFolderException>(() => DataFolder.Open(path)).Message;
 
     /// <summary>Fails one write, leaving half of it behind, or one rename.</summary>
     private sealed class FailingDisk : IDisk

@@ -75,7 +75,8 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(Vector3.Zero, Vector3.One.GetClosest([]));
         Assert.Equal(Vector3.UnitY, Vector3.Zero.GetClosest([Vector3.One, Vector3.UnitY, Vector3.UnitX]));
         Assert.Equal(
-            new Vector3(0.25f, 0.5f, 0.25f), Extenshions.GetBezireCurve(Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, 0.5f));
+            new Vector3(0.25f, 0.5f, 0.25f),
+            Extenshions.GetBezireCurve(Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, 0.5f));
     }
 
     [Fact]

@@ -40,12 +40,14 @@ public sealed class PondTests
             Assert.Equal((place + 1, place), BuildingsOffered);
             Assert.Equal(pad.UnlockAbleType != FishType.Blue, IsPopUpOpen);
             Assert.Equal(SitePlan.Pond.Centre, Pond.Market.Position);
-            Assert.InRange((pad.Position + FishShopTrigger.StepAside - TestGame.Fisherman.Position).Flat().Length(), 0, 0.1f);
+            var aside = pad.Position + FishShopTrigger.StepAside;
+            Assert.InRange((aside - TestGame.Fisherman.Position).Flat().Length(), 0, 0.1f);
         }
 
         game.Run(11);
         Assert.Empty(OnSale);
-        Assert.DoesNotContain(game.App.Scenes.Active.Roots, root => root.Name.EndsWith("fry") || root.Find<ParticleSystem>() is not null);
+        Assert.DoesNotContain(game.App.Scenes.Active.Roots, root =>
+            root.Name.EndsWith("fry") || root.Find<ParticleSystem>() is not null);
     }
 
     [Theory]
@@ -82,7 +84,8 @@ public sealed class PondTests
         }
 
         var (pad, near) = (SitePlan.Pond.Pad(FishType.Red), SitePlan.Pond.Pad(FishType.Blue));
-        Assert.Equal([true, false, true, false], new[] { near, pad, near, SitePlan.Ground.FishermanStart }.Select(IsOpenFrom));
+        Vector3[] walk = [near, pad, near, SitePlan.Ground.FishermanStart];
+        Assert.Equal([true, false, true, false], walk.Select(IsOpenFrom));
 
         Pond.ShowFish();
         SaveManager.Instance.Save_All_Data();

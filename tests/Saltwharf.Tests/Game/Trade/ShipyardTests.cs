@@ -40,7 +40,8 @@ public sealed class ShipyardTests
         {
             Assert.Equal(step.Price == 0 ? "FREE" : $"{step.Price}", Panel.Upgrd_Price_TXT.Text);
             Assert.Equal(
-                ($"{Yard.GetNetCapacity()}", $"{step.Capacity}"), (Panel.crnt_capacity_txt.Text, Panel.nxt_capacity_txt.Text));
+                ($"{Yard.GetNetCapacity()}", $"{step.Capacity}"),
+                (Panel.crnt_capacity_txt.Text, Panel.nxt_capacity_txt.Text));
             game.Click(Buy);
             game.Run(1.7f);
             Assert.Equal(step.Capacity, GameManager.instance.GetCurrentNet()!.Capacity);
@@ -105,7 +106,8 @@ public sealed class ShipyardTests
     public void TheBarShowsAShareOfTheWayToTheNextBoatOnAnyLadder(string ladder, int level, float share)
     {
         using var game = AtTheYard(level);
-        ParametersController.instance.upgradeParameters = [.. ladder.Select(step => new UpgradeParameters(200, 10, step == 'B'))];
+        ParametersController.instance.upgradeParameters =
+            [.. ladder.Select(step => new UpgradeParameters(200, 10, step == 'B'))];
 
         Yard.InitializeUpgradeMenu();
         game.Run(0.3f);
