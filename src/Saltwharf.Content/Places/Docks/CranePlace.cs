@@ -27,7 +27,8 @@ public static class CranePlace
         });
     }
 
-    internal static (SceneObject Crane, SceneObject Tower, SceneObject Arm, SceneObject Hook) AddModel(SceneObject parent)
+    internal static (SceneObject Crane, SceneObject Tower, SceneObject Arm, SceneObject Hook) AddModel(
+        SceneObject parent)
     {
         var crane = parent.AddChild("Crane", SitePlan.Docks.Crane);
         crane.AddMesh("Pedestal", CraneModel.Pedestal);

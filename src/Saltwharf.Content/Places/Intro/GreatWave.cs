@@ -1,6 +1,6 @@
 namespace Saltwharf.Content;
 
-/// <summary>The wave: it swells far out, rises, curls over the quay and rolls up the yard. Unseen until shown.</summary>
+/// <summary>It swells far out, rises, curls over the quay and rolls up the yard. Unseen until shown.</summary>
 internal sealed class GreatWave : Component
 {
     public const float HalfWidth = 190;
@@ -17,7 +17,8 @@ internal sealed class GreatWave : Component
         (IntroCues.Flight + 1, 18), (IntroCues.Engulfed, 16));
 
     private static readonly Curve Curling = new(
-        (IntroCues.Alarm - 0.8f, 0), (IntroCues.Towering, 0.9f), (IntroCues.Landfall, 1.15f), (IntroCues.Flight + 0.6f, 1.85f));
+        (IntroCues.Alarm - 0.8f, 0), (IntroCues.Towering, 0.9f), (IntroCues.Landfall, 1.15f),
+        (IntroCues.Flight + 0.6f, 1.85f));
 
     /// <summary>The water's colour at each point of the profile.</summary>
     private static readonly Color[] Tones =
@@ -70,7 +71,8 @@ internal sealed class GreatWave : Component
     {
         Owner.Position = SitePlan.At(SitePlan.MainWayX, 0);
         body = Owner.AddChild(new SceneObject("Body") { IsActive = false, LocalPosition = -Position });
-        body.AddMesh("Water", water, material: new() { Shading = Shading.SeaBed, IsTwoSided = true }).CastsShadow = false;
+        body.AddMesh("Water", water, material: new() { Shading = Shading.SeaBed, IsTwoSided = true })
+            .CastsShadow = false;
         surf = new Surf(this, body);
     }
 

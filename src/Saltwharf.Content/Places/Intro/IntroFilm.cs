@@ -55,7 +55,7 @@ internal sealed class IntroFilm : Component
             if (person.Stack_pos.Children.Count == 0)
                 person.RaiseHands();
             if (person == Director.manager || Chance.Decor.Value < 0.15f)
-                person.After(Chance.Decor.Range(0, 1.5f), () => person.UIController.SetEmoji(Director.shock_icon, 1.2f));
+                person.After(Chance.Decor.Range(0, 1.5f), () => person.UIController.SetEmoji(Sprites.Shock, 1.2f));
         }
     }
 

@@ -31,7 +31,8 @@ internal static class IntroShots
         rig.Rotation = Rotations.Euler(float.Lerp(from.Pitch, to.Pitch, eased), float.Lerp(from.Yaw, to.Yaw, eased), 0);
         rig.Position = Vector3.Lerp(from.Subject, to.Subject, eased) + shudder
             - rig.Forward * float.Lerp(from.Distance, to.Distance, eased);
-        camera.FieldOfView = float.Lerp(TallFieldOfView, WideFieldOfView, Maths.InverseLerp(0.56f, 1.6f, Screen.Aspect));
+        camera.FieldOfView =
+            float.Lerp(TallFieldOfView, WideFieldOfView, Maths.InverseLerp(0.56f, 1.6f, Screen.Aspect));
     }
 
     /// <param name="Pitch">Degrees below the horizon.</param>

@@ -1,6 +1,6 @@
 namespace Saltwharf.Content;
 
-/// <summary>The sky over the sea, which only the intro looks low enough to see, and the storm that darkens it.</summary>
+/// <summary>The sky over the sea, which only the intro shows, and the storm that darkens it.</summary>
 internal sealed class IntroSky
 {
     private const float Radius = 760;

@@ -27,7 +27,8 @@ internal sealed class IntroScreen
         closing.Owner.AddIcon(Sprites.Fish(FishType.Yellow), 0, 270, 300);
 
         var corner = Place.At(Anchor.BottomRight, -240, 100, 400, 96);
-        canvas.AddPanel("Hint", corner, Palette.Ink.WithAlpha(0.35f), radius: 48).Owner.AddTitle(SkipText, Place.Fill(), 40);
+        canvas.AddPanel("Hint", corner, Palette.Ink.WithAlpha(0.35f), radius: 48)
+            .Owner.AddTitle(SkipText, Place.Fill(), 40);
         SkipPrompt = canvas.AddPanel("Skip", corner, Palette.Ink, radius: 48);
         SkipPrompt.Owner.Add(new CanvasGroup { Alpha = 0 });
         SkipFill = SkipPrompt.Owner.AddBar("Progress", Place.At(0, 0, 380, 76), Palette.Gold);
@@ -51,7 +52,9 @@ internal sealed class IntroScreen
     public void Flood()
     {
         flood.IsActive = true;
-        flood.MoveLocalTo(new Vector3(-260, OffScreen + 200, 0), 0.9f).Ease(Ease.Linear).OnComplete(() => PopIn(closing));
+        flood.MoveLocalTo(new Vector3(-260, OffScreen + 200, 0), 0.9f)
+            .Ease(Ease.Linear)
+            .OnComplete(() => PopIn(closing));
     }
 
     private static CanvasGroup AddWords(SceneObject canvas, Place place, string line)

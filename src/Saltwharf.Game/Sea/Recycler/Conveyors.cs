@@ -9,7 +9,8 @@ public static class Conveyors
     public static void ScrollBelt(this Material belt, float thousandths)
     {
         var offset = belt.TextureOffset;
-        belt.TextureOffset = offset.Y > LongestBeltOffset ? Vector2.Zero : offset + new Vector2(0, thousandths * 0.001f);
+        belt.TextureOffset =
+            offset.Y > LongestBeltOffset ? Vector2.Zero : offset + new Vector2(0, thousandths * 0.001f);
     }
 
     /// <summary>Drops a fish onto the first way-point and carries it through the others.</summary>

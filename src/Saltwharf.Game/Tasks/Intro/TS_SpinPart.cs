@@ -1,6 +1,6 @@
 namespace Saltwharf.Game.Tasks;
 
-/// <summary>A trigger under one cup of the intro's wheel, which tells the recycler when the cup passes a zone.</summary>
+/// <summary>A trigger under one cup of the intro's wheel, which tells the recycler when it passes a zone.</summary>
 public sealed class TS_SpinPart : Component
 {
     private SceneObject parent_holder => Owner.Parent!;

@@ -90,7 +90,8 @@ public sealed class IntroTests
         var (boxes, buyer, fish) = (stall.boxes.Count, stall.customers[0], stall.boxes[^1].FishAmount);
 
         app.Run(1.4f);
-        Assert.Equal((boxes - 1, fish, fish), (stall.boxes.Count, buyer.Stack_pos.Children.Count, stall.moneyPile.moneyCount));
+        Assert.Equal(boxes - 1, stall.boxes.Count);
+        Assert.Equal((fish, fish), (buyer.Stack_pos.Children.Count, stall.moneyPile.moneyCount));
         app.Run(0.4f);
         Assert.Equal(boxes - 2, stall.boxes.Count);
         var lineEnd = Director.recycler.redPath[^1].Position;
