@@ -15,8 +15,8 @@ public static class CameraRig
     public static CameraController Build(SceneObject parent, SceneObject fisherman, SceneObject boat)
     {
         var views = parent.AddChild("Views");
-        var boatView = Following(views, "Boat view", boat, distance: 88, damping: 0.26f);
-        var fishermanView = Following(views, "Fisherman view", fisherman, distance: 75, damping: 0.16f);
+        var boatView = Following(views, "Boat view", boat, distance: 80, damping: 0.26f);
+        var fishermanView = Following(views, "Fisherman view", fisherman, distance: 66, damping: 0.16f);
         (boatView.Priority, fishermanView.Priority) = (1, 2);
         var crane = Vector3.Lerp(SitePlan.Docks.SellZone, SitePlan.Recycler.Pool, 0.5f);
 

@@ -26,9 +26,11 @@ public static class ZoneMarks
         var mark = zone.AddChild("Mark");
         var canvas = GroundCanvas(mark, "Canvas", size);
         var whole = Place.Centred(size.X * 100, size.Y * 100);
-        canvas.AddPanel("Patch", whole, color.Shaded(0.15f).WithAlpha(0.42f), radius: 50);
-        canvas.AddImage("Dashes", Sprites.DashedZone, whole);
-        canvas.AddIcon(icon, 0, 0, MathF.Min(size.X, size.Y) * 64);
+        canvas.AddPanel("Patch", whole, color.Shaded(0.22f).WithAlpha(0.85f), radius: 50);
+        canvas.AddImage("Dashes", Sprites.DashedZone, Place.Centred(size.X * 100 - 24, size.Y * 100 - 24));
+        var side = MathF.Min(size.X, size.Y);
+        canvas.AddIcon(Sprites.Circle, 0, 0, side * 72).Color = color.Lighter(0.78f);
+        canvas.AddIcon(icon, 0, 0, side * 68);
         return mark;
     }
 

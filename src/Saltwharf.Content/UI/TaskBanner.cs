@@ -43,7 +43,7 @@ public sealed record TaskBanner(TaskPopUp PopUp, SkipTask_RV Skip)
         var banner = parent.AddScreenCanvas("Task banner", CanvasOrders.Banner)
             .AddElement("Origin", Place.At(Anchor.Top, 0, -BelowTop - TaskPopUp.RestHeight, 0, 0))
             .AddElement("Banner", Place.At(0, TaskPopUp.RestHeight, Width, Height));
-        var skip = banner.AddSkipButton(Anchor.Bottom, 0, 8 - SkipButton.Height / 2);
+        var skip = banner.AddSkipButton(Anchor.Bottom, (Width - SkipButton.Width) / 2 - 40, 8 - SkipButton.Height / 2);
 
         var card = banner.AddCard(CardName, Place.Fill(), Palette.MoneyLight, radius: 52);
         card.LocalScale = Vector3.Zero;

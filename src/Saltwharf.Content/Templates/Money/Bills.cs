@@ -52,7 +52,7 @@ public static class Bills
         else
         {
             root.AddDecal("Place", Sprites.Card, new Vector2(PileSide), toCentre).Color =
-                Palette.Money.WithAlpha(0.28f);
+                Palette.Money.Shaded(0.55f).WithAlpha(0.6f);
         }
 
         parent.AddChild(root);

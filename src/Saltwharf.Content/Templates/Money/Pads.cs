@@ -38,7 +38,7 @@ public static class Pads
     {
         var canvas = pad.AddGroundCanvas("Face");
         canvas.Get<WorldCanvas>().UnitSize = size / Face;
-        canvas.AddPanel("Plate", Place.Centred(Face, Face), Palette.Navy.WithAlpha(0.78f), radius: 56);
+        canvas.AddPanel("Plate", Place.Centred(Face, Face), Palette.Navy, radius: 56);
         var fill = canvas.AddPanel("Fill", Place.Centred(Face - 24, Face - 24), Palette.Money, radius: 46);
         fill.FillMethod = FillMethod.Vertical;
         fill.FillAmount = 0;
@@ -59,8 +59,8 @@ public static class Pads
         outline.Enabled = false;
         collector.task_Stroke = outline.Owner;
 
-        var pointer = marks.AddChild("Pointer", new Vector3(0, 3.2f, size / 4));
-        pointer.Add(new SpriteRenderer { Sprite = Sprites.TaskPointer, Size = new Vector2(2), Enabled = false });
+        var pointer = marks.AddChild("Pointer", new Vector3(0, 3.6f, size / 4));
+        pointer.Add(new SpriteRenderer { Sprite = Sprites.TaskPointer, Size = new Vector2(2.8f), Enabled = false });
         pointer.Add(new LookAtConstraint());
         collector.task_checkSprt = pointer;
         marks.Add(new ClipPlayer { Clip = Beckon, PlaysWhenShown = true, IsDecoration = true });

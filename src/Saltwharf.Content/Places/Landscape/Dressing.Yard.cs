@@ -1,0 +1,56 @@
+using static Saltwharf.Content.SitePlan;
+
+namespace Saltwharf.Content;
+
+// What furnishes the working ground and the markets' courts, clear of every pad and of all who walk by themselves.
+internal sealed partial class Dressing
+{
+    private void DressWorks()
+    {
+        Cargo(At(-23, -148.5f), yaw: 80);
+        Cargo(At(52.5f, -154), yaw: 0);
+        Put(QuayProps.Handcart, At(-8.6f, -136), yaw: 60, solid: 1.4f);
+        foreach (var z in (float[])[-145.5f, -155.5f])
+        {
+            Put(QuayProps.Tub, At(83.5f, z), solid: 1.3f);
+            PlantPalm(At(83.5f, z));
+        }
+
+        Put(QuayProps.Bench, At(84, -150.5f), yaw: 90, solid: 1.2f);
+    }
+
+    private void DressCourts()
+    {
+        foreach (var species in Enum.GetValues<FishType>())
+        {
+            var (counter, inward) = (new SitePlan.Market(species).Counter, Inward(species));
+            var outerEdge = At(MainWayX - inward * 25.6f, counter.Z);
+            Cargo(outerEdge + At(0, 1), yaw: inward * 90);
+            Put(QuayProps.Tub, outerEdge + At(0, -11.4f), solid: 1.3f);
+            Plant(Flora.Topiary, outerEdge + At(0, -11.4f), 0.95f, 1.05f);
+            FlowerBed(counter + At(-inward * 6.2f, -11.6f), species);
+        }
+
+        Put(Flora.Bushes[1], At(32, -224), solid: 1.3f);
+        Put(Flora.Bushes[2], At(36, -224.2f), solid: 1.3f);
+    }
+
+    private void Cargo(Vector3 at, float yaw)
+    {
+        var along = Rotations.Euler(0, yaw, 0).Rotate(Vector3.UnitX);
+        Put(QuayProps.Crate, at - along * 1.6f, yaw + 6, solid: 1.1f);
+        Put(QuayProps.Crate, at, yaw - 8, solid: 1.1f);
+        Put(QuayProps.Crate, at - along * 0.8f + new Vector3(0, 1.42f, 0), yaw + 20);
+        Put(chance.CoinFlip ? QuayProps.Barrel : QuayProps.Drum, at + along * 1.6f, solid: 1);
+    }
+
+    /// <summary>Low enough to step over, and in bloom in the colour of its market.</summary>
+    private void FlowerBed(Vector3 at, FishType species)
+    {
+        var blooms = species == FishType.Green ? Flora.Flowers[0] : Flora.Posy(Palette.Of(species));
+        Litter.Slab(at, Outline.RoundedRectangle(6, 2.8f, 1.3f), 0.22f, Palette.Cream)
+            .Patch(at with { Y = 0.24f }, Outline.RoundedRectangle(5.4f, 2.2f, 1.05f), Palette.LeafDark);
+        foreach (var spot in Along(at - At(1.7f, 0), at + At(1.7f, 0), 1.2f))
+            Strew(blooms, spot with { Y = 0.24f }, 1.1f, 1.3f);
+    }
+}
