@@ -83,7 +83,7 @@ public static partial class StallModel
         m.Patch(new(0, 0.04f, 0), Outline.RoundedRectangle(3, 12, 0.9f), color)
             .Patch(new(0, 0.05f, 0), Outline.RoundedRectangle(2.7f, 11.7f, 0.78f), Palette.Cream)
             .Patch(
-                new(0, 0.06f, 0), Outline.RoundedRectangle(2.5f, 11.5f, 0.7f), Color.Lerp(color, Palette.Cream, 0.55f));
+                new(0, 0.06f, 0), Outline.RoundedRectangle(2.5f, 11.5f, 0.7f), Color.Lerp(color, Palette.Cream, 0.2f));
         foreach (var place in places)
             m.Place(place, spot => Footprints(spot, color));
     }

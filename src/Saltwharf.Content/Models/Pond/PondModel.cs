@@ -34,8 +34,8 @@ public static class PondModel
     /// <summary>A mosaic in the paving, which marks a species' place before and after its pad lies there.</summary>
     public static Mesh Tile(FishType species) => MeshBuilder.Make(m =>
     {
-        var color = Color.Lerp(Palette.Of(species), Palette.Paving, 0.55f);
-        var ground = Palette.Paving.Lighter(0.2f);
+        var color = Color.Lerp(Palette.Of(species), Palette.Paving, 0.2f);
+        var ground = Palette.Cream;
         m.Disc(new(0, 0.03f, 0), 2.85f, color, sides: 20)
             .Disc(new(0, 0.04f, 0), 2.55f, ground, sides: 20)
             .Patch(new(0.35f, 0.05f, 0), Outline.Ellipse(1.25f, 0.8f, 16), color)

@@ -34,7 +34,7 @@ public static class CranePlace
         crane.AddMesh("Pedestal", CraneModel.Pedestal);
 
         var tower = crane.AddMesh("Tower", CraneModel.Tower).Owner;
-        tower.LocalEulerAngles = new Vector3(0, -115, 0);
+        tower.LocalEulerAngles = new Vector3(0, -92, 0);
         var arm = tower.AddMesh("Arm", CraneModel.Arm, new(0, CraneModel.ArmHeight, -Reach)).Owner;
         return (crane, tower, arm, AddHook(arm));
     }

@@ -25,7 +25,7 @@ internal sealed partial class Dressing
         {
             var (counter, inward) = (new SitePlan.Market(species).Counter, Inward(species));
             var outerEdge = At(MainWayX - inward * 25.6f, counter.Z);
-            Cargo(outerEdge + At(0, 1), yaw: inward * 90);
+            Cargo(outerEdge + At(0, -1.6f), yaw: inward * 90);
             Put(QuayProps.Tub, outerEdge + At(0, -11.4f), solid: 1.3f);
             Plant(Flora.Topiary, outerEdge + At(0, -11.4f), 0.95f, 1.05f);
             FlowerBed(counter + At(-inward * 6.2f, -11.6f), species);

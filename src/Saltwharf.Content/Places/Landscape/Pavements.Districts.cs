@@ -68,9 +68,9 @@ internal static partial class Pavements
     }
 
     private static Bond Chequers(Color tint) => new(new(CourtTile), IsStaggered: false, (at, draw) => Color.Lerp(
-        Color.Lerp(Palette.Paving, Palette.Cream, draw * 0.4f),
+        Color.Lerp(Palette.Paving, Palette.Cream, 0.35f + draw * 0.3f),
         tint,
-        (at.X + at.Z) / CourtTile % 2 == 0 ? 0.27f : 0.1f));
+        (at.X + at.Z) / CourtTile % 2 == 0 ? 0.25f : 0.07f));
 
     // Courses are counted from the origin, so that they run on unbroken from one area into the next.
     private static void Lay(Sheets sheets, Bounds area, Bond bond, float y)
@@ -101,7 +101,7 @@ internal static partial class Pavements
         Frame(sheets, Area(Ground.Beach.Max.X, front.Max.X, front.Min.Z, Pond.Inlet.Min.Z), 0.5f, level, Palette.Cream);
     }
 
-    /// <summary>A painted plot in its species' colour under each stock, and a warning strip along the quay.</summary>
+    /// <summary>A painted plot under each stock, and a warning strip along the quay.</summary>
     private static void LoadingBays(Sheets sheets)
     {
         const float level = InlayLevel - 0.03f;
@@ -109,7 +109,7 @@ internal static partial class Pavements
         {
             var shed = new SitePlan.Stock(species).Shed;
             var bay = Area(shed.X - 4.5f, shed.X + 4.5f, shed.Z - 11, shed.Z + 3.6f);
-            Fill(sheets, bay, level, Color.Lerp(Concrete.Shaded(0.12f), Palette.Of(species), 0.2f));
+            Fill(sheets, bay, level, Concrete.Shaded(0.16f));
             Frame(sheets, bay, 0.28f, level + 0.015f, Palette.Gold);
         }
 
@@ -121,7 +121,7 @@ internal static partial class Pavements
 
     private static void Drains(MeshBuilder m)
     {
-        foreach (var at in (Vector3[])[At(-10, -138), At(38.5f, -141), At(1, -144.5f), At(-14, -162), At(38, -150.5f)])
+        foreach (var at in (Vector3[])[At(-10, -138), At(38.5f, -141), At(1, -144.5f), At(-14, -162)])
         {
             m.Disc(at with { Y = -0.02f }, 1, Concrete.Shaded(0.35f), sides: 12)
                 .Disc(at with { Y = -0.005f }, 0.82f, Concrete.Shaded(0.15f), sides: 12)

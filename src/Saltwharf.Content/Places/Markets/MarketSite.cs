@@ -163,7 +163,7 @@ internal sealed class MarketSite
     private CashDesk AddCashDesk(SceneObject owner)
     {
         var zone = owner.AddZone("Cash desk", plan.CashDeskZone, CashDeskSize);
-        zone.AddZoneMark(CashDeskSize, Sprites.Customer, Palette.Gold);
+        zone.AddZoneMark(CashDeskSize, Sprites.Customer, Palette.Purple);
         return zone.Add(new CashDesk
         {
             speeding_Particle = Effects.Hurry.AddTo(zone),

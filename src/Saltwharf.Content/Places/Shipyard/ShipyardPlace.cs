@@ -47,7 +47,7 @@ public sealed record ShipyardPlace(UpgradeManager Manager, UpgradePanel Panel, S
         var zone = sign.AddChild("Upgrade zone");
         zone.Add(new BoxCollider { IsTrigger = true, Size = new(SeaZoneSize.X - 3, 6, SeaZoneSize.Y - 3) });
         zone.Add(new UpgradeZone());
-        zone.AddZoneMark(SeaZoneSize, Sprites.Upgrade, Palette.Navy).LocalPosition = new Vector3(0, 0.1f, 0);
+        zone.AddZoneMark(SeaZoneSize, Sprites.Upgrade, ZoneMarks.OnWater).LocalPosition = new Vector3(0, 0.1f, 0);
         Bob(zone.AddMesh("Buoys", ShipyardModel.Buoys(SeaZoneSize)).Owner);
         return zone;
     }

@@ -51,8 +51,8 @@ public static class Bills
         }
         else
         {
-            root.AddDecal("Place", Sprites.Card, new Vector2(PileSide), toCentre).Color =
-                Palette.Money.Shaded(0.55f).WithAlpha(0.6f);
+            root.AddChild("Place", toCentre)
+                .AddZoneMark(new Vector2(PileSide), Sprites.Money, Palette.LeafDark.WithAlpha(0.7f));
         }
 
         parent.AddChild(root);
