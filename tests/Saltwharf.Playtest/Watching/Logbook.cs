@@ -12,7 +12,7 @@ internal sealed class Logbook
 {
     private const int LastSnapshotMinute = 240;
 
-    /// <summary>The wallet's, the shipyard's, the markets', the stocks', the recycler's and the play counters.</summary>
+    /// <summary>Those of the wallet, the shipyard, the markets, the stocks, the recycler and the play.</summary>
     private const int CountersInSnapshot = 3 + 1 + 8 + 4 + 1 + 14;
 
     private readonly List<string> endedTasks = [];
@@ -87,7 +87,8 @@ internal sealed class Logbook
         Expect("upgrades", Logged("Upgrade").Order(), Upgrades().Order());
 
         // The recycler reports only the species that it holds.
-        var snapshots = Logged("Counters").Where(name => !name.Contains(":Container_")).CountBy(name => name.Split(':')[0]);
+        var snapshots = Logged("Counters").Where(name => !name.Contains(":Container_"))
+            .CountBy(name => name.Split(':')[0]);
         Expect(
             "snapshots and their sizes",
             snapshots.Select(snapshot => $"{snapshot.Key}/{snapshot.Value}"),

@@ -68,7 +68,7 @@ internal sealed class Perks
         var areGatesHurried = IsOn(BoosterType.EntranceBoost) || EntranceTrigger.Instance.IsTriggered;
         var pace = QueueManager.instance.delayMultiplayer;
         if (areGatesHurried != pace > 1)
-            throw new PlaytestFailure($"The gates' pace is {pace} while they are {(areGatesHurried ? "" : "not ")}hurried.");
+            throw new PlaytestFailure($"The {(areGatesHurried ? "hurried" : "unhurried")} gates' pace is {pace}.");
 
         // A net that has outgrown its size while it was unlimited takes no more, whatever its capacity says.
         var usual = UpgradeManager.instance.GetNetCapacity();

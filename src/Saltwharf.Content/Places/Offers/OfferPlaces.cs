@@ -29,6 +29,10 @@ public static class OfferPlaces
     {
         Ground_Bounds = [AddAreas(parent, "Open ground", Ground, height: 0)],
         Sea_Bounds = [AddAreas(parent, "Open water", Sea, SitePlan.WaterLevel)],
+
+        // Clear of the bow, yet well within an upright window.
+        min_distance = 8.5f,
+        max_distance = 11,
         StaticOfferPoses = new() { [BoosterType.VIPClient] = SitePlan.Gates.Centre },
         Fishtype_Bucket = PerSpecies.Table(Pickups.Bucket),
     };
