@@ -13,6 +13,7 @@ internal sealed class Playthrough : IDisposable
     private readonly Books books;
     private readonly Perks perks;
     private readonly Logbook logbook;
+    private readonly Footprint footprint;
     private readonly Newcomer player;
     private readonly Restarter? restarter;
 
@@ -25,6 +26,7 @@ internal sealed class Playthrough : IDisposable
         books = new Books(session);
         perks = new Perks(session);
         logbook = new Logbook(session);
+        footprint = new Footprint(session);
         player = new Newcomer(session, options);
         if (options.ShotsDirectory is not null)
             _ = new Photographer(session);
@@ -53,6 +55,7 @@ internal sealed class Playthrough : IDisposable
         }
 
         var report = Report(failure, clock.Elapsed);
+        footprint.AddTo(report);
         session.App.Quit();
         return report;
     }
