@@ -77,6 +77,18 @@ public abstract partial class MoneyCollector : Component, ISaveAble
         });
     }
 
+    /// <summary>Shows the progress. Once the price is met it keeps the money, takes no more, and says so.</summary>
+    protected bool TrySettle(int price)
+    {
+        ShowProgress(price);
+        if (collectedMoney < price)
+            return false;
+
+        collectedMoney = 0;
+        isCollectingAllowed = false;
+        return true;
+    }
+
     protected override void OnCreate() => locScale = Owner.LocalScale;
 
     protected override void OnStart() => SaveManager.Instance.Restore(this);

@@ -120,13 +120,11 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
     public void SaveVariables() => SaveManager.Instance.AddToSavedData(
         new SaveData(ID, [upgradeLevel, upgradeToLeft, .. SellSlots.Select(slot => slot.ID)]));
 
-    /// <summary>
-    /// The direction of growth is stored, but the scene's holds: the counter's models are built for it.
-    /// </summary>
     public void LoadVariables(SaveData saved_data)
     {
         upgradeLevel = saved_data.Count(0, UpgradePrices.Count);
         LoadUpgradeLevel(upgradeLevel);
+        upgradeToLeft = saved_data.Bool(1, fallback: upgradeToLeft);
         foreach (var (slot, slotId) in SellSlots.Zip(saved_data.TextsFrom(2).Distinct()))
             slot.Restore(slotId);
     }
