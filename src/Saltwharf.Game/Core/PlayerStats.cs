@@ -56,9 +56,12 @@ public sealed class PlayerStats : Component, ISaveAble, ICounterEventHandler
         TicketsAmount = Sum(TicketsAmount, ticketAmnt);
         Announce();
         OnTicketsCountChanged?.Invoke(TicketsAmount);
-        Preferences.Current.SetInt(TicketsKey, TicketsAmount);
+
+        // A spent ticket is stored with the next save, so that a crash cannot take both it and what it bought.
         if (ticketAmnt < 0)
             OnTicketUsed?.Invoke();
+        else
+            StoreTickets();
     }
 
     public void ThrowCounterAnalyticEvents(string time)
@@ -68,8 +71,11 @@ public sealed class PlayerStats : Component, ISaveAble, ICounterEventHandler
         Analytics.ThrowCounterEvent(time, "Money_Spent", allCollectedMoney - Money);
     }
 
-    public void SaveVariables() =>
+    public void SaveVariables()
+    {
         SaveManager.Instance.AddToSavedData(new SaveData(ID, [Money, MoneyPerInstance, allCollectedMoney]));
+        StoreTickets();
+    }
 
     public void LoadVariables(SaveData saved_data)
     {
@@ -91,6 +97,12 @@ public sealed class PlayerStats : Component, ISaveAble, ICounterEventHandler
     }
 
     private static int Sum(int held, int change) => (int)Math.Min((long)held + change, int.MaxValue);
+
+    private void StoreTickets()
+    {
+        if (Preferences.Current.GetInt(TicketsKey) != TicketsAmount)
+            Preferences.Current.SetInt(TicketsKey, TicketsAmount);
+    }
 
     private void Announce() => OnPlayerStatsChange?.Invoke(Money, TicketsAmount);
 }

@@ -5,6 +5,8 @@ namespace Saltwharf.Playtest;
 /// <summary>Counts what the player has, from one main scene's objects and never from its save.</summary>
 internal sealed class Inventory
 {
+    public const string Tickets = "tickets";
+
     private readonly Till[] tills =
         [new(Places.StartMoneyPile), .. Markets.Select(market => new Till(market.moneyPile, market))];
 
@@ -31,6 +33,7 @@ internal sealed class Inventory
     public Dictionary<string, long> Goods() => Named(
     [
         ("wallet", Cash + tills.Sum(till => till.FlyingToWallet())),
+        (Tickets, PlayerStats.instance.TicketsAmount),
         .. tills.Select(till => ($"pile {till.Pile.ID}", till.OnPile())),
         .. Scene.FindAllIncludingHidden<MoneyCollector>()
             .Where(pad => pad.collectedMoney > 0 && HasMoreToSell(pad))

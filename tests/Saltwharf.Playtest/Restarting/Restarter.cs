@@ -114,7 +114,7 @@ internal sealed class Restarter
         standing = Standing();
     }
 
-    // A task's progress and the tickets are stored as they change, and so may be newer than the save.
+    // A task's progress is stored as it changes, and so may be newer than the save.
     private void NoteSave()
     {
         savedAt = Time.RealNow;
@@ -125,7 +125,7 @@ internal sealed class Restarter
     {
         if (Time.RealNow - savedAt > OldestSave)
             Fail([$"the last save is {Time.RealNow - savedAt:0.0} s old"]);
-        standing = saved is null ? null : Standing() with { Task = saved.Task };
+        standing = saved is null ? null : (Harbour.LevelNumber, saved.Task, (int)saved.Amounts[Inventory.Tickets]);
     }
 
     private void Fail(IEnumerable<string> differences)

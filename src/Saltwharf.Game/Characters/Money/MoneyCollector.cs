@@ -91,7 +91,11 @@ public abstract partial class MoneyCollector : Component, ISaveAble
 
     protected override void OnCreate() => locScale = Owner.LocalScale;
 
-    protected override void OnStart() => SaveManager.Instance.Restore(this);
+    protected override void OnStart()
+    {
+        SaveManager.Instance.Restore(this);
+        SaveManager.Instance.SaveAlsoWhenHidden(this);
+    }
 
     // A pad that is hidden under the fisherman's feet gets no exit.
     protected override void OnDisable()

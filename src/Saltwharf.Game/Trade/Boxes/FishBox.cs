@@ -26,6 +26,20 @@ public sealed class FishBox : Component, ISaveAble
 
     public IReadOnlyList<MeshRenderer> PropFishes { get; private set; } = [];
 
+    /// <summary>
+    /// Deletes the records of boxes that were sold empty, or that a load has replaced. Only a save of everything may do
+    /// so: until then the file's slots list those boxes, and its piles lack their price.
+    /// </summary>
+    public static void DeleteOwnerlessRecords()
+    {
+        var saves = SaveManager.Instance;
+        var owned = Scene.FindAll<FishBox>().Where(box => !box.IsEmpty()).Select(box => box.ID);
+        foreach (var id in saves.AllSavedData.Select(record => record.ID).Where(IsBoxId).Except(owned).ToList())
+            saves.DeleteData(id);
+    }
+
+    public static bool IsBoxId(string id) => int.TryParse(id, out _);
+
     public void SetFishType(FishType type) => FishType = type;
 
     public FishType GetFishType() => FishType;
@@ -92,9 +106,7 @@ public sealed class FishBox : Component, ISaveAble
             prop.Enabled = false;
     }
 
-    /// <summary>
-    /// A box that was sold empty has had its record deleted, and writes no new one as it shrinks away.
-    /// </summary>
+    /// <summary>A box that was sold empty writes no record as it shrinks away.</summary>
     public void SaveVariables()
     {
         if (!IsEmpty())

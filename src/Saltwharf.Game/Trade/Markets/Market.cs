@@ -46,7 +46,8 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
         if (!loaded)
             unlock_animation_model.Play();
         CustomTweenAnimations.instance.PopIn(market_tile);
-        SaveManager.Instance.RestoreOrSave(this);
+        if (!SaveManager.Instance.Restore(this))
+            WriteFirstRecords();
         UpdateLabel();
     }
 
@@ -135,6 +136,14 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
         this.After(1.5f, UnlockCounter_UI);
         if (MarketManager.Instance.allowUpgrade)
             Unlock_Upgrade_UI();
+    }
+
+    // The slots' records reserve their IDs. Without them a crash would leave this record listing IDs that the slots of
+    // another market are free to take.
+    private void WriteFirstRecords()
+    {
+        SaveVariables();
+        SellSlots.ForEach(slot => slot.SaveVariables());
     }
 
     private int SlotWithRoom(int preferred) =>

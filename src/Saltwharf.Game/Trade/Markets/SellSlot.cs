@@ -149,6 +149,5 @@ public sealed class SellSlot : Component, ISaveAble
         FishBoxes.Remove(box);
         box.Owner.ScaleTo(0.2f, 0.3f).Ease(Ease.InOutExpo).OnComplete(() => box.Owner.Destroy());
         ResourcesHolder.instance.GetMarketByType(Type)?.ReArrangeBoxes();
-        SaveManager.Instance.DeleteData(box.ID);
     }
 }

@@ -25,9 +25,6 @@ public sealed partial class FishShopManager
         UIAudioManager.Incense.FishUnlock();
         isShowRunning = true;
         nxtIndex++;
-
-        // The pad's record is emptied at once, so what its money bought must not wait for the next save.
-        SaveVariables();
         blur_sp.SetActive(true);
         ShowNextFishInfo(false);
         CameraController.instance.LookAtNewFish();

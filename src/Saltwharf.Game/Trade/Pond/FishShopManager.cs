@@ -95,7 +95,7 @@ public sealed partial class FishShopManager : SpeciesCard, ISaveAble
 
     public void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(ID, [nxtIndex]));
 
-    /// <summary>Also completes any purchase that was made after the last save of everything.</summary>
+    /// <summary>Also completes any purchase that the game manager's record lacks.</summary>
     public void LoadVariables(SaveData saved_data)
     {
         var bought = saved_data.Count(0, FishShop_Triggers.Count);

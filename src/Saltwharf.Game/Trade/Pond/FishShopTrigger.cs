@@ -94,6 +94,5 @@ public sealed class FishShopTrigger : MoneyCollector
         isCollectingAllowed = false;
         this.After(delay, () => Owner.Parent!.SetActive(false));
         this.After(3, () => SetFishermanAside(Position));
-        SaveVariables();
     }
 }
