@@ -1,10 +1,8 @@
-using System.Text;
-
 namespace Saltwharf.Tests.Engine;
 
 public sealed class DataFolderTests : IDisposable
 {
-    private readonly FailingDisk disk = new();
+    private readonly FailingDisk disk = new(new MemoryDisk());
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("saltwharf-");
     private readonly TestApp app;
 
@@ -114,44 +112,4 @@ public sealed class DataFolderTests : IDisposable
 
     private static string Refusal(string path) =>
         Assert.Throws<DataFolderException>(() => DataFolder.Open(path)).Message;
-
-    /// <summary>Fails one write, leaving half of it behind, or one rename.</summary>
-    private sealed class FailingDisk : IDisk
-    {
-        private readonly MemoryDisk files = new();
-
-        public int Changes { get; private set; }
-        public int FailingChange { get; set; }
-
-        public string TextOf(string name) => Encoding.UTF8.GetString(Read(name));
-
-        public long? SizeOf(string name) => files.SizeOf(name);
-
-        public byte[] Read(string name) => files.Read(name);
-
-        public void Write(string name, byte[] content)
-        {
-            files.Write(name, content[..(content.Length / 2)]);
-            CountChange();
-            files.Write(name, content);
-        }
-
-        public void Move(string from, string to)
-        {
-            CountChange();
-            files.Move(from, to);
-        }
-
-        public void Append(string name, byte[] content) => files.Append(name, content);
-
-        public void Delete(string name) => files.Delete(name);
-
-        public void Dispose() { }
-
-        private void CountChange()
-        {
-            if (++Changes == FailingChange)
-                throw new IOException("The disk is full.");
-        }
-    }
 }

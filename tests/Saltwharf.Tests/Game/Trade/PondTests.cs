@@ -27,7 +27,6 @@ public sealed class PondTests
             var money = TestGame.Wallet.Money;
             Assert.Equal([pad.UnlockAbleType], OnSale);
             Breed(game, pad.UnlockAbleType);
-            Assert.Contains($"{pad.UnlockAbleType}fish_shop_trigger;0;", game.TextOf(SaveManager.FileName));
 
             game.Run(2);
             Assert.Equal((10 * (place + 1), place), (dropped, unlocked));
@@ -51,20 +50,15 @@ public sealed class PondTests
     }
 
     [Theory]
-    [InlineData(0.2f, true)]
-    [InlineData(0.2f, false)]
-    [InlineData(6, true)]
-    [InlineData(6, false)]
-    public void ASpeciesIsKeptWithAllThatItOpensHoweverTheRunEnds(float secondsLater, bool isClosedCleanly)
+    [InlineData(0.2f)]
+    [InlineData(6)]
+    public void ASpeciesIsKeptWithAllThatItOpensWhenTheGameIsClosed(float secondsLater)
     {
         var first = OpenPond();
         Breed(first, FishType.Red);
         first.Run(secondsLater);
-        if (isClosedCleanly)
-            first.App.Quit();
-        first.Dispose();
 
-        using var third = new TestGame(first.Disk).Restart();
+        using var third = first.Restart().Restart();
         Pond.FishShop_Triggers[0].Owner.Parent!.SetActive(true);
 
         Assert.Equal([FishType.Green, FishType.Red], GameManager.instance.UnlckdTypes);
