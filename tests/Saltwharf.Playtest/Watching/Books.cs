@@ -9,6 +9,7 @@ internal sealed class Books
     private const double BetweenAudits = 20;
     private const double SaleInFlight = 0.5;
     private const double PileInFlight = 15;
+    private const double BetweenBills = 0.01;
     private const double NetInFlight = 10;
 
     /// <summary>The start money, which no fish paid for, has been picked up by this task.</summary>
@@ -39,7 +40,8 @@ internal sealed class Books
         WaitFor(BetweenAudits);
         AllowForWindfalls();
         Player.instance.OnFishCollected += (_, _) => caught++;
-        CharacterTrigger.instance.MoneyPileEntered += () => WaitFor(PileInFlight);
+        CharacterTrigger.instance.MoneyPileEntered += () =>
+            WaitFor(PileInFlight + BetweenBills * Scene.FindAll<MoneyPile>().Max(pile => pile.moneyCount));
         foreach (var market in Harbour.Markets)
         {
             market.OnFishSold += (_, sale) =>
