@@ -14,8 +14,9 @@ internal static class Harbour
     public static bool IsAshore => GameManager.instance.isGroundGmplyActive;
     public static int Cash => PlayerStats.instance.Money;
 
-    /// <summary>A level change that was interrupted has raised the stored number, but the new level has not begun.</summary>
-    public static int LevelNumber => ParametersController.instance.lvl_index - (ParametersController.instance.openMask ? 1 : 0);
+    /// <summary>An interrupted level change has raised the stored number before the new level has begun.</summary>
+    public static int LevelNumber =>
+        ParametersController.instance.lvl_index - (ParametersController.instance.openMask ? 1 : 0);
 
     /// <summary>Of the current task, counted from 1.</summary>
     public static int TaskNumber => TaskManager.instance.CurrentTaskIndex + 1;

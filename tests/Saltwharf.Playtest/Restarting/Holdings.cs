@@ -11,7 +11,9 @@ internal sealed record Holdings(
         inventory.Goods().Concat(Inventory.Buildings()).ToDictionary(),
         Inventory.PadsOnOffer(),
         Harbour.TaskNumber,
-        TaskManager.instance.CrntTask is { State: TaskState.OnGoing } task and not UpgradeTask ? task.Progress_Goal : null);
+        TaskManager.instance.CrntTask is { State: TaskState.OnGoing } task and not UpgradeTask
+            ? task.Progress_Goal
+            : null);
 
     public static IEnumerable<string> Differences(Dictionary<string, long> before, Dictionary<string, long> after) =>
         from name in before.Keys.Union(after.Keys)

@@ -13,20 +13,23 @@ internal sealed class Inventory
     private readonly List<MoneyCollector> padsForOnePurchase = Scene.FindAllIncludingHidden<MoneyCollector>().FindAll(
         pad => pad is StockBuyTrigger or StockLineBuyTrigger or MarketBuyTrigger or BuyUpgradeZone or WorkerBuyTrigger);
 
-    /// <summary>Rises with every purchase, as its last bill is paid. It is cheap enough to ask in every frame.</summary>
+    /// <summary>Rises with every purchase, as its last bill is paid.</summary>
     public int Purchases => padsForOnePurchase.Count(pad => !pad.isCollectingAllowed)
         + GameManager.instance.UnlckdTypes.Count + UpgradeManager.instance.upgrdLvl + Recycler.upgrdLvl
         + Places.Stocks.Sum(stock => stock.upgrdLvl) + Markets.Sum(market => market.upgradeLevel);
 
     /// <summary>The IDs of the pads at which something can be bought.</summary>
-    public static List<string> PadsOnOffer() => [.. Scene.FindAll<MoneyCollector>().Where(HasMoreToSell).Select(pad => pad.ID)];
+    public static List<string> PadsOnOffer() =>
+        [.. Scene.FindAll<MoneyCollector>().Where(HasMoreToSell).Select(pad => pad.ID)];
 
     /// <summary>What purchases have built so far, a moment after each payment.</summary>
     public static Dictionary<string, long> Buildings() => Named(
     [
         .. OpenStocks.Select(stock => ($"room in the {stock.holdingType} stock", stock.BoxCapacity)),
-        .. OpenMarkets.Select(market => ($"room at the {market.CurrentType} market", market.CrntBoxes_AllBoxesSlots().Capacity)),
-        ("open gates", (QueueManager.instance.queueStarted ? 1 : 0) + (QueueManager.instance.isScndPostUnlocked ? 1 : 0)),
+        .. OpenMarkets.Select(market =>
+            ($"room at the {market.CurrentType} market", market.CrntBoxes_AllBoxesSlots().Capacity)),
+        ("first gate", QueueManager.instance.queueStarted ? 1 : 0),
+        ("second gate", QueueManager.instance.isScndPostUnlocked ? 1 : 0),
     ]);
 
     /// <summary>Money, fish and purchases, with whatever is on its way counted where it will arrive.</summary>
@@ -46,7 +49,8 @@ internal sealed class Inventory
         ("recycler level", Recycler.upgrdLvl),
     ]);
 
-    private static Dictionary<string, long> Named(IEnumerable<(string Name, long Amount)> items) => items.ToDictionary();
+    private static Dictionary<string, long> Named(IEnumerable<(string Name, long Amount)> items) =>
+        items.ToDictionary();
 
     private static bool HasMoreToSell(MoneyCollector pad) => pad switch
     {
@@ -55,7 +59,8 @@ internal sealed class Inventory
         RecyclerUpgradeTrigger => Recycler.CanBeUpgraded(),
         FishShopTrigger pond => !GameManager.instance.IsTypeUnlocked(pond.UnlockAbleType),
         MarketBuyTrigger site when MarketManager.Instance.IsMarketUnlocked(site.UnlockAbleType) => false,
-        StockLineBuyTrigger { Stock.isLineUnlocked: true } or WorkerBuyTrigger { _currentWorker.IsUnlocked: true } => false,
+        StockLineBuyTrigger { Stock.isLineUnlocked: true } => false,
+        WorkerBuyTrigger { _currentWorker.IsUnlocked: true } => false,
         _ => pad.isCollectingAllowed,
     };
 

@@ -5,7 +5,8 @@ namespace Saltwharf.Tests.Game;
 /// <summary>Each test fails the first file operation, then the second, and so on until none is left to fail.</summary>
 public sealed class FailingDiskTests
 {
-    private static readonly string[] FilesOfASave = [SaveManager.FileName, Preferences.FileName, AnalyticsParameters.FileName];
+    private static readonly string[] FilesOfASave =
+        [SaveManager.FileName, Preferences.FileName, AnalyticsParameters.FileName];
 
     private FailingDisk disk = null!;
 
@@ -38,6 +39,18 @@ public sealed class FailingDiskTests
             return hasFailed;
         });
     }
+
+    [Fact]
+    public void AFailureOnClosingLosesNothing() => ForEachOperation(atLeast: 2 * FilesOfASave.Length, operation =>
+    {
+        var first = OpenWithUnsavedChanges();
+        disk.FailingChange = disk.Changes + operation;
+
+        using var second = first.Restart();
+
+        Assert.Equal((70, 1), (TestGame.Wallet.Money, TestGame.Wallet.TicketsAmount));
+        return disk.HasFailed;
+    });
 
     [Theory]
     [InlineData(false)]

@@ -7,7 +7,8 @@ namespace Saltwharf.Tests.Game;
 /// <summary>A crash goes back to the last save as a whole, whatever has been written since.</summary>
 public sealed class RestartTests
 {
-    private static readonly string[] OneSmallBox = ["Greenmarket;0;True;Sellslot_1", "Sellslot_1;1;Green;71", "71;2;Green"];
+    private static readonly string[] OneSmallBox =
+        ["Greenmarket;0;True;Sellslot_1", "Sellslot_1;1;Green;71", "71;2;Green"];
 
     private static IEnumerable<string> BoxRecords =>
         SaveManager.Instance.AllSavedData.Select(record => record.ID).Where(FishBox.IsBoxId);
@@ -93,7 +94,8 @@ public sealed class RestartTests
         second.Run(3);
 
         Assert.False(GameManager.instance.IsTypeUnlocked(FishType.Red));
-        Assert.Equal((40, 100_000), (FishShopManager.instance.FishShop_Triggers[0].collectedMoney, TestGame.Wallet.Money));
+        Assert.Equal(40, FishShopManager.instance.FishShop_Triggers[0].collectedMoney);
+        Assert.Equal(100_000, TestGame.Wallet.Money);
     }
 
     [Theory]
