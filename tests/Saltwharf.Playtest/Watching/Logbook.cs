@@ -45,6 +45,9 @@ internal sealed class Logbook
         return [.. Regex.Matches(text, $"\"{prefix}([^\"]*)\"").Select(match => match.Groups[1].Value)];
     }
 
+    /// <summary>Without the recycler's fish, which it reports only for the species that it holds.</summary>
+    private static List<string> LoggedCounters() => Logged("Counters").FindAll(name => !name.Contains(":Container_"));
+
     private static IEnumerable<string> Upgrades()
     {
         (string Name, int Level)[] levels =
@@ -72,7 +75,7 @@ internal sealed class Logbook
         endedTasks.Clear();
         var counters = AnalyticsParameters.Instance;
         isWholeLevel = TaskNumber == 1 && counters.all_time < 1 && Logged("Tasks").Count == 0
-            && Logged("Counters").Count == (counters.isFirstLaunch ? 0 : CountersInSnapshot)
+            && LoggedCounters().Count == (counters.isFirstLaunch ? 0 : CountersInSnapshot)
             && new LocalConsentService().Status != ConsentStatus.Refused;
         TaskManager.instance.OnCrntTaskEnded += (number, how) => endedTasks.Add($"Task_{number}:{how}");
         Scene.FindAllIncludingHidden<EndDoors>().Single().OnPlayerPassedLvl += (_, _) => hasEnded = true;
@@ -86,9 +89,7 @@ internal sealed class Logbook
         Expect("tasks' endings", tasks, endedTasks);
         Expect("upgrades", Logged("Upgrade").Order(), Upgrades().Order());
 
-        // The recycler reports only the species that it holds.
-        var snapshots = Logged("Counters").Where(name => !name.Contains(":Container_"))
-            .CountBy(name => name.Split(':')[0]);
+        var snapshots = LoggedCounters().CountBy(name => name.Split(':')[0]);
         Expect(
             "snapshots and their sizes",
             snapshots.Select(snapshot => $"{snapshot.Key}/{snapshot.Value}"),
