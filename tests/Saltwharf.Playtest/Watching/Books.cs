@@ -9,7 +9,6 @@ internal sealed class Books
     private const double BetweenAudits = 20;
     private const double SaleInFlight = 0.5;
     private const double PileInFlight = 15;
-    private const double PerBillInFlight = 0.01;
     private const double BetweenBills = 0.01;
     private const double NetInFlight = 10;
 
