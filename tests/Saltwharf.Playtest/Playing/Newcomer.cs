@@ -15,7 +15,7 @@ internal sealed class Newcomer
         this.session = session;
         this.options = options;
         hand = new Hand(session) { AnswerScreens = AnswerScreens };
-        planner = new Planner(hand, options.IsGreedy);
+        planner = new Planner(hand, options.IsGreedy, options.LongestHaul);
         bargains = options.TakesOffers ? new Bargains(hand, options.Seed) : null;
     }
 

@@ -23,6 +23,9 @@ internal sealed record PlaytestOptions
     /// <summary>Game seconds between two restarts, on average.</summary>
     public int RestartEvery { get; init; } = 45;
 
+    /// <summary>In seconds. A restart loses the catch, so whoever expects one does not fill a large net.</summary>
+    public double LongestHaul => Restart is null ? double.MaxValue : RestartEvery / 2.0;
+
     /// <summary>Buys everything as soon as it can, whatever the task.</summary>
     public bool IsGreedy { get; init; }
 
