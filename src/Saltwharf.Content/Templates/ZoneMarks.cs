@@ -48,7 +48,7 @@ public static class ZoneMarks
     {
         var canvas = Pulsing(GroundCanvas(zone, HighlightName, size));
         var frame = canvas.AddImage(
-            "Frame", Sprites.PadFrame, Place.Centred(size.X * 100 + 60, size.Y * 100 + 60), Palette.Orange);
+            "Frame", Sprites.PadFrame, Place.Centred(size.X * 100 + 90, size.Y * 100 + 90), Palette.Orange);
         frame.Enabled = false;
         return frame;
     }
@@ -56,7 +56,7 @@ public static class ZoneMarks
     /// <summary>The same frame, for an owner that switches a sprite.</summary>
     public static SpriteRenderer AddHighlightSprite(this SceneObject zone, Vector2 size)
     {
-        var frame = zone.AddDecal(HighlightName, Sprites.PadFrame, size + new Vector2(0.6f));
+        var frame = zone.AddDecal(HighlightName, Sprites.PadFrame, size + new Vector2(0.9f));
         frame.Color = Palette.Orange;
         frame.Enabled = false;
         Pulsing(frame.Owner);

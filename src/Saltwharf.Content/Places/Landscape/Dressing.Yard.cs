@@ -7,8 +7,7 @@ internal sealed partial class Dressing
 {
     private void DressWorks()
     {
-        Cargo(At(-23, -148.5f), yaw: 80);
-        Cargo(At(52.5f, -154), yaw: 0);
+        Cargo(At(-22.6f, -150.5f), yaw: 10);
         Put(QuayProps.Handcart, At(-8.6f, -136), yaw: 60, solid: 1.4f);
         foreach (var z in (float[])[-145.5f, -155.5f])
         {

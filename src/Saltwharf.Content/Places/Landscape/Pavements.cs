@@ -118,6 +118,7 @@ internal static partial class Pavements
             Fill(sheets, Bounds.Around(new(x, 0, middle), new(3, 0, 0.35f)), InlayLevel, Palette.Cream);
         foreach (var z in Sheets.Steps(north + 4, drive.Max.Z - 14, 6))
             Fill(sheets, Bounds.Around(new(drive.Center.X, 0, z), new(0.35f, 0, 3)), InlayLevel, Palette.Cream);
+        Frame(sheets, Bounds.Around(Story.ArrivalStop, new(5.4f, 0, 10)), 0.25f, InlayLevel, Palette.Gold);
         foreach (var z in Sheets.Steps(south + 1.3f, north - 1.3f, 2.1f))
             Fill(sheets, Bounds.Around(new(MainWayX, 0, z), new(WayHalfWidth * 2, 0, 1.1f)), InlayLevel,
                 Palette.Smoke);

@@ -51,8 +51,11 @@ public static class Bills
         }
         else
         {
-            root.AddChild("Place", toCentre)
-                .AddZoneMark(new Vector2(PileSide), Sprites.Money, Palette.LeafDark.WithAlpha(0.7f));
+            var place = root.AddChild("Place", toCentre).AddGroundCanvas("Tray");
+            var whole = Place.Centred(PileSide * 100, PileSide * 100);
+            place.AddPanel("Felt", whole, Palette.Slate.WithAlpha(0.8f), radius: 50);
+            place.AddImage("Rim", Sprites.Outline, whole, Palette.Gold);
+            place.AddTitle("$", whole, 210).Color = Palette.Cream.WithAlpha(0.5f);
         }
 
         parent.AddChild(root);

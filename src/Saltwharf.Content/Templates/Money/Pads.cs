@@ -54,7 +54,7 @@ public static class Pads
     private static void AddTaskMarks(SceneObject pad, MoneyCollector collector, float size)
     {
         var marks = pad.AddChild("Task marks");
-        var outline = marks.AddDecal("Task outline", Sprites.PadFrame, new Vector2(size + 0.9f));
+        var outline = marks.AddDecal("Task outline", Sprites.PadFrame, new Vector2(size + 1.2f));
         outline.Color = Palette.Orange;
         outline.Enabled = false;
         collector.task_Stroke = outline.Owner;
