@@ -7,7 +7,7 @@ internal sealed partial class Dressing
 {
     private void DressWorks()
     {
-        Cargo(At(-22.6f, -150.5f), yaw: 10);
+        Cargo(At(-23, -149.5f));
         Put(QuayProps.Handcart, At(-8.6f, -136), yaw: 60, solid: 1.4f);
         foreach (var z in (float[])[-145.5f, -155.5f])
         {
@@ -24,7 +24,7 @@ internal sealed partial class Dressing
         {
             var (counter, inward) = (new SitePlan.Market(species).Counter, Inward(species));
             var outerEdge = At(MainWayX - inward * 25.6f, counter.Z);
-            Cargo(outerEdge + At(0, -1.6f), yaw: inward * 90);
+            Cargo(outerEdge + At(-inward * 0.6f, -2.4f));
             Put(QuayProps.Tub, outerEdge + At(0, -11.4f), solid: 1.3f);
             Plant(Flora.Topiary, outerEdge + At(0, -11.4f), 0.95f, 1.05f);
             FlowerBed(counter + At(-inward * 6.2f, -11.6f), species);
@@ -34,13 +34,12 @@ internal sealed partial class Dressing
         Put(Flora.Bushes[2], At(36, -224.2f), solid: 1.3f);
     }
 
-    private void Cargo(Vector3 at, float yaw)
+    private void Cargo(Vector3 at)
     {
-        var along = Rotations.Euler(0, yaw, 0).Rotate(Vector3.UnitX);
-        Put(QuayProps.Crate, at - along * 1.6f, yaw + 6, solid: 1.1f);
-        Put(QuayProps.Crate, at, yaw - 8, solid: 1.1f);
-        Put(QuayProps.Crate, at - along * 0.8f + new Vector3(0, 1.42f, 0), yaw + 20);
-        Put(chance.CoinFlip ? QuayProps.Barrel : QuayProps.Drum, at + along * 1.6f, solid: 1);
+        Put(QuayProps.Crate, at + At(-0.8f, 0), yaw: 6, solid: 1.1f);
+        Put(QuayProps.Crate, at + At(0.8f, 0), yaw: -8, solid: 1.1f);
+        Put(QuayProps.Crate, at with { Y = 1.42f }, yaw: 20);
+        Put(QuayProps.Drum, at + At(0.5f, -1.7f), solid: 0.9f);
     }
 
     /// <summary>Low enough to step over, and in bloom in the colour of its market.</summary>

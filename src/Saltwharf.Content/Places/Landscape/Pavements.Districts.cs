@@ -96,6 +96,8 @@ internal static partial class Pavements
         const float level = InlayLevel - 0.03f;
         foreach (var species in Enum.GetValues<FishType>())
             Frame(sheets, Court(species), 0.5f, level, Palette.Cream);
+        var squares = Area(CourtsWest, CourtsEast, Court(FishType.Yellow).Min.Z, Ground.Yard.Max.Z + 0.5f);
+        Frame(sheets, squares, 0.5f, level, Palette.Cream);
         var front = Ground.Waterfront;
         Frame(sheets, Area(front.Min.X, WorksEast, front.Min.Z, ShoreZ - 1), 0.5f, level, Palette.Cream);
         Frame(sheets, Area(Ground.Beach.Max.X, front.Max.X, front.Min.Z, Pond.Inlet.Min.Z), 0.5f, level, Palette.Cream);

@@ -120,7 +120,7 @@ internal sealed class MarketSite
         var sign = stall.AddMesh("Sign", m => StallModel.BlankSignboard(m, color), StallModel.Sign).Owner;
         var picture = sign.AddChild("Fish", new Vector3(0, 0.2f, -0.2f));
         picture.LocalEulerAngles = StallModel.SignLean;
-        picture.Add(new SpriteRenderer { Sprite = Sprites.Fish(species), Size = new(3), FlipX = inward.X < 0 });
+        picture.Add(new SpriteRenderer { Sprite = Sprites.Fish(species), Size = new(2.6f), FlipX = inward.X < 0 });
         sign.Tag = picture.Tag = SeeThroughAwning.Overhead;
         holder.Add(new SeeThroughAwning { Sign = sign });
         return sign;

@@ -53,7 +53,7 @@ public static class Bills
         {
             var place = root.AddChild("Place", toCentre).AddGroundCanvas("Tray");
             var whole = Place.Centred(PileSide * 100, PileSide * 100);
-            place.AddPanel("Felt", whole, Palette.Slate.WithAlpha(0.8f), radius: 50);
+            place.AddPanel("Felt", whole, Palette.LeafDark.WithAlpha(0.85f), radius: 50);
             place.AddImage("Rim", Sprites.Outline, whole, Palette.Gold);
             place.AddTitle("$", whole, 210).Color = Palette.Cream.WithAlpha(0.5f);
         }

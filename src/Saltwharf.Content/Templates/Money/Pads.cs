@@ -43,10 +43,10 @@ public static class Pads
         fill.FillMethod = FillMethod.Vertical;
         fill.FillAmount = 0;
         canvas.AddImage("Frame", Sprites.Outline, Place.Centred(Face, Face)).BorderScale = 1.4f;
-        canvas.AddIcon(Sprites.Glow, 0, 56, 300).Alpha = 0.55f;
-        canvas.AddIcon(icon, badge is null ? 0 : -22, 58, 210);
+        canvas.AddPanel("Window", Place.At(0, 66, Face - 56, 196), Palette.Sky.WithAlpha(0.72f), radius: 36);
+        canvas.AddIcon(icon, badge is null ? 0 : -40, 66, 200);
         if (badge is not null)
-            canvas.AddIcon(badge, 104, 84, 124);
+            canvas.AddIcon(badge, 100, 70, 124);
         canvas.AddIcon(Sprites.Money, -118, -104, 88);
         canvas.AddTitle("", Place.At(44, -104, 232, 120), 108);
     }
