@@ -118,7 +118,10 @@ internal static partial class Pavements
         var hatching = Sheets.Steps(Ground.Quay.Min.X, Ground.Quay.Max.X - 2, 1.2f);
         var edge = Ground.Quay.Min.Z - 0.45f;
         for (var i = 1; i < hatching.Length; i++)
-            sheets.Add(hatching[i - 1], hatching[i], edge - 0.5f, edge, level, i % 2 == 0 ? Palette.Gold : Palette.Slate);
+        {
+            var paint = i % 2 == 0 ? Palette.Gold : Palette.Slate;
+            sheets.Add(hatching[i - 1], hatching[i], edge - 0.5f, edge, level, paint);
+        }
     }
 
     private static void Drains(MeshBuilder m)
