@@ -106,6 +106,7 @@ public sealed class App : IDisposable
     {
         HasFocus = true;
         SetFocus(false);
+        DataFolder.RetryNow();
         Dispose();
     }
 

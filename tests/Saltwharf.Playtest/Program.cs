@@ -5,8 +5,8 @@ return PlaytestCommand.Run(args, options =>
 {
     try
     {
-        using var playtest = new Playthrough(options);
-        var report = playtest.Play();
+        using var playtest = options.IsBench ? null : new Playthrough(options);
+        var report = playtest?.Play() ?? new Benchmark(options).Run();
         Console.WriteLine(report.ToJsonString());
         return (bool)report["ok"]! ? 0 : 1;
     }

@@ -15,8 +15,8 @@ public static class CameraRig
     public static CameraController Build(SceneObject parent, SceneObject fisherman, SceneObject boat)
     {
         var views = parent.AddChild("Views");
-        var boatView = Following(views, "Boat view", boat, distance: 88, damping: 0.26f);
-        var fishermanView = Following(views, "Fisherman view", fisherman, distance: 75, damping: 0.16f);
+        var boatView = Following(views, "Boat view", boat, distance: 80, damping: 0.26f);
+        var fishermanView = Following(views, "Fisherman view", fisherman, distance: 66, damping: 0.16f);
         (boatView.Priority, fishermanView.Priority) = (1, 2);
         var crane = Vector3.Lerp(SitePlan.Docks.SellZone, SitePlan.Recycler.Pool, 0.5f);
 
@@ -30,7 +30,7 @@ public static class CameraRig
             taskCam = Following(views, "Task view", null, distance: 64, damping: 0.16f),
             sellView = Fixed(views, "Dock view", crane + new Vector3(0, 3, 0), distance: 72, Pitch),
             upgrd_zone =
-                Fixed(views, "Upgrade view", SitePlan.Shipyard.SeaZone + new Vector3(0, 0, -6), distance: 66, Pitch),
+                Fixed(views, "Upgrade view", SitePlan.Shipyard.SeaZone + new Vector3(0, 0, -9), distance: 74, Pitch),
             newFishShowCam = Fixed(views, "Species show view", FishShowPoint, distance: 40, pitch: 40),
             newFishCam =
                 Fixed(views, "Species release view", SitePlan.Pond.Centre + new Vector3(0, -2, 8), distance: 66, Pitch),

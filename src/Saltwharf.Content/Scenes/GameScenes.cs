@@ -8,7 +8,7 @@ public static class GameScenes
 
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new("Intro", _ => App.Current.Scenes.Load(Main)),
+        new("Intro", IntroScene.Build),
         new("Main", MainScene.Build),
         new("Loading", LoadingScene.Build),
     ];

@@ -30,9 +30,10 @@ public static class LoadingScene
         canvas.Add(new ClipPlayer { Clip = Sailing, PlaysWhenShown = true, UsesRealTime = true });
     }
 
-    private static void AddWaves(SceneObject canvas, string name, float y, Color color)
+    /// <summary>Water that fills the screen from a row of crests downward.</summary>
+    internal static void AddWaves(SceneObject canvas, string name, float y, Color color)
     {
-        const float depth = 1600;
+        const float depth = 3200;
         var row = canvas.AddElement(name, Place.At(0, y, 0, 0));
         row.AddImage("Water", null, Place.At(0, -depth / 2 - WaveHeight / 4, WavesInRow * WaveWidth, depth), color);
         for (var i = -WavesInRow / 2; i <= WavesInRow / 2; i++)

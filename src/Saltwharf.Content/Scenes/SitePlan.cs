@@ -15,7 +15,7 @@ public static class SitePlan
     public const float MainWayX = 20;
 
     /// <summary>The side of a pay-in pad. A pad grows by half while it is stood on.</summary>
-    public const float PadSize = 3.8f;
+    public const float PadSize = 4.2f;
 
     public const float VideoPadSize = 3;
 
@@ -82,7 +82,7 @@ public static class SitePlan
         /// <summary>Beside the wheel; 4 by 4.</summary>
         public static Vector3 PickUpZone => At(26, -142.5f);
 
-        public static Vector3 CountPanel => new(29.3f, 2.5f, -140);
+        public static Vector3 CountPanel => new(29.8f, 2.5f, -139.6f);
         public static Vector3 UpgradePad => At(13.5f, -142.5f);
         public static Vector3 UpgradeVideoPad => At(11.5f, -137.3f);
     }
@@ -210,8 +210,8 @@ public static class SitePlan
         /// <summary>10 by 7.</summary>
         public static Vector3 House => At(-17, -134);
 
-        public static Vector3 BuyPad => At(-17, -142);
-        public static Vector3 Mariner => At(-10.5f, -138.5f);
+        public static Vector3 BuyPad => At(-19, -142);
+        public static Vector3 Mariner => At(-22.5f, -139);
         public static Vector3 SeaZone => Afloat(-17, -119);
     }
 

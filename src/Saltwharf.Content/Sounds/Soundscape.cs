@@ -17,7 +17,7 @@ public static class Soundscape
         AddFisherman(audio.AddChild("Fisherman"), fisherman);
     }
 
-    public static void AddMusic(SceneObject parent) => parent.AddChild("Music").Add(
+    public static AudioSource AddMusic(SceneObject parent) => parent.AddChild("Music").Add(
         new AudioSource { Clip = Sounds.Tune, Group = AudioGroup.Music, Loop = true, PlayOnEnable = true });
 
     public static void AddInterface(SceneObject parent) => parent.Add(new UIAudioManager

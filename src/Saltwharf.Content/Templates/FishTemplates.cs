@@ -5,6 +5,10 @@ public static class FishTemplates
 {
     private const int SchoolSize = 68;
     private const float Spacing = 2;
+
+    /// <summary>Fish at sea are seen from afar, and are this much larger than those ashore.</summary>
+    private const float SchoolScale = 1.4f;
+
     private const float SwimmingHeight = SitePlan.WaterLevel - 0.6f;
 
     /// <summary>Degrees between neighbours on the spiral, which spreads any number of them evenly.</summary>
@@ -32,7 +36,7 @@ public static class FishTemplates
             .Add(new LeadFish { School = school, Shoal = school.AddChild("Shoal"), speed = 2.2f });
         for (var i = 0; i < SchoolSize; i++)
         {
-            var fish = Build(species);
+            var fish = Build(species, SchoolScale);
             fish.target = leader;
             var outward = Rotations.Euler(0, i * GoldenAngle, 0).Rotate(Vector3.UnitZ);
             fish.Owner.LocalPosition = outward * Spacing * MathF.Sqrt(i);
@@ -42,9 +46,9 @@ public static class FishTemplates
         return leader;
     });
 
-    private static Fish Build(FishType species)
+    private static Fish Build(FishType species, float scale = 1)
     {
-        var fish = new SceneObject("Fish") { Tag = Tags.Fish };
+        var fish = new SceneObject("Fish") { Tag = Tags.Fish, LocalScale = new Vector3(scale) };
         return fish.Add(new Fish
         {
             type = species,
@@ -58,8 +62,8 @@ public static class FishTemplates
             }),
             _collider = fish.Add(new CapsuleCollider
             {
-                Radius = 0.6f,
-                Height = 1.2f,
+                Radius = 0.6f / scale,
+                Height = 1.2f / scale,
                 Layer = CollisionLayers.Swarm,
                 Enabled = false,
             }),

@@ -14,6 +14,7 @@ public static class Signs
     {
         var sign = parent.AddSignCanvas("Box count", position);
         sign.IsActive = false;
+        sign.Get<WorldCanvas>().UnitSize *= 1.15f;
         var card = sign.AddCard("Card", Place.Centred(330, 120), Palette.White, radius: 56);
         card.AddIcon(Sprites.Box(species), -125, 8, 140);
         var numbers = Place.At(48, 0, 200, 100);

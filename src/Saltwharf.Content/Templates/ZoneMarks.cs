@@ -5,6 +5,12 @@ public static class ZoneMarks
 {
     private const string HighlightName = "Highlight";
 
+    /// <summary>A large mark is laid out this deep and then scaled, so that its dashes are bold too.</summary>
+    private const float LaidOutDepth = 3.5f;
+
+    /// <summary>For a mark on the sea, which lets the water show through.</summary>
+    public static readonly Color OnWater = Palette.Navy.WithAlpha(0.55f);
+
     private static readonly AnimationClip Pulse = new AnimationClip("Pulse", 0.9f, loops: true)
         .Scale(AnimationClip.Self, (0, 1), (0.45f, 1.12f), (0.9f, 1));
 
@@ -24,11 +30,16 @@ public static class ZoneMarks
     public static SceneObject AddZoneMark(this SceneObject zone, Vector2 size, Sprite icon, Color color)
     {
         var mark = zone.AddChild("Mark");
+        var enlargement = MathF.Max(1, size.Y / LaidOutDepth);
+        size /= enlargement;
         var canvas = GroundCanvas(mark, "Canvas", size);
+        canvas.LocalScale *= enlargement;
         var whole = Place.Centred(size.X * 100, size.Y * 100);
-        canvas.AddPanel("Patch", whole, color.Shaded(0.15f).WithAlpha(0.42f), radius: 50);
-        canvas.AddImage("Dashes", Sprites.DashedZone, whole);
-        canvas.AddIcon(icon, 0, 0, MathF.Min(size.X, size.Y) * 64);
+        canvas.AddPanel("Patch", whole, color.Darker(0.1f).WithAlpha(color.A * 0.9f), radius: 50);
+        canvas.AddImage("Dashes", Sprites.DashedZone, Place.Centred(size.X * 100 - 24, size.Y * 100 - 24));
+        var side = MathF.Min(size.X, size.Y);
+        canvas.AddIcon(Sprites.Circle, 0, 0, side * 72).Color = color.Lighter(0.78f).WithAlpha(color.A);
+        canvas.AddIcon(icon, 0, 0, side * 68);
         return mark;
     }
 
@@ -37,7 +48,7 @@ public static class ZoneMarks
     {
         var canvas = Pulsing(GroundCanvas(zone, HighlightName, size));
         var frame = canvas.AddImage(
-            "Frame", Sprites.PadFrame, Place.Centred(size.X * 100 + 60, size.Y * 100 + 60), Palette.Orange);
+            "Frame", Sprites.PadFrame, Place.Centred(size.X * 100 + 90, size.Y * 100 + 90), Palette.Orange);
         frame.Enabled = false;
         return frame;
     }
@@ -45,7 +56,7 @@ public static class ZoneMarks
     /// <summary>The same frame, for an owner that switches a sprite.</summary>
     public static SpriteRenderer AddHighlightSprite(this SceneObject zone, Vector2 size)
     {
-        var frame = zone.AddDecal(HighlightName, Sprites.PadFrame, size + new Vector2(0.6f));
+        var frame = zone.AddDecal(HighlightName, Sprites.PadFrame, size + new Vector2(0.9f));
         frame.Color = Palette.Orange;
         frame.Enabled = false;
         Pulsing(frame.Owner);

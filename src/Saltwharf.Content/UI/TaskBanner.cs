@@ -3,7 +3,7 @@ namespace Saltwharf.Content;
 /// <summary>The card under the counters that shows the current task. Tapping it shows where to go.</summary>
 public sealed record TaskBanner(TaskPopUp PopUp, SkipTask_RV Skip)
 {
-    private const float Width = 960, Height = 150, BelowTop = 250;
+    private const float Width = 960, Height = 150;
     private const string CardName = "Card", CheckName = "Check";
     private const float DoneSeconds = 1.15f;
 
@@ -41,9 +41,9 @@ public sealed record TaskBanner(TaskPopUp PopUp, SkipTask_RV Skip)
     public static TaskBanner Build(SceneObject parent)
     {
         var banner = parent.AddScreenCanvas("Task banner", CanvasOrders.Banner)
-            .AddElement("Origin", Place.At(Anchor.Top, 0, -BelowTop - TaskPopUp.RestHeight, 0, 0))
+            .AddElement("Origin", Place.At(Anchor.Top, 0, 0, 0, 0)).Add(new BannerDock()).Owner
             .AddElement("Banner", Place.At(0, TaskPopUp.RestHeight, Width, Height));
-        var skip = banner.AddSkipButton(Anchor.Bottom, 0, 8 - SkipButton.Height / 2);
+        var skip = banner.AddSkipButton(Anchor.Bottom, (Width - SkipButton.Width) / 2 - 40, 8 - SkipButton.Height / 2);
 
         var card = banner.AddCard(CardName, Place.Fill(), Palette.MoneyLight, radius: 52);
         card.LocalScale = Vector3.Zero;

@@ -106,6 +106,13 @@ public sealed class DataFolder(IDisk disk) : IDisposable
         }
     }
 
+    /// <summary>Tries again at once what has failed, for when there will be no later frame.</summary>
+    public void RetryNow()
+    {
+        retryAt = 0;
+        Flush();
+    }
+
     public void Dispose()
     {
         isDisposed = true;

@@ -5,7 +5,9 @@ namespace Saltwharf.Engine.Storage;
 
 public static class JsonFiles
 {
-    /// <summary>The file's JSON object, or null when it is missing or is not one, in which case it is set aside.</summary>
+    /// <summary>
+    /// The file's JSON object, or null when it is missing or is not one, in which case it is set aside.
+    /// </summary>
     public static JsonObject? ReadJsonObject(this DataFolder folder, string name)
     {
         if (folder.Read(name) is not { } text)
@@ -15,7 +17,11 @@ public static class JsonFiles
         {
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
             if (JsonNode.Parse(text, documentOptions: options) is JsonObject members)
+            {
+                // Strings are decoded only when they are used; a broken one must fail here and not in play.
+                _ = members.ToJsonString();
                 return members;
+            }
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {

@@ -79,7 +79,13 @@ public sealed class DrawList
         var isTransparent = material.IsTransparent || alpha < 1;
         var key = new BatchKey(mesh, material, isTransparent, castsShadow && !isTransparent, volume < 0);
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(batchesByKey, key, out _);
-        batch ??= BeginBatch(key, DepthOf(Vector3.Transform(mesh.Bounds.Center, placement)));
+        batch ??= spareBatches.TryPop(out var spare) ? spare : new MeshBatch();
+        if (batch.Instances.IsEmpty)
+        {
+            batch.Begin(key, DepthOf(Vector3.Transform(mesh.Bounds.Center, placement)));
+            batches.Add(batch);
+        }
+
         batch.Add(MeshInstance.Of(placement, tint * material.Color, (float)variation));
     }
 
@@ -104,14 +110,15 @@ public sealed class DrawList
 
     private void Clear()
     {
-        foreach (var batch in batches)
+        // A batch in use stays with its key, so that only the crowded ones ever grow.
+        foreach (var (key, batch) in batchesByKey)
         {
+            if (batch.Instances.IsEmpty && batchesByKey.Remove(key))
+                spareBatches.Push(batch);
             batch.Clear();
-            spareBatches.Push(batch);
         }
 
         batches.Clear();
-        batchesByKey.Clear();
         GroundLayer.Clear();
         WorldLayer.Clear();
         ScreenLayer.Clear();
@@ -137,13 +144,5 @@ public sealed class DrawList
 
         batches.Sort(InDrawingOrder);
         sprites.Drain(GroundLayer, WorldLayer);
-    }
-
-    private MeshBatch BeginBatch(BatchKey key, float depth)
-    {
-        var batch = spareBatches.TryPop(out var spare) ? spare : new MeshBatch();
-        batch.Begin(key, depth);
-        batches.Add(batch);
-        return batch;
     }
 }

@@ -1,11 +1,14 @@
 namespace Saltwharf.Game.Core;
 
-/// <summary>The wallet. Money is part of the level's save; tickets are a preference, and so outlast the level.</summary>
+/// <summary>
+/// The wallet. Money is part of the level's save; tickets are a preference, and so outlast the level.
+/// </summary>
 public sealed class PlayerStats : Component, ISaveAble, ICounterEventHandler
 {
     public const string TicketsKey = "tickets_amount";
 
     private const int UsualBill = 10;
+    private const int LargestBill = 100;
 
     // Leaves room to earn on top of the largest amount that a file can claim.
     private const int LargestAmount = 1_000_000_000;
@@ -53,9 +56,12 @@ public sealed class PlayerStats : Component, ISaveAble, ICounterEventHandler
         TicketsAmount = Sum(TicketsAmount, ticketAmnt);
         Announce();
         OnTicketsCountChanged?.Invoke(TicketsAmount);
-        Preferences.Current.SetInt(TicketsKey, TicketsAmount);
+
+        // A spent ticket is stored with the next save, so that a crash cannot take both it and what it bought.
         if (ticketAmnt < 0)
             OnTicketUsed?.Invoke();
+        else
+            StoreTickets();
     }
 
     public void ThrowCounterAnalyticEvents(string time)
@@ -65,15 +71,18 @@ public sealed class PlayerStats : Component, ISaveAble, ICounterEventHandler
         Analytics.ThrowCounterEvent(time, "Money_Spent", allCollectedMoney - Money);
     }
 
-    public void SaveVariables() =>
+    public void SaveVariables()
+    {
         SaveManager.Instance.AddToSavedData(new SaveData(ID, [Money, MoneyPerInstance, allCollectedMoney]));
+        StoreTickets();
+    }
 
     public void LoadVariables(SaveData saved_data)
     {
         Money = saved_data.Count(0, LargestAmount);
 
         // No pad could be paid with a bill worth nothing, nor with one worth more than any wallet.
-        MoneyPerInstance = saved_data.Int(1) is > 0 and <= UsualBill and var bill ? bill : UsualBill;
+        MoneyPerInstance = saved_data.Int(1) is > 0 and <= LargestBill and var bill ? bill : UsualBill;
         allCollectedMoney = saved_data.Count(2, LargestAmount);
         Announce();
     }
@@ -88,6 +97,12 @@ public sealed class PlayerStats : Component, ISaveAble, ICounterEventHandler
     }
 
     private static int Sum(int held, int change) => (int)Math.Min((long)held + change, int.MaxValue);
+
+    private void StoreTickets()
+    {
+        if (Preferences.Current.GetInt(TicketsKey) != TicketsAmount)
+            Preferences.Current.SetInt(TicketsKey, TicketsAmount);
+    }
 
     private void Announce() => OnPlayerStatsChange?.Invoke(Money, TicketsAmount);
 }

@@ -3,13 +3,19 @@ using static Saltwharf.Playtest.Harbour;
 namespace Saltwharf.Playtest;
 
 /// <summary>Errands at sea.</summary>
-internal sealed class Fishing(Hand hand, Travel travel)
+/// <param name="longestHaul">Seconds after its first fish at which a net is turned in, full or not.</param>
+internal sealed class Fishing(Hand hand, Travel travel, double longestHaul)
 {
     /// <summary>Seconds for which the boat holds its course after a school, until the net has passed through it too.</summary>
     private const double FollowThrough = 0.7;
 
+    private double netEmptyAt;
+
     private static NetController? Net => GameManager.instance.GetCurrentNet();
     private static bool HasRoomInNet => Net is { CanCatch: true };
+
+    private bool IsHaulOverdue =>
+        hand.Seconds - netEmptyAt > longestHaul && FishSellTrigger.instance.Owner.IsActiveInHierarchy;
 
     /// <summary>Sweeps the best school once, or does what must come first. Schools are chosen by the wish for their species.</summary>
     public void Fish(Func<FishType, float> wish)
@@ -17,7 +23,9 @@ internal sealed class Fishing(Hand hand, Travel travel)
         if (!travel.Board())
             return;
 
-        if (HasRoomInNet)
+        if (!Boat.HasCatchedFish)
+            netEmptyAt = hand.Seconds;
+        if (HasRoomInNet && !IsHaulOverdue)
             Sweep(wish);
         else if (Net is { IsRunning: false })
             hand.Rest(0.3);

@@ -30,7 +30,10 @@ internal sealed class Hand(Session session)
         }
         else
         {
-            position = anchor = Anchors.Select(share => share * Screen.Size).FirstOrDefault(point => !IsOverUi(point));
+            var drag = new Vector2(wanted.X, wanted.Z) * FullDrag;
+            position = anchor = Anchors.Select(share => share * Screen.Size)
+                .OrderBy(point => IsOverUi(point + drag))
+                .FirstOrDefault(point => !IsOverUi(point));
             isDown = true;
         }
 

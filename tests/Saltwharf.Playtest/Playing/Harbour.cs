@@ -14,6 +14,10 @@ internal static class Harbour
     public static bool IsAshore => GameManager.instance.isGroundGmplyActive;
     public static int Cash => PlayerStats.instance.Money;
 
+    /// <summary>An interrupted level change has raised the stored number before the new level has begun.</summary>
+    public static int LevelNumber =>
+        ParametersController.instance.lvl_index - (ParametersController.instance.openMask ? 1 : 0);
+
     /// <summary>Of the current task, counted from 1.</summary>
     public static int TaskNumber => TaskManager.instance.CurrentTaskIndex + 1;
 
@@ -33,12 +37,17 @@ internal static class Harbour
         + StockOf(species).FishBoxes.Sum(box => box.GetFishCount())
         + FishOnCounter(MarketOf(species));
 
-    /// <summary>Every fish from the recycler onward, counted in the places that can hold one.</summary>
-    public static int FishAshore() => Recycler.AllFishHolder.Count
-        + OpenStocks.Sum(stock => stock.box_creator.NotBoxedFishesAmnt() + stock.FishBoxes.Sum(box => box.GetFishCount()))
-        + Walker.Stacked_Boxes.Concat(WorkersManager.instance.workers.SelectMany(worker => worker.Stacked_Boxes))
+    public static int FishAshore() => Enum.GetValues<FishType>().Sum(FishAshore);
+
+    /// <summary>Every fish of the species from the recycler onward, counted in the places that can hold one.</summary>
+    public static int FishAshore(FishType species) => Recycler.AllFishHolder.Count(fish => fish.type == species)
+        + StockOf(species).box_creator.NotBoxedFishesAmnt()
+        + StockOf(species).FishBoxes
+            .Concat(Walker.Stacked_Boxes)
+            .Concat(WorkersManager.instance.workers.SelectMany(worker => worker.Stacked_Boxes))
+            .Where(box => box.FishType == species)
             .Sum(box => box.GetFishCount())
-        + Markets.Sum(FishOnCounter);
+        + FishOnCounter(MarketOf(species));
 
     public static long MoneyOnPiles() => Scene.FindAll<MoneyPile>().Sum(pile => pile.Total);
 

@@ -7,6 +7,7 @@ internal sealed class Newcomer
     private readonly PlaytestOptions options;
     private readonly Hand hand;
     private readonly Planner planner;
+    private readonly Bargains? bargains;
     private string purpose = "start the game";
 
     public Newcomer(Session session, PlaytestOptions options)
@@ -14,7 +15,8 @@ internal sealed class Newcomer
         this.session = session;
         this.options = options;
         hand = new Hand(session) { AnswerScreens = AnswerScreens };
-        planner = new Planner(hand, options.IsGreedy);
+        planner = new Planner(hand, options.IsGreedy, options.LongestHaul);
+        bargains = options.TakesOffers ? new Bargains(hand, options.Seed) : null;
     }
 
     public string Whereabouts => session.IsInHarbour
@@ -22,11 +24,13 @@ internal sealed class Newcomer
             + $"with {Harbour.Cash} money, trying to {purpose}"
         : "outside the harbour";
 
-    public void RunErrand()
+    public void RunErrand(bool keepsStill = false)
     {
         try
         {
-            var errand = session.IsInHarbour ? planner.Next() : new Errand("watch", () => hand.Rest(1));
+            var errand = session.IsInHarbour && !keepsStill
+                ? bargains?.Next() ?? planner.Next()
+                : new Errand("watch", () => hand.Rest(1));
             if (options.IsVerbose && errand.Purpose != purpose)
                 Console.Error.WriteLine($"    {session.Seconds,7:0.0}  {errand.Purpose}");
             purpose = errand.Purpose;
@@ -46,6 +50,8 @@ internal sealed class Newcomer
     {
         if (session.App.IsSuspended && Scene.Find<ConsentForm>() is { AgreeButton: { CanBeHit: true } agree })
             hand.Click(agree);
+        else if (session.IsInHarbour && bargains is not null)
+            bargains.AnswerScreens();
         else if (session.IsInHarbour && OfferView.Instance.IsViewActive)
             hand.PressBack();
     }

@@ -6,7 +6,7 @@ namespace Saltwharf.Playtest;
 /// Chooses the next errand from the scene alone, so it can take over any game at any moment. The task comes first;
 /// where that takes money, fish or customers, it does whatever the business is shortest of.
 /// </summary>
-internal sealed class Planner(Hand hand, bool isGreedy)
+internal sealed class Planner(Hand hand, bool isGreedy, double longestHaul)
 {
     private const int TurnInFirstCatch = 6;
     private const int DockTheBoat = 7;
@@ -14,7 +14,7 @@ internal sealed class Planner(Hand hand, bool isGreedy)
     private readonly Travel travel = new(hand);
 
     private Chores Chores => field ??= new Chores(hand, travel);
-    private Fishing Fishing => field ??= new Fishing(hand, travel);
+    private Fishing Fishing => field ??= new Fishing(hand, travel, longestHaul);
     private Business Business => field ??= new Business(hand, Chores, Fishing);
 
     public Errand Next()

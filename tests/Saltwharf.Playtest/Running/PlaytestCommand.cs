@@ -24,12 +24,22 @@ internal static class PlaytestCommand
         var landscape = Add<bool>("--landscape", "Play at 1280x720 instead of 540x960.");
         var untilTask = Add<int?>("--until-task", "Close the game once this task is current.");
         var levels = Add("--levels", "How many levels to finish.", 1);
+        var restart = Add<RestartKind?>("--restart", "Close or kill the game now and then, and play on from its files.");
+        var every = Add("--every", "Game seconds between two restarts, on average.", 45);
         var greedy = Add<bool>("--greedy", "Buy everything as early as possible.");
+        var bench = Add<bool>("--bench", "Measure the frames of a late level instead of playing one.");
+        var offers = Add("--offers", "Whether to take offers, gifts, video pads and skips.", "decline");
+        offers.AcceptOnlyFromAmong("decline", "take");
         var verbose = Add<bool>("--verbose", "Tell of every errand.");
         fps.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 1 / Time.LongestFrame)
                 result.AddError("--fps must be 10 or more.");
+        });
+        every.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+                result.AddError("--every must be 1 or more.");
         });
         command.SetAction(result => play(new PlaytestOptions
         {
@@ -41,7 +51,11 @@ internal static class PlaytestCommand
             ScreenSize = result.GetValue(landscape) ? new Vector2(1280, 720) : new Vector2(540, 960),
             UntilTask = result.GetValue(untilTask),
             Levels = result.GetValue(levels),
+            Restart = result.GetValue(restart),
+            RestartEvery = result.GetValue(every),
             IsGreedy = result.GetValue(greedy),
+            IsBench = result.GetValue(bench),
+            TakesOffers = result.GetValue(offers) == "take",
             IsVerbose = result.GetValue(verbose),
         }));
         return command.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

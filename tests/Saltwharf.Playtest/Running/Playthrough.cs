@@ -11,7 +11,11 @@ internal sealed class Playthrough : IDisposable
     private readonly Session session;
     private readonly Progress progress;
     private readonly Books books;
+    private readonly Perks perks;
+    private readonly Logbook logbook;
+    private readonly Footprint footprint;
     private readonly Newcomer player;
+    private readonly Restarter? restarter;
 
     public Playthrough(PlaytestOptions options)
     {
@@ -20,9 +24,14 @@ internal sealed class Playthrough : IDisposable
         session = new Session(options, () => new FolderDisk(folder));
         progress = new Progress(session);
         books = new Books(session);
+        perks = new Perks(session);
+        logbook = new Logbook(session);
+        footprint = new Footprint(session);
         player = new Newcomer(session, options);
         if (options.ShotsDirectory is not null)
             _ = new Photographer(session);
+        if (options.Restart is { } kind)
+            restarter = new Restarter(session, kind, new RestartSchedule(options.Seed, options.RestartEvery));
     }
 
     private bool IsDone => session.IsInHarbour
@@ -36,7 +45,7 @@ internal sealed class Playthrough : IDisposable
         {
             session.Launch();
             while (!IsDone)
-                player.RunErrand();
+                player.RunErrand(keepsStill: restarter is { IsSettling: true });
         }
         catch (PlaytestFailure exception)
         {
@@ -46,6 +55,7 @@ internal sealed class Playthrough : IDisposable
         }
 
         var report = Report(failure, clock.Elapsed);
+        footprint.AddTo(report);
         session.App.Quit();
         return report;
     }
@@ -69,6 +79,11 @@ internal sealed class Playthrough : IDisposable
         ["first_sale_seconds"] = books.FirstSaleSeconds,
         ["first_net_seconds"] = progress.FirstNetSeconds,
         ["audits"] = books.Audits,
+        ["restarts"] = restarter?.Count ?? 0,
+        ["boosters"] = perks.Boosters.ToJson(),
+        ["placements"] = perks.Placements.ToJson(),
+        ["tickets"] = perks.Tickets.ToJson(),
+        ["logs_checked"] = logbook.LevelsChecked,
         ["state_hash"] = session.IsInHarbour ? StateHash.Of(session.App, books.FishSold) : null,
         ["task_seconds"] = new JsonArray([.. progress.TaskSeconds.Select(seconds => JsonValue.Create(Math.Round(seconds, 1)))]),
     };

@@ -27,6 +27,9 @@ internal sealed class Session : TimeProvider, IDisposable
     /// <summary>Raised once the main scene has been loaded and has run a frame, also after a launch or a level change.</summary>
     public event Action? HarbourOpened;
 
+    /// <summary>Raised just before every frame.</summary>
+    public event Action? Ticking;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Ticked;
 
@@ -64,6 +67,7 @@ internal sealed class Session : TimeProvider, IDisposable
     public void Tick(InputFrame input)
     {
         App.IsDrawn = options.DrawsEveryFrame || (options.ShotsDirectory is not null && IsPictureNear);
+        Ticking?.Invoke();
         App.Tick(FrameTime, input);
         Seconds += FrameTime;
         if (options.DrawsEveryFrame)

@@ -9,6 +9,7 @@ internal sealed class Books
     private const double BetweenAudits = 20;
     private const double SaleInFlight = 0.5;
     private const double PileInFlight = 15;
+    private const double BetweenBills = 0.01;
     private const double NetInFlight = 10;
 
     /// <summary>The start money, which no fish paid for, has been picked up by this task.</summary>
@@ -37,8 +38,10 @@ internal sealed class Books
         var arrivedAt = session.Seconds;
         opening = null;
         WaitFor(BetweenAudits);
+        AllowForWindfalls();
         Player.instance.OnFishCollected += (_, _) => caught++;
-        CharacterTrigger.instance.MoneyPileEntered += () => WaitFor(PileInFlight);
+        CharacterTrigger.instance.MoneyPileEntered += () =>
+            WaitFor(PileInFlight + BetweenBills * Scene.FindAll<MoneyPile>().Max(pile => pile.moneyCount));
         foreach (var market in Harbour.Markets)
         {
             market.OnFishSold += (_, sale) =>
@@ -49,6 +52,19 @@ internal sealed class Books
                 WaitFor(SaleInFlight);
             };
         }
+    }
+
+    /// <summary>Fish that nobody caught, and money that no fish paid for.</summary>
+    private void AllowForWindfalls()
+    {
+        BoosterManager.instance.BoosterActivated += booster =>
+        {
+            caught += (booster as ContainerBoost)?.FishCount ?? 0;
+            takings += (booster as MoneyBooster)?.Amount ?? 0;
+            WaitFor(NetInFlight);
+        };
+        Scene.Find<ShopListener>()!.FreeMoneyBecomeReady += isReady =>
+            takings += isReady ? 0 : ProductData.FreeMoney.Amount;
     }
 
     private void WaitFor(double seconds) => quietFrom = Math.Max(quietFrom, session.Seconds + seconds);

@@ -4,7 +4,7 @@ namespace Saltwharf.Playtest;
 internal sealed class Photographer
 {
     private const double IntoTask = 2.5;
-    private const double BetweenIntroPictures = 2.5;
+    private const double BetweenIntroPictures = 2.7;
 
     private readonly Session session;
     private Task? watched;
@@ -27,7 +27,7 @@ internal sealed class Photographer
     private void WatchIntro()
     {
         session.IsPictureNear = true;
-        if (Time.RealNow >= 1 + introPictures * BetweenIntroPictures)
+        if (Time.RealNow >= (introPictures + 1) * BetweenIntroPictures)
             session.SavePicture($"intro-{++introPictures:00}");
     }
 

@@ -36,9 +36,7 @@ internal sealed partial class Progress
 
     private void Follow()
     {
-        // A level change that was interrupted has raised the number, but the new level has not begun.
-        var table = ParametersController.instance;
-        Level = table.lvl_index - (table.openMask ? 1 : 0);
+        Level = Harbour.LevelNumber;
         firstLevel ??= Level;
         TaskManager.instance.OnCrntTaskEnded += Record;
         GameManager.instance.OnSeaGamePlayEnabled += () => boardedAt = session.Seconds;

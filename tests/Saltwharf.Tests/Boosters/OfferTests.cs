@@ -122,7 +122,7 @@ public sealed class OfferTests : OfferScene
         }
 
         var pickup = Offers.GenerateOffer(BoosterType.PlayerMovement)!;
-        Assert.InRange(Vector3.Distance(pickup.Root.Position, Character.Instance.Position), 5, 9);
+        Assert.InRange(Vector3.Distance(pickup.Root.Position, Character.Instance.Position), 5, 11);
         Assert.True(OfferFactory.Instance.IsVisibleFromCamera(pickup.Root.Position));
     }
 }

@@ -7,9 +7,11 @@ namespace Saltwharf.Tests;
 /// <summary>The real main scene with the local services, its consent form already answered.</summary>
 public sealed class TestGame : TestApp
 {
-    public TestGame(MemoryDisk? disk = null, int seed = 1, TimeProvider? clock = null)
+    /// <param name="through">Stands between the game and its disk.</param>
+    public TestGame(MemoryDisk? disk = null, int seed = 1, TimeProvider? clock = null, IDisk? through = null)
         : base(disk, options => options with
         {
+            DataFolder = through is null ? options.DataFolder : new DataFolder(through),
             Scenes = GameScenes.All,
             Services = LocalServices.Create(new ServiceSettings()),
             Seed = seed,
@@ -35,6 +37,12 @@ public sealed class TestGame : TestApp
     public TestGame Restart()
     {
         App.Quit();
+        return Crash();
+    }
+
+    /// <summary>Ends the game without a save and starts another from its files.</summary>
+    public TestGame Crash()
+    {
         Dispose();
         return new TestGame(Disk);
     }

@@ -22,6 +22,9 @@ public static partial class StallModel
     private const float DeckBack = DeckFront + Planks * PlankWidth;
 
     /// <summary>Where the species' sign stands, from the middle of the counter.</summary>
+    /// <summary>The signboard leans back to face the camera.</summary>
+    public static Vector3 SignLean => new(40, 0, 0);
+
     public static Vector3 Sign => new(0, AwningHigh + 1.05f, AwningBack - 0.1f);
 
     /// <summary>The face of the till's screen, from the till's foot.</summary>
@@ -83,25 +86,27 @@ public static partial class StallModel
         m.Patch(new(0, 0.04f, 0), Outline.RoundedRectangle(3, 12, 0.9f), color)
             .Patch(new(0, 0.05f, 0), Outline.RoundedRectangle(2.7f, 11.7f, 0.78f), Palette.Cream)
             .Patch(
-                new(0, 0.06f, 0), Outline.RoundedRectangle(2.5f, 11.5f, 0.7f), Color.Lerp(color, Palette.Cream, 0.55f));
+                new(0, 0.06f, 0), Outline.RoundedRectangle(2.5f, 11.5f, 0.7f), Color.Lerp(color, Palette.Cream, 0.2f));
         foreach (var place in places)
             m.Place(place, spot => Footprints(spot, color));
     }
 
-    /// <summary>
-    /// The board on the awning, with the fish that is sold under it. It leans back to face the camera.
-    /// </summary>
+    /// <summary>The board on the awning, with the fish that is sold under it.</summary>
     public static void Signboard(MeshBuilder m, Color color, Mesh fish, float facing)
     {
         var size = Math.Min(3.3f / fish.Bounds.Size.Z, 1.9f / fish.Bounds.Size.Y);
+        BlankSignboard(m, color);
+        using (m.At(default, SignLean))
+        using (m.At(new(0, 0, -0.2f), default, new Vector3(1, 1, 0.55f)))
+            m.Place(default, fish, turn: new(0, 90 * facing, 0), scale: size);
+    }
+
+    public static void BlankSignboard(MeshBuilder m, Color color)
+    {
         m.MirrorX(() => m.Rod(new(1.2f, -1.1f, 0.2f), new(1.2f, 0, 0.3f), 0.1f, Palette.WoodDark, sides: 5));
-        using (m.At(default, new Vector3(40, 0, 0)))
-        {
-            m.Extrude(new(0, 0, 0.12f), Outline.RoundedRectangle(4.5f, 2.1f, 1), 0.2f, color.Shaded(0.2f))
-                .Extrude(default, Outline.RoundedRectangle(4.1f, 1.75f, 0.85f), 0.1f, Palette.Cream);
-            using (m.At(new(0, 0, -0.2f), default, new Vector3(1, 1, 0.55f)))
-                m.Place(default, fish, turn: new(0, 90 * facing, 0), scale: size);
-        }
+        using var leaning = m.At(default, SignLean);
+        m.Extrude(new(0, 0, 0.12f), Outline.RoundedRectangle(4.5f, 2.1f, 1), 0.2f, color.Shaded(0.2f))
+            .Extrude(default, Outline.RoundedRectangle(4.1f, 1.75f, 0.85f), 0.1f, Palette.Cream);
     }
 
     private static void Striped(MeshBuilder m, Color color, Action<Color> stripe)

@@ -27,6 +27,12 @@ internal static class Flora
 
     public static readonly Mesh Blossom = Tree(Palette.Pink);
 
+    /// <summary>A small clipped tree for a tub.</summary>
+    public static readonly Mesh Topiary = MeshBuilder.Make(m => m
+        .Cylinder(default, 0.18f, 2.2f, Palette.WoodDark, sides: 5)
+        .Sphere(new(0, 2.9f, 0), 1.3f, Paint.Gradient(Palette.LeafDark, -1, Palette.Grass, 1.4f), 8, smooth: false)
+        .Around(5, i => m.Sphere(new(0.95f - i % 2 * 0.3f, 3.6f + i % 2 * 0.35f, 0), 0.2f, Palette.Orange, sides: 4)));
+
     public static readonly Mesh[] Bushes = [Bush(null), Bush(Palette.Pink), Bush(Palette.Cream)];
 
     public static readonly Mesh[] Flowers =
@@ -94,7 +100,7 @@ internal static class Flora
         }
     });
 
-    private static Mesh Posy(Color petals) => MeshBuilder.Make(m => m.Around(3, i =>
+    public static Mesh Posy(Color petals) => MeshBuilder.Make(m => m.Around(3, i =>
     {
         using var flower = m.At(new(0.45f + i * 0.14f, 0.1f + i * 0.07f, 0));
         m.Patch(default, Outline.Ellipse(0.5f, 0.16f, 4), Palette.Leaf)

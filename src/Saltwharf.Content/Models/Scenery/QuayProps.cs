@@ -14,6 +14,19 @@ internal static class QuayProps
         .Box(new(0, 1.37f, 0), new(0.2f, 0.08f, 1.7f), Palette.Wood, turn: new(0, 45, 0))
         .Box(new(0, 0.68f, 0), new(1.6f, 0.2f, 1.48f), Palette.Wood, turn: new(0, 0, 43)));
 
+    public static readonly Mesh Tub = MeshBuilder.Make(m => m
+        .Lathe(default, [new(0.85f, 0), new(1.1f, 0.75f), new(1.25f, 0.75f), new(1.25f, 1)], Palette.Brick, sides: 8)
+        .Disc(new(0, 1.02f, 0), 1, Palette.Soil, sides: 8));
+
+    public static readonly Mesh Handcart = MeshBuilder.Make(m => m
+        .Block(new(0, 0.7f, 0), new(1.7f, 0.3f, 2.6f), Palette.Teal)
+        .Place(new(0, 1, 0.4f), Crate, scale: 0.85f)
+        .Ellipsoid(new(0, 1.25f, -0.75f), new(0.65f, 0.4f, 0.45f), Palette.Rope, sides: 6)
+        .MirrorX(() => m
+            .Rod(new(0.9f, 0.65f, 0.3f), new(1.1f, 0.65f, 0.3f), 0.65f, Palette.WoodDark)
+            .Beam(new(0.7f, 0.85f, -1.2f), new(0.7f, 1.2f, -2.4f), 0.14f, Palette.Wood)
+            .Block(new(0.7f, 0, -1.1f), new(0.14f, 0.7f, 0.14f), Palette.WoodDark)));
+
     public static readonly Mesh RopeCoil = MeshBuilder.Make(m => m
         .Torus(new(0, 0.15f, 0), 0.66f, 0.16f, Palette.Rope.Shaded(0.1f), sides: 9, tubeSides: 4)
         .Torus(new(0, 0.36f, 0), 0.48f, 0.16f, Palette.Rope, sides: 9, tubeSides: 4)

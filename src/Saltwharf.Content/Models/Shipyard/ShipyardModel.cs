@@ -19,16 +19,15 @@ public static class ShipyardModel
     /// <summary>What the wave left of it.</summary>
     public static Mesh Plot { get; } = MeshBuilder.Make(m =>
     {
-        Footing(m, Palette.Kerb.Shaded(0.12f));
-        using (m.At(ShedFoot))
-        {
-            m.Corners(() => m.Block(new(2.6f, 0, 2.8f), new(0.45f, 1.1f, 0.45f), Palette.Driftwood, turn: new(6, 10, -8)))
-                .Block(new(-2.6f, 0, 0.8f), new(0.3f, 1.7f, 3.4f), Palette.Driftwood.Shaded(0.1f), turn: new(0, 0, 9))
-                .Box(new(0.2f, 0.55f, 0.4f), new(3.4f, 0.2f, 3.8f), Palette.Slate, turn: new(4, 24, 14))
-                .Around(5, i => m.Box(new(0, 0.12f, 2.1f), new(2.6f, 0.16f, 0.5f), Palette.Driftwood, turn: new(0, 37 * i, 3)));
-        }
-
-        m.Place(Stocks, ribs => Ribs(ribs, Palette.Driftwood, 3), turn: new(0, 12, 16));
+        Footing(m, Palette.Kerb);
+        m.Place(ShedFoot, WreckedShed)
+            .Place(Stocks, ribs => Ribs(ribs, Palette.WoodDark, 4), turn: new(0, 12, 16))
+            .Place(new(4.1f, 0.6f, -2.4f), QuayProps.Barrel, turn: new(80, 40, 0), scale: 0.7f);
+        Crack(m, new(0.4f, -3.5f), new(1, -2.4f), new(0.5f, -1.5f), new(1.4f, -0.2f), new(0.9f, 1.3f), new(1.5f, 3.5f));
+        Crack(m, new(1, -2.4f), new(2.1f, -2.7f), new(2.8f, -3.5f));
+        Crack(m, new(-5, -1.2f), new(-3.8f, -1.8f), new(-3.1f, -1.3f), new(-2.3f, -2.6f), new(-2.6f, -3.5f));
+        foreach (var weed in new Vector3[] { new(1, 0.3f, -2.3f), new(-3.7f, 0.3f, -1.8f), new(1.3f, 0.3f, 2.6f) })
+            m.Place(weed, Flora.Tuft, scale: 1.4f);
     });
 
     /// <summary>Timber, barrels and rope along its front.</summary>
@@ -37,9 +36,40 @@ public static class ShipyardModel
         .Place(new(0.9f, 0.3f, -3.1f), QuayProps.RopeCoil, scale: 0.8f)
         .Place(new(4.5f, 0.3f, -3), QuayProps.Drum, scale: 0.7f)
         .Row(new(-5.7f, 0.15f, 1), new(-5.7f, 0.75f, 1), 3, i =>
-            m.Box(default, new(1 - 0.15f * i, 0.28f, 4.4f), i % 2 == 0 ? Palette.WoodLight : Palette.Wood, turn: new(0, 3 * i, 0))));
+            m.Box(default, new(1 - 0.15f * i, 0.28f, 4.4f), Palette.Wood.Lighter(0.12f * i), turn: new(0, 3 * i, 0))));
 
-    private static void Footing(MeshBuilder m, Color color) => m.Block(default, new(Width, 0.3f, Depth), color, bevel: 0.1f);
+    /// <summary>One at each corner of a stretch of water.</summary>
+    public static Mesh Buoys(Vector2 water) => MeshBuilder.Make(m => m.Corners(() =>
+        m.Place(new(water.X / 2 + 0.3f, 0, water.Y / 2 + 0.3f), buoy => buoy
+            .Torus(new(0, 0.1f, 0), 0.55f, 0.25f, Palette.White, 10, 5)
+            .Cylinder(default, 0.5f, 1.3f, Palette.Orange, sides: 8, topRadius: 0.2f)
+            .Sphere(new(0, 1.45f, 0), 0.28f, Palette.Gold, sides: 6))));
+
+    private static void Footing(MeshBuilder m, Color color) =>
+        m.Block(default, new(Width, 0.3f, Depth), color, bevel: 0.1f);
+
+    private static void LifeRing(MeshBuilder m) =>
+        m.Torus(default, 0.5f, 0.17f, Paint.Sectors(Palette.Red, Palette.White, 8), 8, 5);
+
+    private static void Crack(MeshBuilder m, params Vector2[] course) =>
+        m.Tube([.. course.Select(point => new Vector3(point.X, 0.27f, point.Y))], 0.1f, Palette.Iron, sides: 4);
+
+    private static void WreckedShed(MeshBuilder m)
+    {
+        var faded = Color.Lerp(Palette.Teal, Palette.Driftwood, 0.4f);
+        for (var row = 0; row < 4; row++)
+        {
+            var boards = faded.Shaded(row % 2 * 0.1f);
+            m.Block(new(-0.55f * row, row * 0.5f, 2.7f), new(5.2f - 1.1f * row, 0.5f, 0.3f), boards)
+                .Block(new(-2.6f, row * 0.5f, 0.7f + 0.45f * row), new(0.3f, 0.5f, 4 - 0.9f * row), boards);
+        }
+
+        m.Corners(() => m.Block(new(2.6f, 0, 2.75f), new(0.45f, 1.2f, 0.45f), Palette.Cream, turn: new(6, 10, -8)))
+            .Box(new(-0.7f, 0.7f, 1), new(3, 0.22f, 2.6f), Palette.Navy.Lighter(0.15f), turn: new(-20, 14, -8))
+            .Place(new(0.2f, 0.2f, -2.2f), LifeRing)
+            .Row(new(-1.3f, 0.1f, -1.3f), new(1.4f, 0.3f, -0.4f), 3, i =>
+                m.Box(default, new(2.4f, 0.16f, 0.5f), Palette.Wood.Shaded(0.1f * i), turn: new(0, 25 + 50 * i, 3)));
+    }
 
     private static void Shed(MeshBuilder m)
     {
@@ -55,7 +85,7 @@ public static class ShipyardModel
             .MirrorX(() => m
                 .Block(new(0.72f, 0, front - 0.08f), new(1.34f, 2.25f, 0.2f), Palette.Wood)
                 .Beam(new(0.15f, 0.15f, front - 0.2f), new(1.3f, 2.1f, front - 0.2f), 0.16f, Palette.WoodDark))
-            .Torus(new(0, eaves + 0.7f, front - 0.15f), 0.5f, 0.17f, Paint.Sectors(Palette.Red, Palette.White, 8), 8, 5, new(-90, 0, 0))
+            .Place(new(0, eaves + 0.7f, front - 0.15f), LifeRing, turn: new(-90, 0, 0))
             .Block(new(0, eaves + 2, 0.6f), new(1.1f, 0.9f, 1.1f), Palette.White)
             .Taper(new(0, eaves + 2.9f, 0.6f), new(1.6f, 1.6f), default, 0.8f, Palette.Red)
             .Sphere(new(0, eaves + 3.8f, 0.6f), 0.2f, Palette.Gold, sides: 6);
@@ -74,7 +104,11 @@ public static class ShipyardModel
     }
 
     private static void Ribs(MeshBuilder m, Color color, int count) => m
-        .Tube([new(0, 2.2f, -2.9f), new(0, 0.6f, -2.5f), new(0, 0.6f, 2.2f), new(0, 2.5f, 3.2f)], 0.17f, color.Shaded(0.2f), sides: 4)
+        .Tube(
+            [new(0, 2.2f, -2.9f), new(0, 0.6f, -2.5f), new(0, 0.6f, 2.2f), new(0, 2.5f, 3.2f)],
+            0.17f,
+            color.Shaded(0.2f),
+            sides: 4)
         .Row(new(0, 0, -2), new(0, 0, 1.9f), count, _ => m.Tube(
             [new(-1.35f, 2.1f, 0), new(-1.1f, 1.1f, 0), new(0, 0.62f, 0), new(1.1f, 1.1f, 0), new(1.35f, 2.1f, 0)],
             0.12f,

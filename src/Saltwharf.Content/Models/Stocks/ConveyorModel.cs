@@ -62,17 +62,21 @@ public static class ConveyorModel
         .Disc(at + new Vector3(0, 0.435f, 0), 0.88f, Palette.Steel)
         .Disc(at + new Vector3(0, 0.45f, 0), 0.3f, Palette.Slate, sides: 10);
 
-    /// <summary>Rusted lengths of bed that lie askew, with gaps between them.</summary>
-    public static void Wreck(MeshBuilder m, Vector3[] path, Color color) => AtIntervals(m, path, 2.9f, i =>
+    /// <summary>The rusted bed with its bare rollers, some of them gone, and what rags are left of the belt.</summary>
+    public static void Wreck(MeshBuilder m, Vector3[] path, Color color)
     {
-        using var askew = m.At(default, new(i % 3 * 3 - 3, i * 37 % 23 - 11, i % 2 * 6 - 3));
-        var rail = Color.Lerp(color, Palette.Driftwood, 0.65f);
-        m.Block(new(0, 0, -0.4f), new(1.1f, 0.2f, 1.3f + i % 3 * 0.3f), Palette.Slate.Lighter(0.2f))
-            .Block(new(-0.6f, 0, 0), new(0.18f, 0.3f, 2.1f), rail)
-            .Block(new(0.6f, 0, i % 2 * 0.4f), new(0.18f, 0.3f, 2.1f - i % 2 * 0.9f), i % 3 == 0 ? Palette.Rust : rail)
-            .Row(new(0, 0.16f, 0.5f), new(0, 0.16f, 0.9f), 2 - i % 2, _ =>
-                m.Rod(new(-0.6f, 0, 0), new(0.6f, 0, 0), 0.11f, Palette.Stone, sides: 5));
-    });
+        var (way, rail) = (Rounded(path), Color.Lerp(color, Palette.Rust, 0.6f).Shaded(0.1f));
+        Sweep(m, way, [new(-0.7f, 0), new(-0.7f, 0.1f), new(0.7f, 0.1f), new(0.7f, 0)], Palette.Slate.Shaded(0.2f));
+        Sweep(m, way, Rail, rail);
+        Sweep(m, way, Array.ConvertAll(Rail, point => point with { X = -point.X }), rail);
+        AtIntervals(m, path, 0.8f, i =>
+        {
+            if (i % 9 == 4)
+                m.Box(new(0.2f, 0.42f, 0), new(1.1f, 0.06f, 1.7f), Palette.Rubber, turn: new(7, i % 4 * 14 - 20, 5));
+            else if (i % 7 != 1)
+                m.Box(new(0, 0.2f, 0), new(1.2f, 0.2f, 0.3f), Palette.Stone, turn: new(0, i % 5 == 2 ? 24 : 0, 0));
+        });
+    }
 
     /// <summary>A see-through stand-in with arrows along it.</summary>
     public static void Silhouette(MeshBuilder m, Vector3[] path, Color color)

@@ -5,18 +5,12 @@ public static class CranePlace
 {
     private const float HookDrop = 1.3f;
 
+    private static float Reach => Vector3.Distance(SitePlan.Docks.Crane, SitePlan.Recycler.Pool);
+
     public static CraneController Build(SceneObject parent)
     {
-        var crane = parent.AddChild("Crane", SitePlan.Docks.Crane);
-        crane.AddMesh("Pedestal", CraneModel.Pedestal);
+        var (crane, tower, arm, hook) = AddModel(parent);
         crane.Add(new CapsuleCollider { Radius = 1.9f, Height = 7, Center = new(0, 1.5f, 0) });
-
-        var tower = crane.AddMesh("Tower", CraneModel.Tower).Owner;
-        tower.LocalEulerAngles = new Vector3(0, -115, 0);
-        var reach = Vector3.Distance(SitePlan.Docks.Crane, SitePlan.Recycler.Pool);
-        var arm = tower.AddMesh("Arm", CraneModel.Arm, new(0, CraneModel.ArmHeight, -reach)).Owner;
-        var hook = AddHook(arm);
-
         AddDoorTriggers(parent);
         return crane.Add(new CraneController
         {
@@ -29,8 +23,20 @@ public static class CranePlace
             pipe_speed = 2,
             base_speed = 1.1f,
             base_rot_speed = 1.7f,
-            pipe_length_z = reach - (SitePlan.Docks.SellZone.Z - SitePlan.Docks.Crane.Z),
+            pipe_length_z = Reach - (SitePlan.Docks.SellZone.Z - SitePlan.Docks.Crane.Z),
         });
+    }
+
+    internal static (SceneObject Crane, SceneObject Tower, SceneObject Arm, SceneObject Hook) AddModel(
+        SceneObject parent)
+    {
+        var crane = parent.AddChild("Crane", SitePlan.Docks.Crane);
+        crane.AddMesh("Pedestal", CraneModel.Pedestal);
+
+        var tower = crane.AddMesh("Tower", CraneModel.Tower).Owner;
+        tower.LocalEulerAngles = new Vector3(0, -92, 0);
+        var arm = tower.AddMesh("Arm", CraneModel.Arm, new(0, CraneModel.ArmHeight, -Reach)).Owner;
+        return (crane, tower, arm, AddHook(arm));
     }
 
     private static SceneObject AddHook(SceneObject arm)

@@ -10,9 +10,6 @@ public sealed record DockPlace(
     FishSellTrigger SellZone,
     CraneController Crane)
 {
-    /// <summary>Marks are laid out this deep and then scaled, so that a large one has bold dashes too.</summary>
-    private const float MarkDepth = 3.5f;
-
     public static DockPlace Build(SceneObject parent)
     {
         var docks = parent.AddChild("Docks");
@@ -20,9 +17,9 @@ public sealed record DockPlace(
         docks.AddMesh("Pier", m => PierModel.Pier(m, new(pier.Size.X, pier.Size.Z)), pier.Center);
 
         var boarding = AddMarkedZone(
-            docks, "Boarding zone", SitePlan.Docks.BoardingZone, new(4.8f), Sprites.Boat, Palette.Gold);
-        var landing = AddWaterZone(docks, "Landing zone", SitePlan.Docks.Berth, new(10), Sprites.Anchor, Palette.Navy);
-        var selling = AddWaterZone(docks, "Sell zone", SitePlan.Docks.SellZone, new(13, 10), Sprites.Net, Palette.Navy);
+            docks, "Boarding zone", SitePlan.Docks.BoardingZone, new(4.8f), Sprites.Boat, Palette.Teal);
+        var landing = AddWaterZone(docks, "Landing zone", SitePlan.Docks.Berth, new(10), Sprites.Anchor);
+        var selling = AddWaterZone(docks, "Sell zone", SitePlan.Docks.SellZone, new(13, 10), Sprites.Net);
         var crane = CranePlace.Build(docks);
         return new DockPlace(
             AddDock(boarding, DockingType.OnBoarding),
@@ -38,15 +35,13 @@ public sealed record DockPlace(
         SceneObject docks, string name, Vector3 at, Vector2 size, Sprite icon, Color color)
     {
         var zone = docks.AddZone(name, at, size * 0.7f);
-        var mark = zone.AddZoneMark(size / size.Y * MarkDepth, icon, color);
-        mark.LocalScale = new Vector3(size.Y / MarkDepth);
+        zone.AddZoneMark(size, icon, color);
         return zone;
     }
 
-    private static SceneObject AddWaterZone(
-        SceneObject docks, string name, Vector3 at, Vector2 size, Sprite icon, Color color)
+    private static SceneObject AddWaterZone(SceneObject docks, string name, Vector3 at, Vector2 size, Sprite icon)
     {
-        var zone = AddMarkedZone(docks, name, at, size, icon, color);
+        var zone = AddMarkedZone(docks, name, at, size, icon, ZoneMarks.OnWater);
         var corner = new Vector3(size.X / 2 + 0.4f, 0, size.Y / 2 + 0.4f);
         zone.AddMesh("Buoys", m => m.MirrorX(() => m.Place(corner, PierModel.Buoy)));
         return zone;

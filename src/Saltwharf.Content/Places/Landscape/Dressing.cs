@@ -19,6 +19,8 @@ internal sealed partial class Dressing
         DressIslets();
         DressSeaLimits();
         DressSeaBed();
+        DressWorks();
+        DressCourts();
     }
 
     public static Dressing Whole => LaidOut.Value;

@@ -3,7 +3,7 @@ using static Saltwharf.Content.SitePlan;
 namespace Saltwharf.Content;
 
 /// <summary>The made ground: flagstones, the brick main way, the quay's planks, lawns and the road.</summary>
-internal static class Pavements
+internal static partial class Pavements
 {
     private const float InlayLevel = 0;
     private const float StoneLevel = -0.04f;
@@ -11,46 +11,21 @@ internal static class Pavements
     private const float Joint = 0.05f;
     private const float WayHalfWidth = 3.6f;
 
-    private static readonly Color Terracotta = Color.Lerp(Palette.Paving, Palette.Brick, 0.3f);
+    private static Color Terracotta => Color.Lerp(Palette.Paving, Palette.Brick, 0.48f);
 
     /// <summary>Corners that no pad, building or way needs.</summary>
     public static Bounds[] Lawns { get; } =
     [
         Area(-19.5f, -10, -220, -178), Area(50, 59.5f, -220, -182), Area(-25.5f, -16.5f, -167.5f, -153),
-        Area(63, 85.5f, -167.5f, -159),
+        Area(63, 85.5f, -167.5f, -159), Area(29.5f, 38.5f, -226.5f, -221.8f),
     ];
-
-    private static Bounds[] PavedAreas
-    {
-        get
-        {
-            var (front, beach, inlet) = (Ground.Waterfront, Ground.Beach, Pond.Inlet);
-            var court = Ground.Forecourt;
-            return
-            [
-                Area(front.Min.X, beach.Min.X, front.Min.Z, Ground.Quay.Min.Z),
-                Area(beach.Min.X, beach.Max.X, front.Min.Z, beach.Min.Z),
-                Area(beach.Max.X, front.Max.X, front.Min.Z, inlet.Min.Z),
-                Ground.Yard,
-                Area(court.Min.X, court.Max.X, Ground.Road.North, court.Max.Z),
-            ];
-        }
-    }
-
-    public static Mesh Flagstones()
-    {
-        var sheets = new Sheets();
-        foreach (var area in PavedAreas)
-            Lay(sheets, area, new Vector2(3.2f, 2.2f), StoneLevel, StoneColor);
-        return sheets.Build();
-    }
 
     /// <summary>What shows in the joints.</summary>
     public static Mesh Bedding()
     {
         var sheets = new Sheets();
-        foreach (var area in PavedAreas)
-            Fill(sheets, area, BeddingLevel, Color.Lerp(Palette.Kerb, Palette.Paving, 0.3f));
+        foreach (var district in Districts)
+            Fill(sheets, district.Area, BeddingLevel, district.Joints);
         return Fill(sheets, Ground.Quay, BeddingLevel, Palette.WoodDark).Build();
     }
 
@@ -60,6 +35,8 @@ internal static class Pavements
         var sheets = new Sheets();
         Planks(sheets);
         MainWay(sheets);
+        Kerbs(sheets);
+        LoadingBays(sheets);
         Roads(sheets);
         SandDrift(sheets);
         return MeshBuilder.Make(m =>
@@ -68,38 +45,13 @@ internal static class Pavements
             foreach (var lawn in Lawns)
                 Lawn(m, lawn);
             Lawn(m, Bounds.Around(Story.MarinersTree, new Vector3(4.4f, 0, 4.4f)));
+            Drains(m);
             CompassRose(m, Gates.Centre + new Vector3(0, 0, -2));
         });
     }
 
     private static Sheets Fill(Sheets sheets, Bounds area, float y, Color color) =>
         sheets.Add(area.Min.X, area.Max.X, area.Min.Z, area.Max.Z, y, color);
-
-    // Courses are counted from the origin, so that they run on unbroken from one area into the next.
-    private static void Lay(Sheets sheets, Bounds area, Vector2 stone, float y, Func<Vector3, float, Color> colorOf)
-    {
-        for (var course = MathF.Floor(area.Min.Z / stone.Y); course * stone.Y < area.Max.Z; course++)
-        {
-            var shift = course % 2 * 0.5f;
-            for (var place = MathF.Floor(area.Min.X / stone.X) + shift; place * stone.X < area.Max.X; place++)
-            {
-                var corner = new Vector3(place * stone.X, 0, course * stone.Y);
-                var min = Vector3.Max(corner + new Vector3(Joint, 0, Joint), area.Min);
-                var max = Vector3.Min(corner + new Vector3(stone.X - Joint, 0, stone.Y - Joint), area.Max);
-                var draw = MathF.Abs(MathF.Sin(place * 12.9898f + course * 78.233f) * 437.585f) % 1;
-                if (min.X < max.X && min.Z < max.Z)
-                    sheets.Add(min.X, max.X, min.Z, max.Z, y, colorOf(corner, draw), sheen: 0.05f);
-            }
-        }
-    }
-
-    private static Color StoneColor(Vector3 at, float draw)
-    {
-        var stone = Color.Lerp(Palette.Paving, Palette.Sand, Sheets.Mottle(at, 14) * 0.35f);
-        return draw > 0.93f
-            ? Color.Lerp(stone, Terracotta, 0.35f)
-            : Color.Lerp(stone.Darker(0.02f), Palette.Cream, draw * 0.35f);
-    }
 
     private static void Planks(Sheets sheets)
     {
@@ -138,10 +90,9 @@ internal static class Pavements
         var (x, y) = (MainWayX, InlayLevel - 0.01f);
         var way = Area(x - WayHalfWidth, x + WayHalfWidth, Ground.Road.North, Recycler.Wheel.Z);
         Fill(sheets, way, y - 0.015f, Terracotta.Darker(0.1f));
-        Lay(sheets, way, new Vector2(1.8f, 1.1f), y, (_, draw) => Color.Lerp(Terracotta, Palette.Sand, draw * 0.4f));
+        Lay(sheets, way, Bricks, y);
         foreach (var edge in (float[])[way.Min.X, way.Max.X])
-            Lay(sheets, Area(edge - 0.3f, edge + 0.3f, way.Min.Z, way.Max.Z), new Vector2(100, 1.65f), InlayLevel,
-                (_, _) => Palette.Cream);
+            Lay(sheets, Area(edge - 0.3f, edge + 0.3f, way.Min.Z, way.Max.Z), Edging, InlayLevel);
     }
 
     private static void Roads(Sheets sheets)
@@ -167,6 +118,7 @@ internal static class Pavements
             Fill(sheets, Bounds.Around(new(x, 0, middle), new(3, 0, 0.35f)), InlayLevel, Palette.Cream);
         foreach (var z in Sheets.Steps(north + 4, drive.Max.Z - 14, 6))
             Fill(sheets, Bounds.Around(new(drive.Center.X, 0, z), new(0.35f, 0, 3)), InlayLevel, Palette.Cream);
+        Frame(sheets, Bounds.Around(Story.ArrivalStop, new(5.4f, 0, 10)), 0.25f, InlayLevel, Palette.Gold);
         foreach (var z in Sheets.Steps(south + 1.3f, north - 1.3f, 2.1f))
             Fill(sheets, Bounds.Around(new(MainWayX, 0, z), new(WayHalfWidth * 2, 0, 1.1f)), InlayLevel,
                 Palette.Smoke);

@@ -117,9 +117,11 @@ internal sealed class MarketSite
 
     private SceneObject AddSign(SceneObject stall)
     {
-        var board = MeshBuilder.Make(m => StallModel.Signboard(m, color, FishModel.Of(species), inward.X));
-        var sign = stall.AddMesh("Sign", board, StallModel.Sign).Owner;
-        sign.Tag = SeeThroughAwning.Overhead;
+        var sign = stall.AddMesh("Sign", m => StallModel.BlankSignboard(m, color), StallModel.Sign).Owner;
+        var picture = sign.AddChild("Fish", new Vector3(0, 0.2f, -0.2f));
+        picture.LocalEulerAngles = StallModel.SignLean;
+        picture.Add(new SpriteRenderer { Sprite = Sprites.Fish(species), Size = new(2.6f), FlipX = inward.X < 0 });
+        sign.Tag = picture.Tag = SeeThroughAwning.Overhead;
         holder.Add(new SeeThroughAwning { Sign = sign });
         return sign;
     }
@@ -163,7 +165,7 @@ internal sealed class MarketSite
     private CashDesk AddCashDesk(SceneObject owner)
     {
         var zone = owner.AddZone("Cash desk", plan.CashDeskZone, CashDeskSize);
-        zone.AddZoneMark(CashDeskSize, Sprites.Customer, Palette.Gold);
+        zone.AddZoneMark(CashDeskSize, Sprites.Customer, Palette.Purple);
         return zone.Add(new CashDesk
         {
             speeding_Particle = Effects.Hurry.AddTo(zone),

@@ -55,8 +55,10 @@ public static class WorkersPlace
                 unlock_prtcl = Effects.Sparkles.AddTo(seat, new(0, 2, 0), scale: 1.5f),
             },
             Outfits.Workers[index]);
-        worker.Stack_pos.LocalScale = new Vector3(Figure.HandSpace);
-        worker.Stack_pos.LocalPosition = new Vector3(0, 0, 0.65f);
+        var hands = worker.Stack_pos;
+        hands.LocalScale = new Vector3(Figure.HandSpace);
+        hands.LocalPosition = new Vector3(0, -worker.box_y_offset * Figure.HandSpace, 0.65f);
+        worker.Stack_pos = hands.AddChild("Box anchor");
         if (worker.IsRentable)
             AddPads(seat, worker);
         return worker;

@@ -11,6 +11,7 @@ internal static class RecyclerPanels
     {
         var window =
             place.AddWindow("Count panel", SitePlan.Recycler.CountPanel, new Vector2(370, 2 * Margin), RowHeight);
+        window.Owner.LocalScale *= 1.35f;
         var rows = window.ExpandingBackground!.Owner.AddElement("Rows", Place.Fill());
         foreach (var species in Enum.GetValues<FishType>())
         {

@@ -29,7 +29,7 @@ public sealed record RecyclerPlace(FishRecycler Recycler, PoolManager Pool)
         var recycler = tank.Add(new FishRecycler
         {
             fish_mat = new Material { Wiggle = 0.14f, WiggleRate = 3.5f },
-            spinnerModels = RecyclerWheels.AddTo(place),
+            spinnerModels = RecyclerWheels.AddTo(place, () => new SpinningPart()),
             greenPath = AddPath(place, FishType.Green),
             redPath = AddPath(place, FishType.Red),
             yellowPath = AddPath(place, FishType.Yellow),
@@ -93,7 +93,7 @@ public sealed record RecyclerPlace(FishRecycler Recycler, PoolManager Pool)
         return door;
     }
 
-    private static List<SceneObject> AddPath(SceneObject place, FishType species)
+    internal static List<SceneObject> AddPath(SceneObject place, FishType species)
     {
         var line = new SitePlan.Stock(species).Line;
         Vector3[] points = [.. line[..^2], Maths.MoveTowards(line[^2], line[^3], ThrowLength), .. line[^2..]];

@@ -14,7 +14,8 @@ internal static class RecyclerWheels
     private const float DropAngle = 30;
 
     /// <summary>Returns the wheels by level, all hidden.</summary>
-    public static List<SceneObject> AddTo(SceneObject place)
+    /// <param name="newFeeler">Makes the component that hears a holder pass a zone.</param>
+    public static List<SceneObject> AddTo(SceneObject place, Func<Component> newFeeler)
     {
         var outlets = Enum.GetValues<FishType>()
             .Select(species => (new SitePlan.Stock(species).Line[0] - SitePlan.Recycler.Wheel, Palette.Of(species)));
@@ -26,7 +27,7 @@ internal static class RecyclerWheels
         axle.LocalEulerAngles = new Vector3(0, 90, 0);
         AddZone(axle, Tags.FishRec, angle: 180);
         AddZone(axle, Tags.Platform, DropAngle);
-        return [.. WheelModel.Levels.Select(model => AddWheel(axle, model))];
+        return [.. WheelModel.Levels.Select(model => AddWheel(axle, model, newFeeler))];
     }
 
     private static Vector3 OnRim(Vector3 turn) => Rotations.Euler(turn).Rotate(Vector3.UnitY * WheelModel.Radius);
@@ -38,7 +39,7 @@ internal static class RecyclerWheels
         zone.Add(new SphereCollider { Radius = ZoneRadius, Layer = CollisionLayers.Mechanism });
     }
 
-    private static SceneObject AddWheel(SceneObject axle, WheelModel model)
+    private static SceneObject AddWheel(SceneObject axle, WheelModel model, Func<Component> newFeeler)
     {
         var wheel = axle.AddMesh("Wheel", model.Wheel).Owner;
         wheel.IsActive = false;
@@ -49,7 +50,7 @@ internal static class RecyclerWheels
             var feeler = holder.AddChild("Feeler");
             feeler.Add(
                 new SphereCollider { Radius = HolderRadius, IsTrigger = true, Detects = CollisionLayers.Mechanism });
-            feeler.Add(new SpinningPart());
+            feeler.Add(newFeeler());
         }
 
         return wheel;

@@ -5,11 +5,15 @@ public sealed record ShipyardPlace(UpgradeManager Manager, UpgradePanel Panel, S
 {
     private static readonly Vector2 SeaZoneSize = new(12, 11);
 
+    private static readonly AnimationClip Bobbing = new AnimationClip("Bobbing", 2.4f, loops: true)
+        .Offset(AnimationClip.Self, (0, 0, 0, 0), (1.2f, 0, 0.25f, 0), (2.4f, 0, 0, 0));
+
     public static ShipyardPlace Build(SceneObject root)
     {
         var place = root.AddChild("Shipyard");
         var site = place.AddChild("Site", SitePlan.Shipyard.House);
-        site.Add(new BoxCollider { Center = new(0, 2, 0.5f), Size = new(ShipyardModel.Width, 4, ShipyardModel.Depth + 1) });
+        site.Add(
+            new BoxCollider { Center = new(0, 2, 0.5f), Size = new(ShipyardModel.Width, 4, ShipyardModel.Depth + 1) });
         var house = Hidden(site.AddChild("House"));
         var building = house.AddMesh("Building", ShipyardModel.House).Owner;
 
@@ -17,6 +21,7 @@ public sealed record ShipyardPlace(UpgradeManager Manager, UpgradePanel Panel, S
         var pad = padHolder.AddPad("Shipyard pad", SitePlan.Shipyard.BuyPad, new BuyUpgradeZone(), Sprites.Shipyard);
         var sign = Hidden(place.AddChild("Open for business", SitePlan.Shipyard.SeaZone));
         var seaZone = AddSeaZone(sign);
+        AddBoard(sign);
 
         var panel = UpgradePanel.Build(root);
         var manager = place.Add(new UpgradeManager
@@ -42,9 +47,22 @@ public sealed record ShipyardPlace(UpgradeManager Manager, UpgradePanel Panel, S
         var zone = sign.AddChild("Upgrade zone");
         zone.Add(new BoxCollider { IsTrigger = true, Size = new(SeaZoneSize.X - 3, 6, SeaZoneSize.Y - 3) });
         zone.Add(new UpgradeZone());
-        zone.AddZoneMark(SeaZoneSize, Sprites.Upgrade, Palette.White).LocalPosition = new Vector3(0, 0.1f, 0);
+        zone.AddZoneMark(SeaZoneSize, Sprites.Upgrade, ZoneMarks.OnWater).LocalPosition = new Vector3(0, 0.1f, 0);
+        Bob(zone.AddMesh("Buoys", ShipyardModel.Buoys(SeaZoneSize)).Owner);
         return zone;
     }
+
+    private static void AddBoard(SceneObject sign)
+    {
+        var overTheHull = SitePlan.Shipyard.House + new Vector3(5.6f, 6, 0.5f) - SitePlan.Shipyard.SeaZone;
+        var board = Bob(sign.AddSignCanvas("Board", overTheHull));
+        var card = board.AddCard("Card", Place.Centred(640, 190), Palette.Blue, radius: 70);
+        card.AddIcon(Sprites.Boat, -235, 25, 230);
+        card.AddTitle("Upgrades", Place.At(85, 0, 420, 140), 92);
+    }
+
+    private static SceneObject Bob(SceneObject part) =>
+        part.Add(new ClipPlayer { Clip = Bobbing, PlaysWhenShown = true, IsDecoration = true }).Owner;
 
     private static SceneObject AddMariner(SceneObject place)
     {

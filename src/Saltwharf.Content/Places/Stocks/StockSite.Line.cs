@@ -6,12 +6,14 @@ internal sealed partial class StockSite
     /// <summary>Where the line hands its fish to the shed's own short belt.</summary>
     private Vector3 Turntable => plan.Line[^2];
 
+    private Vector3[] LinePath => LinePathOf(plan);
+
     /// <summary>From the mouth of the recycler's chute to the edge of the turntable.</summary>
-    private Vector3[] LinePath =>
+    public static Vector3[] LinePathOf(SitePlan.Stock plan) =>
     [
         plan.Line[0] - Vector3.UnitZ * 0.55f,
         plan.Line[1],
-        Maths.MoveTowards(Turntable, plan.Line[1], ConveyorModel.TurntableRadius * 0.7f),
+        Maths.MoveTowards(plan.Line[^2], plan.Line[1], ConveyorModel.TurntableRadius * 0.7f),
     ];
 
     private ClipPlayer AddLine()

@@ -65,7 +65,7 @@ public sealed record ExitPlace(EndDoors Doors, LvlEndMoneyCollector Pad)
     private static Collider AddBoardZone(SceneObject root)
     {
         var zone = root.AddZone("Before the board", Exit.Board - new Vector3(0, 0, 3.6f), BoardZone);
-        zone.AddZoneMark(BoardZone - Vector2.One, Sprites.Check, Palette.Teal);
+        zone.AddZoneMark(BoardZone - Vector2.One, Sprites.Star, Palette.Slate.WithAlpha(0.6f));
         return zone.Get<Collider>();
     }
 

@@ -56,7 +56,7 @@ public static class StoryPlace
         var plank = root.AddMesh("Plank", RescueModels.Plank, at).Owner;
         plank.IsActive = false;
         plank.LocalEulerAngles = new Vector3(0, heading, 0);
-        plank.Add(new SphereCollider { Radius = 1.6f, IsTrigger = true });
+        plank.Add(new SphereCollider { Radius = 2.1f, IsTrigger = true });
         var marker = plank.AddDecal("Marker", Sprites.Circle, new Vector2(4.2f));
         marker.Color = Palette.Orange.WithAlpha(0);
         marker.Enabled = false;

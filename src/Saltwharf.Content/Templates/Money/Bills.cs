@@ -51,8 +51,11 @@ public static class Bills
         }
         else
         {
-            root.AddDecal("Place", Sprites.Card, new Vector2(PileSide), toCentre).Color =
-                Palette.Money.WithAlpha(0.28f);
+            var place = root.AddChild("Place", toCentre).AddGroundCanvas("Tray");
+            var whole = Place.Centred(PileSide * 100, PileSide * 100);
+            place.AddPanel("Felt", whole, Palette.LeafDark.WithAlpha(0.85f), radius: 50);
+            place.AddImage("Rim", Sprites.Outline, whole, Palette.Gold);
+            place.AddTitle("$", whole, 210).Color = Palette.Cream.WithAlpha(0.5f);
         }
 
         parent.AddChild(root);

@@ -38,15 +38,15 @@ public static class Pads
     {
         var canvas = pad.AddGroundCanvas("Face");
         canvas.Get<WorldCanvas>().UnitSize = size / Face;
-        canvas.AddPanel("Plate", Place.Centred(Face, Face), Palette.Navy.WithAlpha(0.78f), radius: 56);
+        canvas.AddPanel("Plate", Place.Centred(Face, Face), Palette.Navy, radius: 56);
         var fill = canvas.AddPanel("Fill", Place.Centred(Face - 24, Face - 24), Palette.Money, radius: 46);
         fill.FillMethod = FillMethod.Vertical;
         fill.FillAmount = 0;
         canvas.AddImage("Frame", Sprites.Outline, Place.Centred(Face, Face)).BorderScale = 1.4f;
-        canvas.AddIcon(Sprites.Glow, 0, 56, 300).Alpha = 0.55f;
-        canvas.AddIcon(icon, badge is null ? 0 : -22, 58, 210);
+        canvas.AddPanel("Window", Place.At(0, 66, Face - 56, 196), Palette.Sky.WithAlpha(0.72f), radius: 36);
+        canvas.AddIcon(icon, badge is null ? 0 : -40, 66, 200);
         if (badge is not null)
-            canvas.AddIcon(badge, 104, 84, 124);
+            canvas.AddIcon(badge, 100, 70, 124);
         canvas.AddIcon(Sprites.Money, -118, -104, 88);
         canvas.AddTitle("", Place.At(44, -104, 232, 120), 108);
     }
@@ -54,13 +54,13 @@ public static class Pads
     private static void AddTaskMarks(SceneObject pad, MoneyCollector collector, float size)
     {
         var marks = pad.AddChild("Task marks");
-        var outline = marks.AddDecal("Task outline", Sprites.PadFrame, new Vector2(size + 0.9f));
+        var outline = marks.AddDecal("Task outline", Sprites.PadFrame, new Vector2(size + 1.2f));
         outline.Color = Palette.Orange;
         outline.Enabled = false;
         collector.task_Stroke = outline.Owner;
 
-        var pointer = marks.AddChild("Pointer", new Vector3(0, 3.2f, size / 4));
-        pointer.Add(new SpriteRenderer { Sprite = Sprites.TaskPointer, Size = new Vector2(2), Enabled = false });
+        var pointer = marks.AddChild("Pointer", new Vector3(0, 3.6f, size / 4));
+        pointer.Add(new SpriteRenderer { Sprite = Sprites.TaskPointer, Size = new Vector2(2.8f), Enabled = false });
         pointer.Add(new LookAtConstraint());
         collector.task_checkSprt = pointer;
         marks.Add(new ClipPlayer { Clip = Beckon, PlaysWhenShown = true, IsDecoration = true });

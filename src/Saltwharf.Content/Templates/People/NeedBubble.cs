@@ -24,6 +24,7 @@ public static class NeedBubble
     public static CharacterNotifliaction AddTo(SceneObject fisherman)
     {
         var root = fisherman.AddChild("Need bubble", new Vector3(0, 4.5f, 0));
+        root.LocalScale = new Vector3(1.25f);
         root.Add(new LookAtConstraint { FacesCamera = true });
         var balloon = root.AddChild(Balloon);
         var card = balloon.AddChild("Card", new Vector3(0, 0.36f + Size.Y / 2, 0));

@@ -28,10 +28,11 @@ public static class SpeechBubble
         var overhead = root.AddChild("Overhead", new Vector3(0, height, 0));
         var cloud = overhead.AddSignCanvas("Cloud", Vector3.Zero, isOnTop: true);
         cloud.IsActive = false;
+        cloud.Get<WorldCanvas>().UnitSize *= 1.3f;
         var balloon = cloud.AddElement(Balloon, Place.Centred(0, 0));
         balloon.AddImage("Card", Sprites.Bubble, Place.At(0, 140, 250, 210));
         balloon.AddImage("Tail", Sprites.BubbleTail, Place.At(0, 23, 64, 48));
-        var text = balloon.AddTitle("", Place.At(0, 140, 216, 150), 84);
+        var text = balloon.AddText("", Place.At(0, 140, 216, 150), 84);
         text.Owner.Name = Banner;
         text.Color = Palette.Red;
 

@@ -35,6 +35,10 @@ public static class Guides
         hint.AddTitle("Drag to move", Place.At(0, 165, 700, 100), 72);
         hint.AddImage(Hand, Sprites.Hand, Place.Centred(180, 180));
         hint.Add(new ClipPlayer { Clip = FigureOfEight, PlaysWhenShown = true, IsDecoration = true });
-        canvas.Add(new TouchTutorial { _animationObject = hint });
+        canvas.Add(new TouchTutorial
+        {
+            _animationObject = hint,
+            CanMove = () => Character.Instance.Controller.isControllable,
+        });
     }
 }

@@ -114,10 +114,14 @@ public static partial class UiKit
     {
         var dialog = parent.AddCard("Dialog", Place.Centred(width, height), radius: 60);
         dialog.Add(new PointerArea());
-        var plate = dialog.AddCard("Plate", Place.At(Anchor.Top, 0, 0, width * 0.7f, 140), plateColor ?? Palette.Blue);
-        plate.AddTitle(title, Place.Fill(30, 10, 30, 10), 72);
+        dialog.AddPlate(title, width * 0.7f, plateColor ?? Palette.Blue);
         return dialog;
     }
+
+    /// <summary>A title on a coloured plate across a card's top edge.</summary>
+    public static Label AddPlate(this SceneObject card, string title, float width, Color color) => card
+        .AddCard("Plate", Place.At(Anchor.Top, 0, 0, width, 140), color)
+        .AddTitle(title, Place.Fill(30, 10, 30, 10), 72);
 
     /// <summary>Rays that turn slowly behind a prize.</summary>
     public static Image AddRays(this SceneObject parent, Place place, Color color)

@@ -10,7 +10,7 @@ internal static class ShopScreen
         var canvas = parent.AddScreenCanvas("Shop screen", CanvasOrders.Shop);
         canvas.SetActive(false);
         canvas.AddSunburstBackdrop();
-        var dialog = canvas.AddDialog("Shop", 980, 1130, Palette.Orange);
+        var dialog = canvas.AddDialog("Shop", 980, 1060, Palette.Orange);
         var list = AddList(dialog);
         var counters = WalletCounters.AddTo(canvas);
         return canvas.Add(new ShopUI
@@ -41,7 +41,7 @@ internal static class ShopScreen
 
     private static ScrollView AddList(SceneObject dialog)
     {
-        var window = dialog.AddElement("List", Place.Fill(8, 50, 8, 110));
+        var window = dialog.AddElement("List", Place.Fill(8, 18, 8, 110));
         window.Add(new ClipArea());
         var content = window.AddElement(
             "Content", Place.At(Anchor.Top, 0, 0, 900, 2 * CardHeight + 3 * Gap) with { Pivot = Anchor.Top });

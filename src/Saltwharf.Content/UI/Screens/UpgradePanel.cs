@@ -1,48 +1,68 @@
 namespace Saltwharf.Content;
 
-/// <summary>The shipyard's card at the foot of the screen: the boat, the net now and next, and three ways to pay.</summary>
+/// <summary>
+/// The shipyard's card at the foot of the screen: the boat, the net now and next, and three ways to pay.
+/// </summary>
 public sealed record UpgradePanel(UpgradePanelController Controller, UiRect Bar, SceneObject CloseButton)
 {
     private const string Card = "Card";
     private const string Picture = "Picture";
-    private const float OffScreen = -760;
-    private const float ButtonRow = -175;
+    private const string MoneySlot = "Money slot";
+    private const string FreeSlot = "Free slot";
+    private const float OffScreen = -800;
+    private const float ButtonRow = -185;
+    private const float SlotX = 222;
+    private const float FiguresX = 175;
 
-    private static readonly Vector2 ButtonSize = new(390, 140);
+    private static readonly Vector2 CardSize = new(960, 580);
 
-    private static readonly AnimationClip Opening = SlideIn("Open", 0.45f);
+    private static readonly AnimationClip Opening = SlideIn("Open", 0.45f)
+        .Position(MoneySlot, (0, -SlotX, ButtonRow, 0))
+        .Scale(MoneySlot, (0, 1))
+        .Scale(FreeSlot, (0, 1));
 
+    // The first step costs nothing, so nobody is tempted to give a ticket or a video for it.
     private static readonly AnimationClip FirstOpening = SlideIn("First open", 1.3f)
-        .Scale("Buy", (0, 1), (0.6f, 1), (0.75f, 1.14f), (0.9f, 1), (1.05f, 1.14f), (1.3f, 1));
+        .Position(MoneySlot, (0, 0, ButtonRow, 0))
+        .Scale(MoneySlot, (0, 1), (0.6f, 1), (0.75f, 1.14f), (0.9f, 1), (1.05f, 1.14f), (1.3f, 1))
+        .Scale(FreeSlot, (0, 0));
 
     private static readonly AnimationClip Closing = new AnimationClip("Close", 0.4f)
         .Position(Card, (0, 0, 0, 0), (0.1f, 0, 30, 0), (0.4f, 0, OffScreen, 0));
 
-    private static readonly AnimationClip NextCard = CardChange("Next card");
+    private static readonly AnimationClip NextCard = CardChange("Next card")
+        .Scale(FreeSlot, (0, 1), (0.12f, 0), (1, 0), (1.03f, 1));
 
     private static readonly AnimationClip FirstNextCard = CardChange("First next card")
-        .Rotation(Picture, (0, 0, 0, 0), (1.15f, 0, 0, 0), (1.3f, 0, 0, 9), (1.45f, 0, 0, -7), (1.6f, 0, 0, 0));
+        .Position(MoneySlot, (0, 0, ButtonRow, 0), (0.5f, 0, ButtonRow, 0), (0.9f, -SlotX, ButtonRow, 0))
+        .Scale(FreeSlot, (0, 0), (1, 0), (1.03f, 1));
 
     public static UpgradePanel Build(SceneObject root)
     {
         var canvas = root.AddScreenCanvas("Upgrade panel", CanvasOrders.UpgradePanel);
-        var panel = canvas.AddElement("Panel", Place.At(Anchor.Bottom, 0, 340, 940, 560));
+        var panel = canvas.AddElement("Panel", Place.At(Anchor.Bottom, 0, 330, CardSize.X, CardSize.Y));
         panel.IsActive = false;
-        var card = panel.AddElement(Card, Place.Centred(940, 560)).DressAsCard();
+        var card = panel.AddCard(Card, Place.Centred(CardSize.X, CardSize.Y), radius: 60);
         card.Add(new PointerArea());
+        var picture = AddPicture(card);
+        var title = card.AddPlate("Bigger net", 520, Palette.Blue);
         var close = card.AddCloseButton();
         close.Clicked += () => UIManager.instance.ClosePanel();
 
-        var progress = card.AddElement("Progress", Place.At(195, -35, 440, 90));
-        var buy = AddPayButton(card, "Buy", -210, Sprites.Money);
-        buy.Owner.MakeButton().Clicked += () => UIManager.instance.UpgradeBoat();
-        var video = AddFreeButton(card, "Video", Sprites.Video);
-        var ticket = AddFreeButton(card, "Ticket", Sprites.Ticket);
-        var gain = card.AddElement("Gain", Place.At(195, 70, 460, 110));
-        gain.AddIcon(Sprites.Net, -190, 0, 100);
-        gain.AddIcon(Sprites.ArrowRight, 42, 0, 60);
-        var next = card.AddTitle("", Place.At(352, 70, 165, 100), 72);
+        var gain = card.AddPanel("Gain", Place.At(FiguresX, 130, 530, 130), Palette.White).Owner;
+        gain.AddIcon(Sprites.Net, -205, 0, 105);
+        gain.AddIcon(Sprites.ArrowRight, 38, 0, 58);
+        var now = gain.AddText("", Place.At(-70, 0, 150, 100), 60);
+        now.Wraps = false;
+        var next = gain.AddTitle("", Place.At(163, 0, 175, 100), 70);
         next.Color = Palette.Green;
+        var progress = card.AddElement("Progress", Place.At(FiguresX, -15, 530, 130));
+
+        var buy = AddPayButton(AddSlot(card, MoneySlot, -SlotX), "Buy", Sprites.Money);
+        buy.Owner.MakeButton().Clicked += () => UIManager.instance.UpgradeBoat();
+        var freeSlot = AddSlot(card, FreeSlot, SlotX);
+        var video = AddFreeButton(freeSlot, "Watch", Sprites.Video);
+        var ticket = AddFreeButton(freeSlot, "Use 1", Sprites.Ticket);
 
         var controller = canvas.Add(new UpgradePanelController
         {
@@ -52,7 +72,8 @@ public sealed record UpgradePanel(UpgradePanelController Controller, UiRect Bar,
             UseTicketBtn = ticket.Owner,
             Progress = progress,
             arrow_upgrd = gain,
-            BoatIcon_Holder = AddPicture(card),
+            Trophy = AddTrophy(card),
+            BoatIcon_Holder = picture,
             BoatIcons = [.. Sprites.Boats],
             UpgrdButtonImageHolder = buy,
             RVUpgrdButtonImageHolder = video,
@@ -61,8 +82,8 @@ public sealed record UpgradePanel(UpgradePanelController Controller, UiRect Bar,
             activeUpgrdRVSprt = Sprites.BlueButton,
             inActiveUpgrdRVSprt = Sprites.GreyButton,
             Upgrd_Price_TXT = AddCaption(buy, ""),
-            Upgrd_Description = card.AddText("Bigger net", Place.At(195, 185, 440, 110), 76),
-            crnt_capacity_txt = card.AddText("", Place.At(130, 70, 150, 100), 62),
+            Upgrd_Description = title,
+            crnt_capacity_txt = now,
             nxt_capacity_txt = next,
             upgrd_panel_anims = panel.Add(new ClipPlayer()),
             upgrd_panel_Open = Opening,
@@ -76,31 +97,48 @@ public sealed record UpgradePanel(UpgradePanelController Controller, UiRect Bar,
 
     private static Image AddPicture(SceneObject card)
     {
-        var frame = card.AddPanel("Frame", Place.At(-250, 80, 370, 330), Palette.Sky).Owner;
-        frame.AddRays(Place.Centred(330, 330), Palette.White.WithAlpha(0.6f));
-        return frame.AddImage(Picture, Sprites.Boats[0], Place.Centred(330, 330));
+        var frame = card.AddPanel("Frame", Place.At(-277, 50, 326, 290), Palette.Sky).Owner;
+        frame.AddRays(Place.Centred(290, 290), Palette.White.WithAlpha(0.6f));
+        return frame.AddImage(Picture, Sprites.Boats[0], Place.Centred(280, 280));
     }
 
     private static UiRect AddBar(SceneObject progress)
     {
         const float width = UpgradeManager.FullBarWidth;
-        var track = progress.AddPanel("Track", Place.At(-45, 0, width + 14, 50), Palette.Ink, radius: 25).Owner;
-        progress.AddIcon(Sprites.Boat, 175, 6, 105);
+        progress.AddText("Next boat", Place.At(-65, 32, width, 60), 46);
+        progress.AddIcon(Sprites.Boat, 190, 0, 130);
+        var track = progress.AddPanel("Track", Place.At(-65, -30, width + 14, 50), Palette.Ink, radius: 25).Owner;
         var leftEnd = Place.At(-width / 2, 0, 0, 36) with { Pivot = Anchor.Left };
         return track.AddPanel("Fill", leftEnd, Palette.Gold, radius: 18).Rect;
     }
 
-    private static Image AddPayButton(SceneObject card, string name, float x, Sprite icon)
+    private static SceneObject AddTrophy(SceneObject card)
     {
-        var face = card.AddImage(name, Sprites.BlueButton, Place.At(x, ButtonRow, ButtonSize.X, ButtonSize.Y));
-        face.Owner.AddIcon(icon, -118, UiKit.FaceRise, 100);
+        var trophy = card.AddElement("Trophy", Place.Fill());
+        trophy.IsActive = false;
+        trophy.AddRays(Place.At(FiguresX, 45, 330, 330), Palette.Gold);
+        trophy.AddIcon(Sprites.Star, FiguresX - 175, 25, 150);
+        trophy.AddIcon(Sprites.Star, FiguresX + 175, 25, 150);
+        trophy.AddIcon(Sprites.Star, FiguresX, 55, 220);
+        trophy.AddCard("Ribbon", Place.At(0, ButtonRow, 880, 130), Palette.Gold)
+            .AddText("The finest boat on the coast!", Place.Fill(20, 10, 20, 10), 58);
+        return trophy;
+    }
+
+    private static SceneObject AddSlot(SceneObject card, string name, float x) =>
+        card.AddElement(name, Place.At(x, ButtonRow, 420, 145));
+
+    private static Image AddPayButton(SceneObject slot, string name, Sprite icon)
+    {
+        var face = slot.AddImage(name, Sprites.BlueButton, Place.Fill());
+        face.Owner.AddIcon(icon, -125, UiKit.FaceRise, 100);
         return face;
     }
 
-    private static Image AddFreeButton(SceneObject card, string name, Sprite icon)
+    private static Image AddFreeButton(SceneObject slot, string caption, Sprite icon)
     {
-        var face = AddPayButton(card, name, 210, icon);
-        AddCaption(face, name == "Video" ? "Watch" : "Use 1");
+        var face = AddPayButton(slot, caption, icon);
+        AddCaption(face, caption);
         face.Owner.MakeButton().Clicked += face.Owner.Add(new UpgradeBoat_RV()).PressRVButton;
         return face;
     }
@@ -110,10 +148,15 @@ public sealed record UpgradePanel(UpgradePanelController Controller, UiRect Bar,
 
     private static AnimationClip SlideIn(string name, float length) => new AnimationClip(name, length)
         .Position(Card, (0, 0, OffScreen, 0), (0.3f, 0, 35, 0), (0.45f, 0, 0, 0))
-        .Scale(Card, (0, 1), (0.45f, 1));
+        .Scale(Card, (0, 1))
+        .Rotation(Picture, (0, 0, 0, 0));
 
-    // The card is edge-on at one second, when its content is exchanged.
+    // The card is edge-on at one second, when its content is exchanged. Until then its price is out of date, so its
+    // buttons are away.
     private static AnimationClip CardChange(string name) => new AnimationClip(name, 1.6f)
-        .Position(Card, (0, 0, 0, 0), (1.6f, 0, 0, 0))
-        .Scale(Card, (0, 1), (0.15f, 1.05f), (0.7f, 1), (0.97f, 0, 1, 1), (1.03f, 0, 1, 1), (1.25f, 1.06f, 1, 1), (1.4f, 1));
+        .Position(Card, (0, 0, 0, 0))
+        .Scale(Card,
+            (0, 1), (0.15f, 1.05f), (0.7f, 1), (0.97f, 0, 1, 1), (1.03f, 0, 1, 1), (1.25f, 1.06f, 1, 1), (1.4f, 1))
+        .Scale(MoneySlot, (0, 1), (0.12f, 0), (1, 0), (1.03f, 1))
+        .Rotation(Picture, (0, 0, 0, 0), (1.15f, 0, 0, 0), (1.3f, 0, 0, 9), (1.45f, 0, 0, -7), (1.6f, 0, 0, 0));
 }

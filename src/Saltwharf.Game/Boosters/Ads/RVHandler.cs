@@ -3,6 +3,9 @@ namespace Saltwharf.Game.Boosters;
 /// <summary>Something paid for with a ticket or, failing that, with a rewarded video.</summary>
 public abstract class RVHandler : Component
 {
+    /// <summary>Raised with the placement, before the reward.</summary>
+    public event Action<string>? PaidWithTicket;
+
     public PlayerStats playerStats => PlayerStats.instance;
 
     protected bool HasTicket => playerStats.TicketsAmount > 0;
@@ -24,6 +27,7 @@ public abstract class RVHandler : Component
             return ADManager.instance.ShowRewardedAD(placement, OnRVIsShowed);
 
         playerStats.ChangeTicketsCount(-1);
+        PaidWithTicket?.Invoke(placement);
         OnRVIsShowed(true);
         return true;
     }

@@ -40,7 +40,7 @@ public sealed partial class AnalyticsParameters : Component, ICounterEventHandle
     public void SaveVariables()
     {
         if (!isLevelOver && consent.Status != ConsentStatus.Refused)
-            Folder.Write(FileName, CountersFile.Write(this));
+            Folder.WriteNowOrSoon(FileName, CountersFile.Write(this));
     }
 
     public void LoadVariables()

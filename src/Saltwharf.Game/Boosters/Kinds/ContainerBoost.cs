@@ -24,6 +24,9 @@ public sealed class ContainerBoost : Booster
 
     public FishType FishType => fishTypes[0];
 
+    /// <summary>Of all its species together.</summary>
+    public int FishCount => amount * fishTypes.Length;
+
     public override void Activate()
     {
         base.Activate();

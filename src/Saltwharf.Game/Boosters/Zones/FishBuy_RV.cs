@@ -3,8 +3,6 @@ namespace Saltwharf.Game.Boosters;
 /// <summary>Breeds a new species. Its parent object also holds that species' pay-in pad.</summary>
 public sealed class FishBuy_RV : RVTrigger
 {
-    private static readonly Vector3 StepAside = new(-8.5f, 0, -8.5f);
-
     public required FishType fishType { get; init; }
 
     public override string ad_placement_id => "Fish_Shop_RV";
@@ -25,8 +23,7 @@ public sealed class FishBuy_RV : RVTrigger
 
     private void ClearThePond()
     {
-        var fisherman = Character.Instance.Owner;
-        fisherman.Position = (Position + StepAside) with { Y = fisherman.Position.Y };
+        FishShopTrigger.SetFishermanAside(Position);
         Owner.Parent!.SetActive(false);
     }
 }

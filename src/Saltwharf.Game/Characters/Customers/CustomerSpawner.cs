@@ -20,7 +20,7 @@ public sealed class CustomerSpawner : Component
     public required IReadOnlyList<Template<Customer>> customerPrefabs { get; init; }
 
     /// <summary>The most that wait at a time.</summary>
-    public required int MaxCustomerCount { get; init; }
+    public required int MaxCustomerCount { get; set; }
 
     public required int min_customerPerIteration { get; init; }
     public required int max_customerPerIteration { get; init; }

@@ -163,7 +163,7 @@ public sealed partial class Character
 
     private float Fullness()
     {
-        var room = StockManager.instance.allPossibleFishesAmnt;
+        var room = StockManager.instance.AllPossibleFishesAmount;
         return fishCount == 0 ? 0 : (float)fishCount / (fishCount <= room ? room : Math.Max(room, 0) + fishCount);
     }
 

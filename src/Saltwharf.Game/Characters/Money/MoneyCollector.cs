@@ -77,9 +77,25 @@ public abstract partial class MoneyCollector : Component, ISaveAble
         });
     }
 
+    /// <summary>Shows the progress. Once the price is met it keeps the money, takes no more, and says so.</summary>
+    protected bool TrySettle(int price)
+    {
+        ShowProgress(price);
+        if (collectedMoney < price)
+            return false;
+
+        collectedMoney = 0;
+        isCollectingAllowed = false;
+        return true;
+    }
+
     protected override void OnCreate() => locScale = Owner.LocalScale;
 
-    protected override void OnStart() => SaveManager.Instance.Restore(this);
+    protected override void OnStart()
+    {
+        SaveManager.Instance.Restore(this);
+        SaveManager.Instance.SaveAlsoWhenHidden(this);
+    }
 
     // A pad that is hidden under the fisherman's feet gets no exit.
     protected override void OnDisable()

@@ -51,17 +51,7 @@ public sealed class MoneyPile : Component, ISaveAble
         var bill = moneyObj.SpawnUnder(Owner);
         bill.MoneyAmount = amount;
         bills.Add(bill);
-        var prop = bill.Owner;
-        prop.Position = startPosition;
-        prop.EulerAngles = new Vector3(0, 0, Chance.Decor.Whole(-10, 9));
-        prop.JumpTo(Position + cell * Spacing, Chance.Rules.Range(2, 4), Chance.Rules.Range(0.5f, 1))
-            .Ease(Ease.Linear)
-            .OnComplete(() =>
-            {
-                prop.IsActive = isOnTop;
-                if (isOnTop)
-                    prop.ShakePosition(new Vector3(0, 1.5f, 0), 0.2f, vibrato: 10, randomness: 0);
-            });
+        bill.JumpOntoPile(startPosition, Position + cell * Spacing, staysInSight: isOnTop);
     }
 
     /// <summary>Its bills, topmost first. The list is the pile's own, which <see cref="ResetStock"/> empties.</summary>

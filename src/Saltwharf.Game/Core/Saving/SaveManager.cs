@@ -11,6 +11,7 @@ public sealed class SaveManager : Component
     private readonly OrderedDictionary<string, SaveData> records = [];
     private readonly OrderedDictionary<string, string> lines = [];
     private readonly List<(Component Owner, double DueAt, Action Step)> pendingSteps = [];
+    private readonly List<ISaveAble> savedWhenHidden = [];
 
     public static SaveManager Instance { get; private set; } = null!;
 
@@ -65,12 +66,17 @@ public sealed class SaveManager : Component
         EmptyFile();
     }
 
+    /// <summary>For something that can be hidden between two saves with a change that it has not written yet.</summary>
+    public void SaveAlsoWhenHidden(ISaveAble owner) => savedWhenHidden.Add(owner);
+
     /// <summary>Finishes every <see cref="PendingStep"/>, then has each saveable on an active object save.</summary>
     public void Save_All_Data()
     {
         RunPendingSteps(until: double.MaxValue);
-        foreach (var saveable in Scene.FindAll<ISaveAble>())
+        savedWhenHidden.RemoveAll(static owner => owner is Component { Exists: false });
+        foreach (var saveable in Scene.FindAll<ISaveAble>().Union(savedWhenHidden))
             Log.Guard(saveable.SaveVariables, saveable);
+        FishBox.DeleteOwnerlessRecords();
         WriteSoon();
     }
 

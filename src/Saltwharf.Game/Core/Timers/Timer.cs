@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Saltwharf.Game.Core;
 
-/// <summary>A countdown in game time. It ticks once it is both started and registered with <see cref="TimerManager"/>.</summary>
+/// <summary>
+/// A countdown in game time. It ticks once it is both started and registered with <see cref="TimerManager"/>.
+/// </summary>
 public sealed class Timer(string id, float duration)
 {
     private bool isActive;
@@ -107,8 +109,9 @@ public sealed class Timer(string id, float duration)
     public TimeSpan ToTimeSpan() =>
         TimeSpan.FromMilliseconds(Math.Round(Math.Clamp(Remaining, int.MinValue, int.MaxValue) * 1000));
 
-    /// <summary>The remaining time as hh:mm:ss, without whole days.</summary>
-    public string ToTimeFormatHMS() => ToTimeSpan().ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    /// <summary>The remaining time as hh:mm:ss, without whole days; zero once it has run out.</summary>
+    public string ToTimeFormatHMS() =>
+        (Remaining > 0 ? ToTimeSpan() : TimeSpan.Zero).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     private static string DurationKey(string id) => $"Timer:{id}:Duration";
 

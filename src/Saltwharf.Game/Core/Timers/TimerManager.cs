@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Saltwharf.Game.Core;
 
-/// <summary>Ticks the registered timers. The list belongs to the app, so timers outlive the scene that made them.</summary>
+/// <summary>
+/// Ticks the registered timers. The list belongs to the app, so timers outlive the scene that made them.
+/// </summary>
 public sealed class TimerManager : Component
 {
     private static readonly AppLocal<List<Timer>> Timers = new(() => []);
@@ -46,6 +48,15 @@ public sealed class TimerManager : Component
         ticking.Clear();
         ticking.AddRange(Timers.Value);
         foreach (var timer in ticking)
-            timer.Update();
+        {
+            try
+            {
+                timer.Update();
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception, $"Timer {timer.ID}");
+            }
+        }
     }
 }

@@ -55,12 +55,17 @@ internal static class TuningFile
         }
     }
 
-    /// <summary>Whether a stored value has the shape of the scene's, and numbers that the game can be played with.</summary>
+    /// <summary>
+    /// Whether a stored value has the shape of the scene's, and numbers that the game can be played with.
+    /// </summary>
     private static bool IsPlausible(JsonNode? stored, JsonNode? model) => (stored, model) switch
     {
-        (JsonObject members, JsonObject models) => models.All(pair => IsPlausible(members[pair.Key], pair.Value)),
+        (JsonObject members, JsonObject models) => models.All(pair => pair.Key == nameof(PriceLists.keys)
+            ? members[pair.Key] is JsonArray
+            : IsPlausible(members[pair.Key], pair.Value)),
         (JsonArray items, JsonArray models) => items.Count >= models.Count && items.Count <= LongestList
-            && (models.Count == 0 || items.Index().All(item => IsPlausible(item.Item, models[Math.Min(item.Index, models.Count - 1)]))),
+            && (models.Count == 0 || items.Index().All(item =>
+                IsPlausible(item.Item, models[Math.Min(item.Index, models.Count - 1)]))),
         (JsonValue value, JsonValue usual) when usual.TryGetValue(out double usualNumber) =>
             value.TryGetValue(out double number) && IsPlausible(number, usualNumber),
         (JsonValue, JsonValue) => true,

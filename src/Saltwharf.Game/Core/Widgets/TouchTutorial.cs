@@ -7,19 +7,29 @@ public sealed class TouchTutorial : Component
     public const float TouchHoldTime = 0.7f;
 
     private float _timer;
+    private bool isDue;
 
     public required SceneObject _animationObject { get; init; }
+
+    /// <summary>The hand waits for this, since a drag does nothing while the fisherman is still in his car.</summary>
+    public Func<bool> CanMove { get; init; } = () => true;
 
     protected override void OnStart()
     {
         var earlierRuns = Math.Clamp(Preferences.Current.GetInt(TutorSaveString), 0, int.MaxValue - 1);
         Preferences.Current.SetInt(TutorSaveString, earlierRuns + 1);
         _animationObject.SetActive(false);
-        this.After(earlierRuns == 0 ? 4 : 1, () => _animationObject.SetActive(true)).InGameTime();
+        this.After(earlierRuns == 0 ? 4 : 1, () => isDue = true).InGameTime();
     }
 
     protected override void OnUpdate()
     {
+        if (isDue && CanMove())
+        {
+            isDue = false;
+            _animationObject.SetActive(true);
+        }
+
         _timer = Pointer.IsDown ? _timer + Time.Delta : 0;
         if (_timer >= TouchHoldTime)
             Owner.SetActive(false);

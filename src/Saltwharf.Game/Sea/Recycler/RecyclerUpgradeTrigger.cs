@@ -75,7 +75,6 @@ public sealed class RecyclerUpgradeTrigger : MoneyCollector
             if (recycler.rv_trigger is { Exists: true } videoPad)
                 videoPad.DestroyTrigger(0.5f);
         });
-        SaveVariables();
         Owner.IsActive = false;
     }
 }

@@ -75,6 +75,10 @@ public sealed class TaskManager : Component, ISaveAble
         CurrentTaskIndex = saved_data.Count(0, taskContainer.TaskList.Count);
         Allow_Ads |= CurrentTaskIndex > ad_allow_task_indx;
 
+        // Progress is written as it is made, so after a crash the file can tell of tasks that have yet to begin.
+        foreach (var task in taskContainer.TaskList.Skip(CurrentTaskIndex + 1))
+            saveManager.DeleteData(task.ID);
+
         // Start money that was never picked up stays where it lies.
         if (CurrentTaskIndex > 0)
             resourcesHolder.StartMoneyPile.Owner.SetActive(StoryResourcesController.Instance.IsStartMoneyOnPile);

@@ -6,11 +6,7 @@ public sealed class ServeCustomerTask : ListedTask
     public ServeCustomerTask(TaskRow row, int goal)
         : base(row, goal)
     {
-        OnTaskStarted += () =>
-        {
-            foreach (var market in resources.Markets)
-                market.OnCustomerServed += Tracker;
-        };
+        OnTaskStarted += this.FollowServedCustomers;
         this.KeepTrack();
     }
 }

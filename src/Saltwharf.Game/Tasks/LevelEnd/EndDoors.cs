@@ -70,7 +70,7 @@ public sealed class EndDoors : Component
         TimerManager.DeleteAllTimers();
         EnableStroke();
 
-        this.After(1.5f, WalkToCar);
+        this.After(1.5f, () => character.MoveTo(DoorPos.Position, 1.3f));
         this.After(2.8f, GetIn);
         this.After(4.4f, StartEngine);
         this.After(5.4f, DriveOff);
@@ -81,12 +81,6 @@ public sealed class EndDoors : Component
     {
         Own(Trigger.Entered.Tagged(Tags.Character).Subscribe(_ => SetTaskProgressUIActiveStatus(true)));
         Own(Trigger.Exited.Tagged(Tags.Character).Subscribe(_ => SetTaskProgressUIActiveStatus(false)));
-    }
-
-    private void WalkToCar()
-    {
-        character.Owner.TurnTowards(DoorPos.Position with { Y = character.Position.Y }, 0.2f);
-        character.MoveTo(DoorPos.Position, 1.3f);
     }
 
     private void GetIn()

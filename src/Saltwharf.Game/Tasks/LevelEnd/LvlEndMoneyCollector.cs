@@ -11,12 +11,9 @@ public sealed class LvlEndMoneyCollector : MoneyCollector
 
     public override void CheckCollectedMoney()
     {
-        ShowProgress(_nxtLVLMoney);
-        if (collectedMoney < _nxtLVLMoney)
+        if (!TrySettle(_nxtLVLMoney))
             return;
 
-        collectedMoney = 0;
-        isCollectingAllowed = false;
         OnNewLevelBought?.Invoke(this, TaskEventArgs.Completion());
 
         var trigger_holder = Owner.Parent!;

@@ -33,7 +33,7 @@ public sealed partial class TaskContainer
         {
             // The manager's event also tells of a market that was bought with a video.
             MarketManager.Instance.OnMarketUnlocked += task.Tracker;
-            TaskPads.Offer(pad);
+            TaskPads.SetHolderActive(pad, true);
             MarkWhileRunning(task, pad);
         });
         task.OnTaskEnded += _ => this.AfterOrBeforeSave(0.5f, LetFirstCustomerIn);
@@ -120,7 +120,7 @@ public sealed partial class TaskContainer
 
     private void ServeFirstCustomers(Task task)
     {
-        FollowServedCustomers(task);
+        task.FollowServedCustomers();
         task.OnTaskUpdated += task.SaveVariables;
         task.OnTaskStarted += () =>
         {

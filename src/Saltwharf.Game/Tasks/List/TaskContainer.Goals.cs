@@ -30,13 +30,13 @@ public sealed partial class TaskContainer
     private const int serve_customers_4 = 15;
     private const int serve_customers_5 = 20;
 
-    private const int boatUpgrd8 = 3;
     private const int boatUpgrd2 = 3;
     private const int boatUpgrd3 = 3;
     private const int boatUpgrd4 = 3;
     private const int boatUpgrd5 = 3;
     private const int boatUpgrd6 = 3;
     private const int boatUpgrd7 = 3;
+    private const int boatUpgrd8 = 3;
 
     private const int turnInFishCount = 600;
     private const int turnInFishCount2 = 800;

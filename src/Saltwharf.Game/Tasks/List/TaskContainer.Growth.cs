@@ -39,9 +39,9 @@ public sealed partial class TaskContainer
         task.KeepTrack();
     }
 
-    private void CountServed(Task task)
+    private static void CountServed(Task task)
     {
-        task.OnTaskStarted += () => FollowServedCustomers(task);
+        task.OnTaskStarted += task.FollowServedCustomers;
         task.KeepTrack();
     }
 
@@ -118,7 +118,7 @@ public sealed partial class TaskContainer
         Leaves(task, () =>
         {
             MarketManager.Instance.allowUpgrade = true;
-            foreach (var upgradable in resources.Markets.Where(each => each.CanBeUpgraded()))
+            foreach (var upgradable in resources.Markets)
                 upgradable.Unlock_Upgrade_UI();
         });
     }
@@ -135,7 +135,7 @@ public sealed partial class TaskContainer
         Leaves(task, () =>
         {
             StockManager.instance.isUpgradeAllowed = true;
-            foreach (var upgradable in resources.GetStocks().Where(each => each.CanBeUpgraded()))
+            foreach (var upgradable in resources.GetStocks())
                 upgradable.Unlock_Upgrade_UI();
         });
     }
@@ -175,7 +175,7 @@ public sealed partial class TaskContainer
 
     private void HireFirstWorker(Task task)
     {
-        bool HasHired() => workersManager.workers.Any(worker => worker is { IsRentable: true, IsUnlocked: true });
+        bool HasHired() => workersManager.HiredCount > 0;
 
         task.OnTaskStarted += workersManager.ShowWorkers;
         StartUnless(task, HasHired, () =>

@@ -36,7 +36,7 @@ public sealed partial class TaskContainer
         Step("Turn in the [ Fish! ]", GenericInk, TurnInFirstCatch);
         Step("Dock the [ Boat ]", BoatInk, DockTheBoat, at: resources.DockingEnter, arrow: ArrowType.BoatArrow);
         BuyStock("Buy your first [ Fish Stock]", GreenInk, Green, at: resources.GetStockBuyTrigger(0));
-        Step("Take fish from the [ Container ]", RecyclerInk, TakeFromRecycler, at: fishRecycler.Owner);
+        Step("Take fish from the [ Container ]", RecyclerInk, TakeFromRecycler, at: fishRecycler.recTrigger.Owner);
         Step("Put the fish in the [ Stock ]", GreenInk, FillFirstBox, at: FirstStock.Owner);
         Step("Take the box to the [Fish Market]", GreenInk, DeliverFirstBox, at: FirstStock.GetTrigger().Owner);
         Step("Serve the customers to [Sell Faster]", CustomersInk, ServeFirstCustomers, goal: accelerateCustomerCount,
@@ -67,7 +67,7 @@ public sealed partial class TaskContainer
             once: true);
         Step("Upgrade the [Green Stock ]", GreenInk, OpenStockUpgrades, at: StockOf(Green).GetUpgradeTrigger_T(),
             once: true);
-        UpgradeBoat("Upgrade your[ Boat ]", BoatInk, boatUpgrd2, level: 4, hooks: LeadToShipyard, once: true);
+        UpgradeBoat("Upgrade your[ Boat ]", BoatInk, boatUpgrd2, BoatLevel1, hooks: LeadToShipyard, once: true);
         TurnIn(" Turn in [Red Fish]", RedInk, Red, turnInRedFishCount);
         Step(" Serve [ Customers]", CustomersInk, CountServed, goal: serveCustmCount, once: true);
     }
@@ -83,7 +83,7 @@ public sealed partial class TaskContainer
         Step("Unlock the first [Worker] ", WorkerInk, HireFirstWorker, at: workersManager.GetWorkerBuyTrigger(0),
             once: true);
         Step("Upgrade the [ Red Stock ] ", RedInk, UpgradeRedStock, skip: true);
-        UpgradeBoat("Upgrade your [ Boat ]", BoatInk, boatUpgrd3, level: 7);
+        UpgradeBoat("Upgrade your [ Boat ]", BoatInk, boatUpgrd3, BoatLevel2);
         TurnIn("Turn in [Fish]", GenericInk, AnyFish, turnInFishCount);
     }
 
@@ -94,14 +94,14 @@ public sealed partial class TaskContainer
         BuyStock("Buy the [ Yellow Fish Stock ]", YellowInk, Yellow);
         BuyMarket("Buy the [ Yellow Fish Market ] ", YellowInk, Yellow);
         Sell("Sell [ Yellow fish ]", YellowInk, Yellow, sellYllwFishCount);
-        UpgradeMarket("Upgrade the [Green Market]", GreenInk, Green, upgrdGrnSP, level: 3);
+        UpgradeMarket("Upgrade the [Green Market]", GreenInk, Green, upgrdGrnSP, GreenMarketLevel1);
         Serve(" Serve [Customers ]", GenericInk, serve_customers_2);
-        UpgradeStock("Upgrade the [Green Stock ]", GreenInk, Green, upgrdGrnStock_2, level: 3);
+        UpgradeStock("Upgrade the [Green Stock ]", GreenInk, Green, upgrdGrnStock_2, GreenStockLevel1);
         TurnIn(" Turn in [Yellow Fish!] ", YellowInk, Yellow, turnInYllwFishCount);
-        UpgradeMarket("Upgrade the [ Yellow Market ] ", YellowInk, Yellow, upgrdYllwSP, level: 2);
-        UpgradeBoat("Upgrade your [ Boat ]", BoatInk, boatUpgrd4, level: 10);
+        UpgradeMarket("Upgrade the [ Yellow Market ] ", YellowInk, Yellow, upgrdYllwSP, YellowMarketLevel1);
+        UpgradeBoat("Upgrade your [ Boat ]", BoatInk, boatUpgrd4, BoatLevel3);
         Sell("Sell [Fish ] ", GenericInk, AnyFish, sellFishesCount_2);
-        UpgradeStock("Upgrade the [Yellow Stock]", YellowInk, Yellow, upgrdyllwStock_1, level: 2);
+        UpgradeStock("Upgrade the [Yellow Stock]", YellowInk, Yellow, upgrdyllwStock_1, YellowStockLevel1);
     }
 
     /// <summary>Tasks 48 to 55.</summary>
@@ -110,36 +110,36 @@ public sealed partial class TaskContainer
         Step("Breed new [Fish Species ]", BlueInk, Breed(Blue));
         BuyStock("Buy the [Blue fish Stock]", BlueInk, Blue);
         BuyMarket("Buy the [Blue fish Market]", BlueInk, Blue);
-        UpgradeMarket("Upgrade the [Blue Market]", BlueInk, Blue, upgrdBlueSP, level: 2, skip: false);
+        UpgradeMarket("Upgrade the [Blue Market]", BlueInk, Blue, upgrdBlueSP, BlueMarketLevel1, skip: false);
         Sell("Sell [Blue Fish] ", BlueInk, Blue, sellBlueFishCount);
-        UpgradeStock("Upgrade the [Blue Stock]", BlueInk, Blue, upgrdBlueStock, level: 2, skip: false);
+        UpgradeStock("Upgrade the [Blue Stock]", BlueInk, Blue, upgrdBlueStock, BlueStockLevel1, skip: false);
         Serve("Serve [Customers ]", GenericInk, serve_customers_3);
-        UpgradeBoat("Upgrade your [Boat]", BoatInk, boatUpgrd5, level: 13);
+        UpgradeBoat("Upgrade your [Boat]", BoatInk, boatUpgrd5, BoatLevel4);
     }
 
     /// <summary>Tasks 56 to 78.</summary>
     private void AddGrowth()
     {
         TurnIn("Turn in [Fish!]", GenericInk, AnyFish, turnInFishCount2);
-        UpgradeMarket("Upgrade the [ Red Market ] ", RedInk, Red, upgrdRedSP, level: 3);
-        UpgradeStock("Upgrade the [Red Stock ]", RedInk, Red, upgrdRedStock_2, level: 3);
+        UpgradeMarket("Upgrade the [ Red Market ] ", RedInk, Red, upgrdRedSP, RedMarketLevel1);
+        UpgradeStock("Upgrade the [Red Stock ]", RedInk, Red, upgrdRedStock_2, RedStockLevel1);
         SpeedUp("Speed up Customers at the [ Entrance Gate ]", EntranceInk, speedUpCustomersCount_2);
         Sell("Sell [Fish] ", GenericInk, AnyFish, sellFishesCount_4);
-        UpgradeBoat("Upgrade your [Boat]", BoatInk, boatUpgrd6, level: 16);
+        UpgradeBoat("Upgrade your [Boat]", BoatInk, boatUpgrd6, BoatLevel5);
         Serve("Serve [Customers ]", GenericInk, serve_customers_4);
         TurnIn("Turn in [Fish!]", GenericInk, AnyFish, turnInFishCount3);
-        UpgradeMarket("Upgrade the [ Yellow Market ] ", YellowInk, Yellow, upgrdYllwSP_2, level: 5);
-        UpgradeStock("Upgrade the [Yellow Stock]", YellowInk, Yellow, upgrdyllwStock_2, level: 5);
+        UpgradeMarket("Upgrade the [ Yellow Market ] ", YellowInk, Yellow, upgrdYllwSP_2, YellowMarketLevel2);
+        UpgradeStock("Upgrade the [Yellow Stock]", YellowInk, Yellow, upgrdyllwStock_2, YellowStockLevel2);
         Sell("Sell [Fish] ", GenericInk, AnyFish, sellFishesCount_5);
-        UpgradeMarket("Upgrade the [Blue Market]", BlueInk, Blue, upgrdBlueSP_2, level: 5);
-        UpgradeStock("Upgrade the [Blue Stock]", BlueInk, Blue, upgrdBlueStock_2, level: 5);
+        UpgradeMarket("Upgrade the [Blue Market]", BlueInk, Blue, upgrdBlueSP_2, BlueMarketLevel2);
+        UpgradeStock("Upgrade the [Blue Stock]", BlueInk, Blue, upgrdBlueStock_2, BlueStockLevel2);
         SpeedUp("Speed up Customers at the [ Entrance Gate ]", EntranceInk, speedUpCustomersCount_3);
         TurnIn(" Turn in [Blue Fish!] ", BlueInk, Blue, turnInBlueFishCount);
-        UpgradeBoat("Upgrade your [Boat]", BoatInk, boatUpgrd7, level: 19);
+        UpgradeBoat("Upgrade your [Boat]", BoatInk, boatUpgrd7, BoatLevel6);
         TurnIn(" Turn in [Yellow Fish!] ", YellowInk, Yellow, turnInYllwFishCount_2);
         Sell("Sell [Fish] ", GenericInk, AnyFish, sellFishesCount_6);
-        UpgradeMarket("Upgrade the [Green Market]", GreenInk, Green, upgrdGrnSP_2, level: 6);
-        UpgradeStock("Upgrade the [Green Stock ]", GreenInk, Green, upgrdGrnStock_3, level: 6);
+        UpgradeMarket("Upgrade the [Green Market]", GreenInk, Green, upgrdGrnSP_2, GreenMarketLevel2);
+        UpgradeStock("Upgrade the [Green Stock ]", GreenInk, Green, upgrdGrnStock_3, GreenStockLevel2);
         TurnIn(" Turn in [Green Fish]", GreenInk, Green, turnInGrnFishCount_2);
         SpeedUp("Speed up Customers at the [ Entrance Gate ]", EntranceInk, speedUpCustomersCount_4);
         Sell("Sell [ Green Fish ]", GreenInk, Green, sellGrnFishCount);
@@ -148,22 +148,22 @@ public sealed partial class TaskContainer
     /// <summary>Tasks 79 to 97.</summary>
     private void AddLastStretch()
     {
-        UpgradeBoat("Upgrade your [Boat]", BoatInk, boatUpgrd8, level: 22);
+        UpgradeBoat("Upgrade your [Boat]", BoatInk, boatUpgrd8, BoatLevel7);
         TurnIn(" Turn in [Red Fish!] ", RedInk, Red, turnInRedFishCount_2);
-        UpgradeMarket("Upgrade the [Red Market]", RedInk, Red, upgrdRedSP_2, level: 10);
-        UpgradeStock("Upgrade the [Red Stock ]", RedInk, Red, upgrdRedStock_3, level: 7);
+        UpgradeMarket("Upgrade the [Red Market]", RedInk, Red, upgrdRedSP_2, RedMarketLevel2);
+        UpgradeStock("Upgrade the [Red Stock ]", RedInk, Red, upgrdRedStock_3, RedStockLevel2);
         Serve("Serve [Customers ]", GenericInk, serve_customers_5);
-        UpgradeMarket("Upgrade the [ Yellow Market ] ", YellowInk, Yellow, upgrdYllwSP_3, level: 10);
-        UpgradeStock("Upgrade the [Yellow Stock]", YellowInk, Yellow, upgrdyllwStock_3, level: 9);
+        UpgradeMarket("Upgrade the [ Yellow Market ] ", YellowInk, Yellow, upgrdYllwSP_3, YellowMarketLevel3);
+        UpgradeStock("Upgrade the [Yellow Stock]", YellowInk, Yellow, upgrdyllwStock_3, YellowStockLevel3);
         TurnIn(" Turn in [Yellow Fish!] ", YellowInk, Yellow, turnInYllwFishCount_3);
         Sell("Sell [Fish] ", GenericInk, AnyFish, sellFishesCount_7);
         SpeedUp("Speed up Customers at the [ Entrance Gate ]", EntranceInk, speedUpCustomersCount_5);
-        UpgradeMarket("Upgrade the [Blue Market]", BlueInk, Blue, upgrdBlueSP_3, level: 10);
-        UpgradeStock("Upgrade the [Blue Stock]", BlueInk, Blue, upgrdBlueStock_3, level: 9);
+        UpgradeMarket("Upgrade the [Blue Market]", BlueInk, Blue, upgrdBlueSP_3, BlueMarketLevel3);
+        UpgradeStock("Upgrade the [Blue Stock]", BlueInk, Blue, upgrdBlueStock_3, BlueStockLevel3);
         TurnIn(" Turn in [Blue Fish!] ", BlueInk, Blue, turnInBlueFishCount_2);
         Sell("Sell [Blue Fish] ", BlueInk, Blue, sellBlueFishCount_2);
-        UpgradeMarket("Upgrade the [Green Market]", GreenInk, Green, upgrdGrnSP_3, level: 10);
-        UpgradeStock("Upgrade the [Green Stock ]", GreenInk, Green, upgrdGrnStock_4, level: 9);
+        UpgradeMarket("Upgrade the [Green Market]", GreenInk, Green, upgrdGrnSP_3, GreenMarketLevel3);
+        UpgradeStock("Upgrade the [Green Stock ]", GreenInk, Green, upgrdGrnStock_4, GreenStockLevel3);
         TurnIn("Turn in [Fish!]", GenericInk, AnyFish, turnInFishCount4);
         Sell("Sell [Fish] ", GenericInk, AnyFish, sellFishesCount_8);
         Step("Purchase New [ Fishing Territory ]", GenericInk, BuyTerritory, at: resources.LvlEndMoneyCollector.Owner);

@@ -100,10 +100,4 @@ public sealed partial class TaskContainer : Component
         task.Target = target;
         uiManager.PointArrow(target, arrow, once);
     }
-
-    private void FollowServedCustomers(Task task)
-    {
-        foreach (var market in resources.Markets)
-            market.OnCustomerServed += task.Tracker;
-    }
 }

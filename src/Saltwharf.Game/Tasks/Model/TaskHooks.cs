@@ -12,6 +12,12 @@ internal static class TaskHooks
         task.OnTaskStarted += () => SaveManager.Instance.Restore(task);
     }
 
+    public static void FollowServedCustomers(this Task task)
+    {
+        foreach (var market in ResourcesHolder.instance.Markets)
+            market.OnCustomerServed += task.Tracker;
+    }
+
     public static void OnEachLanding(this Task task, Action handler) =>
         GameManager.instance.OnGroundGamePlayEnabled += task.WhileRunning(handler);
 

@@ -73,7 +73,9 @@ public sealed partial class StoryResourcesController : Component
             zone.IsTrigger = true;
             marker.Enabled = true;
             marker.FadeTo(0.5f, 0.4f);
-            Own(zone.Entered.Tagged(Tags.Character).Subscribe(fisherman =>
+
+            // He may be standing on the plank already.
+            Own(zone.Stayed.Tagged(Tags.Character).Take(1).Subscribe(fisherman =>
             {
                 fisherman.Owner.FindInChildren<FishermanAudio>()?.OnBoxTake(FishType.Green);
                 Character.Instance.StackPlanks(plank);

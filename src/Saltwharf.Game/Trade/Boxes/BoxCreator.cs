@@ -3,7 +3,7 @@ namespace Saltwharf.Game.Trade;
 /// <summary>
 /// Packs the fish that reach a stock into boxes, and stacks those in a grid: along x, then back, then up.
 /// </summary>
-public sealed partial class BoxCreator : Component, ISaveAble
+public sealed class BoxCreator : Component, ISaveAble
 {
     public const float StackingSeconds = 0.4f;
 
@@ -42,7 +42,22 @@ public sealed partial class BoxCreator : Component, ISaveAble
     /// <summary>A saved value holds over the tuning table's.</summary>
     public int FishPerBox => fishPerBox ?? parametersController.FishType_Settings[stock.holdingType].InBoxCount;
 
+    private GhostBoxes HoloBoxes => field ??= new GhostBoxes(this, CellPosition);
+
     public int NotBoxedFishesAmnt() => tempFishes.Count;
+
+    /// <summary>Shows a ghost in each free cell, or removes all ghosts.</summary>
+    public void ShowHoloBoxes(bool status)
+    {
+        if (status)
+            HoloBoxes.ShowFree(Boxes.Count, stock.BoxCapacity);
+        else
+            HoloBoxes.Clear();
+    }
+
+    /// <param name="limit">The number of cells after an upgrade.</param>
+    /// <param name="selfDstrc">Removes all ghosts soon after.</param>
+    public void ShowUnlockedHoloBox(int limit, bool selfDstrc) => HoloBoxes.ShowNew(limit - 1, 0.3f, selfDstrc);
 
     /// <summary>Ignores a fish that has not come through the recycler.</summary>
     public void AddFish(Fish fish)
@@ -63,7 +78,8 @@ public sealed partial class BoxCreator : Component, ISaveAble
     /// <param name="isrestored">It comes back from a carrier.</param>
     public void AddBox(FishBox box, float moveDuration, bool isrestored, bool isLoaded)
     {
-        var cell = CellPosition(boxAmount++, SizeOf(this.box.Sample.Owner) + new Vector3(Gap, 0, Gap));
+        var size = this.box.Sample.Owner.GetInChildren<MeshRenderer>().Bounds.Size;
+        var cell = CellPosition(boxAmount++, size + new Vector3(Gap, 0, Gap));
         box.creator = this;
         box.Owner.IsActive = true;
         box.Owner.KillTweens();
@@ -132,8 +148,6 @@ public sealed partial class BoxCreator : Component, ISaveAble
         ShowProgress();
     }
 
-    private static Vector3 SizeOf(SceneObject sample) => sample.GetInChildren<MeshRenderer>().Bounds.Size;
-
     private Vector3 CellPosition(int number, Vector3 step)
     {
         var (layer, place) = Math.DivRem(number, Rows * Columns);
@@ -154,7 +168,6 @@ public sealed partial class BoxCreator : Component, ISaveAble
     {
         var packed = SpawnBox();
         packed.AddFishes(tempFishes);
-        packed.SetId("");
         tempFishes.Clear();
         Stack(packed, StackingSeconds);
         Owner.Find<AudioSource>()?.Play();

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Saltwharf.Game.Trade;
 
 /// <summary>
@@ -14,13 +12,12 @@ public sealed class FishBox : Component, ISaveAble
     private const float ThresholdStep = 0.3f;
     private const float HandedOutScale = 1.3f;
 
-    private static readonly AppLocal<int> LastNumber = new(() => 0);
-
     [Inject] private ResourcesHolder resources = null!;
     private float treshHold = 0.6f;
     private int startFishCount;
+    private string? id;
 
-    public string ID { get; private set; } = "";
+    public string ID => id ??= UnusedIds.Next();
     public FishType FishType { get; set; }
     public List<Fish> RecycledFishes { get; } = [];
 
@@ -28,6 +25,20 @@ public sealed class FishBox : Component, ISaveAble
     public BoxCreator? creator { get; set; }
 
     public IReadOnlyList<MeshRenderer> PropFishes { get; private set; } = [];
+
+    /// <summary>
+    /// Deletes the records of boxes that were sold empty, or that a load has replaced. Only a save of everything may do
+    /// so: until then the file's slots list those boxes, and its piles lack their price.
+    /// </summary>
+    public static void DeleteOwnerlessRecords()
+    {
+        var saves = SaveManager.Instance;
+        var owned = Scene.FindAll<FishBox>().Where(box => !box.IsEmpty()).Select(box => box.ID);
+        foreach (var id in saves.AllSavedData.Select(record => record.ID).Where(IsBoxId).Except(owned).ToList())
+            saves.DeleteData(id);
+    }
+
+    public static bool IsBoxId(string id) => int.TryParse(id, out _);
 
     public void SetFishType(FishType type) => FishType = type;
 
@@ -38,7 +49,7 @@ public sealed class FishBox : Component, ISaveAble
     public bool IsEmpty() => RecycledFishes.Count == 0;
 
     /// <summary>An empty text gives it a number that no other box and no saved record has.</summary>
-    public void SetId(string id) => ID = id.Length > 0 ? id : UnusedId();
+    public void SetId(string id) => this.id = id.Length > 0 ? id : null;
 
     public void AddFishes(IEnumerable<Fish> fishes)
     {
@@ -95,20 +106,16 @@ public sealed class FishBox : Component, ISaveAble
             prop.Enabled = false;
     }
 
-    /// <summary>
-    /// A box that was sold empty has had its record deleted, and writes no new one as it shrinks away.
-    /// </summary>
+    /// <summary>A box that was sold empty writes no record as it shrinks away.</summary>
     public void SaveVariables()
     {
-        if (ID.Length == 0)
-            SetId("");
         if (!IsEmpty())
             SaveManager.Instance.AddToSavedData(new SaveData(ID, [RecycledFishes.Count, FishType]));
     }
 
     public void LoadVariables(SaveData saved_data)
     {
-        SetId(saved_data.ID ?? ID);
+        SetId(saved_data.ID ?? "");
         FishType = saved_data.Species(1) ?? FishType;
         LoadVariables(saved_data.Count(0, MostFish));
     }
@@ -122,23 +129,6 @@ public sealed class FishBox : Component, ISaveAble
 
     protected override void OnCreate() => PropFishes =
         [.. Owner.FindAllInChildren<MeshRenderer>().Where(renderer => renderer.HasTag(Tags.PropFish))];
-
-    protected override void OnStart()
-    {
-        if (ID.Length == 0)
-            SetId("");
-        startFishCount = RecycledFishes.Count;
-    }
-
-    private static string UnusedId()
-    {
-        while (true)
-        {
-            var id = (++LastNumber.Value).ToString(CultureInfo.InvariantCulture);
-            if (!SaveManager.Instance.TryGetSavedDataByID(id, out _))
-                return id;
-        }
-    }
 
     private SceneObject CopyPropFish()
     {

@@ -5,7 +5,8 @@ public sealed partial class Market
 {
     private const float NearDistance = 20;
 
-    private bool[] isPlaceFree = [];
+    /// <summary>Whether each place of the line is free.</summary>
+    private bool[] posIndex_avStat = [];
 
     /// <summary>Its shown descendants are the places of the line, head first.</summary>
     public required SceneObject PlaceHolder_Parent { get; init; }
@@ -20,15 +21,15 @@ public sealed partial class Market
 
     public Customer? currentCustomer { get; private set; }
 
-    public bool HasFreeCustomerPos() => isPlaceFree.Contains(true);
+    public bool HasFreeCustomerPos() => posIndex_avStat.Contains(true);
 
     /// <summary>Takes the first free place.</summary>
     public bool TryGetNextCustomerPos(out Vector3 freePos)
     {
-        var place = Array.IndexOf(isPlaceFree, true);
+        var place = Array.IndexOf(posIndex_avStat, true);
         freePos = place < 0 ? Vector3.Zero : PlaceHolders[place].Position;
         if (place >= 0)
-            isPlaceFree[place] = false;
+            posIndex_avStat[place] = false;
         return place >= 0;
     }
 
@@ -76,13 +77,13 @@ public sealed partial class Market
     private void OpenPlaces()
     {
         PlaceHolders = PlaceHolder_Parent.GetAllChildrenTransforms();
-        isPlaceFree = [.. PlaceHolders.Select(_ => true)];
+        posIndex_avStat = [.. PlaceHolders.Select(_ => true)];
     }
 
     private void SendOff(Customer buyer)
     {
         buyer.PlayBuyAnim(false);
-        isPlaceFree[Customers.Count - 1] = true;
+        posIndex_avStat[Customers.Count - 1] = true;
         Customers.Remove(buyer);
         buyer.SetHappyEmojiStatus(Chance.Rules.CoinFlip);
         foreach (var (place, customer) in Customers.Index())

@@ -3,14 +3,19 @@ namespace Saltwharf.Game.Trade;
 // Selling to the head of the line, one fish at a time.
 public sealed partial class Market
 {
-    private const float SecondsBetweenComplaints = 4;
     private const float SecondsUntilPaid = 0.4f;
 
-    private float untilComplaint = SecondsBetweenComplaints;
+    /// <summary>Seconds between two complaints about an empty counter.</summary>
+    private const float checkTime = 4;
+
+    private float timer = checkTime;
     private float sellSpeed = 1;
     private int _accelrtdFishAmnt;
     private Customer? facingCounter;
     private Color inactive_cash_screen_color;
+
+    /// <summary>Where the first buyer set out from.</summary>
+    private Vector3? orderPos;
 
     public event EventHandler<TaskEventArgs>? OnFishSold;
 
@@ -64,6 +69,7 @@ public sealed partial class Market
     protected override void OnUpdate()
     {
         IsSelling = false;
+        orderPos ??= currentCustomer?.Position;
         if (currentCustomer is not { Amount: > 0, IsMoving: false } buyer)
             return;
 
@@ -81,13 +87,13 @@ public sealed partial class Market
 
     private void CountDownToComplaint(bool isCounterEmpty)
     {
-        if (untilComplaint > 0)
+        if (timer > 0)
         {
-            untilComplaint -= Time.Delta;
+            timer -= Time.Delta;
             return;
         }
 
-        untilComplaint = SecondsBetweenComplaints;
+        timer = checkTime;
         Customers.FindAll(static customer => !customer.IsMoving)
             .GetRandomElement()?.SetAngryEmojiStatus(isCounterEmpty);
     }
@@ -97,9 +103,9 @@ public sealed partial class Market
         if (IsAccelerated && !_boostedSellingAudio.IsPlaying)
             _boostedSellingAudio.Play();
 
-        // The head of the line, mirrored in the origin, is a point far out to sea: straight across the counter.
+        // Mirrored in the origin, that is a point far out to sea, and so across the counter.
         if (facingCounter != buyer)
-            buyer.Owner.TurnTowards(-PlaceHolders[0].Position, 0.2f);
+            buyer.Owner.TurnTowards(-orderPos!.Value, 0.2f);
         facingCounter = buyer;
 
         buyer.PlayBuyAnim(true);

@@ -30,7 +30,7 @@ public sealed partial class Market
     public required AudioSource _upgradeAudioSours { get; init; }
 
     /// <summary>Whether the counter grows toward -x.</summary>
-    public required bool upgradeToLeft { get; init; }
+    public required bool upgradeToLeft { get; set; }
 
     /// <summary>The capacity that every slot reaches before anything else grows.</summary>
     public int MaxSlotAmount { get; set; } = 2;
@@ -47,7 +47,7 @@ public sealed partial class Market
     public IReadOnlyList<int> UpgradePrices => parametersController.FishType_Settings[CurrentType].Market_UpgradePrices;
 
     /// <summary>Of the next upgrade; of the last one when none is left.</summary>
-    public int UpgradePrice => UpgradePrices[Math.Min(upgradeLevel, UpgradePrices.Count - 1)];
+    public int UpgradePrice => UpgradePrices.ElementAtOrDefault(Math.Min(upgradeLevel, UpgradePrices.Count - 1));
 
     public int GetUpgrdLvl() => upgradeLevel;
 

@@ -46,7 +46,8 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
         if (!loaded)
             unlock_animation_model.Play();
         CustomTweenAnimations.instance.PopIn(market_tile);
-        SaveManager.Instance.RestoreOrSave(this);
+        if (!SaveManager.Instance.Restore(this))
+            WriteFirstRecords();
         UpdateLabel();
     }
 
@@ -120,13 +121,11 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
     public void SaveVariables() => SaveManager.Instance.AddToSavedData(
         new SaveData(ID, [upgradeLevel, upgradeToLeft, .. SellSlots.Select(slot => slot.ID)]));
 
-    /// <summary>
-    /// The direction of growth is stored, but the scene's holds: the counter's models are built for it.
-    /// </summary>
     public void LoadVariables(SaveData saved_data)
     {
         upgradeLevel = saved_data.Count(0, UpgradePrices.Count);
         LoadUpgradeLevel(upgradeLevel);
+        upgradeToLeft = saved_data.Bool(1, fallback: upgradeToLeft);
         foreach (var (slot, slotId) in SellSlots.Zip(saved_data.TextsFrom(2).Distinct()))
             slot.Restore(slotId);
     }
@@ -137,6 +136,14 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
         this.After(1.5f, UnlockCounter_UI);
         if (MarketManager.Instance.allowUpgrade)
             Unlock_Upgrade_UI();
+    }
+
+    // The slots' records reserve their IDs. Without them a crash would leave this record listing IDs that the slots of
+    // another market are free to take.
+    private void WriteFirstRecords()
+    {
+        SaveVariables();
+        SellSlots.ForEach(slot => slot.SaveVariables());
     }
 
     private int SlotWithRoom(int preferred) =>

@@ -19,12 +19,9 @@ public sealed class MarketBuyTrigger : MoneyCollector
 
     public override void CheckCollectedMoney()
     {
-        RefreshCurrentTrigger();
-        if (collectedMoney < price)
+        if (!TrySettle(price))
             return;
 
-        isCollectingAllowed = false;
-        collectedMoney = 0;
         this.AfterOrBeforeSave(delay, () =>
         {
             MarketManager.Instance.UnlockMarket(UnlockAbleType, false);

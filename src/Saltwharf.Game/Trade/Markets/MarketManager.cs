@@ -46,13 +46,13 @@ public sealed class MarketManager : Component, ISaveAble
         market.Initialize(isLoaded);
         unlckd_fishTypes.Add(type);
         unlockedMarkets = markets.FindAll(other => IsMarketUnlocked(other.CurrentType));
+        BuyOptions.Find(option => SpeciesOf(option) == type)?.SetActive(false);
         if (!isLoaded)
         {
             OnMarketUnlocked?.Invoke(this, TaskEventArgs.Completion(type));
             Analytics.instance.Throw_BuyRedMarketEvnt(type);
         }
 
-        BuyOptions.Find(option => SpeciesOf(option) == type)?.SetActive(false);
         if (type == FishType.Red)
             this.After(0.5f, SlowTheGates).InGameTime();
     }

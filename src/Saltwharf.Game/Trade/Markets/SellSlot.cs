@@ -9,7 +9,6 @@ public sealed class SellSlot : Component, ISaveAble
     /// <summary>More boxes than any slot can have held.</summary>
     private const int MostBoxesOnFile = 100;
 
-    private readonly List<SceneObject> HoloBoxes = [];
     private string? id;
 
     public required FishType Type { get; init; }
@@ -24,9 +23,9 @@ public sealed class SellSlot : Component, ISaveAble
     /// <summary>Bottom first.</summary>
     public List<FishBox> FishBoxes { get; private set; } = [];
 
-    public string ID => id ??= UnusedId();
+    public string ID => id ??= UnusedIds.Next(IdPrefix);
 
-    private static ResourcesHolder Resources => ResourcesHolder.instance;
+    private GhostBoxes HoloBoxes => field ??= new GhostBoxes(this, (place, size) => Above(place * size.Y));
 
     public void Initialize(int capacity)
     {
@@ -51,25 +50,8 @@ public sealed class SellSlot : Component, ISaveAble
     /// <summary>Stacks a box that fits: with a jump, or with a short slide when the counter is being tidied.</summary>
     public void AddBox(FishBox? box, bool isRearranged)
     {
-        if (box is not { Exists: true } || !CanStoreBox())
-            return;
-
-        var crate = box.Owner;
-        var place = Above(FishBoxes.Count * BoxStep);
-        crate.Find<Collider>()?.Enabled = false;
-        FishBoxes.Add(box);
-        crate.KillTweens();
-        if (isRearranged)
-        {
-            crate.MoveTo(place, 0.3f).Ease(Ease.Linear).OnUpdate(crate.ResetLocalEulerAngles);
-            return;
-        }
-
-        crate.JumpTo(place, 7, 0.7f).Ease(Ease.Linear).OnComplete(() =>
-        {
-            crate.ResetLocalEulerAngles();
-            Haptic.Light();
-        });
+        if (box is { Exists: true } && CanStoreBox())
+            StackBoxes(box, isInstant: isRearranged);
     }
 
     /// <summary>Hands out one fish of the top box, with its price and a prop for the buyer to carry.</summary>
@@ -90,27 +72,17 @@ public sealed class SellSlot : Component, ISaveAble
     /// <summary>Shows a ghost in each free place, or removes all ghosts.</summary>
     public void ShowHoloBoxes(bool status)
     {
-        if (!status)
-        {
-            HoloBoxes.ForEach(ghost => ghost.Destroy());
+        if (status)
+            HoloBoxes.ShowFree(FishBoxes.Count, Capacity);
+        else
             HoloBoxes.Clear();
-            return;
-        }
-
-        for (var place = FishBoxes.Count; place < Capacity; place++)
-            AddGhost(Resources.holoBox, place, 0.3f).SetParent(Owner);
     }
 
     /// <summary>
     /// Shows the place that an upgrade adds: at the base of a new slot, or above the places of an old one.
     /// </summary>
-    public void ShowUnlockedHoloBox(bool isNew, bool slfDstrc)
-    {
-        var place = AddGhost(Resources.newHolobox, isNew ? 0 : Capacity, 0.5f).Position;
-        this.After(0.2f, () => Resources.UpgradeBoxParticle.Spawn(place));
-        if (slfDstrc)
-            this.After(0.3f, () => ShowHoloBoxes(false));
-    }
+    public void ShowUnlockedHoloBox(bool isNew, bool slfDstrc) =>
+        HoloBoxes.ShowNew(isNew ? 0 : Capacity, 0.5f, slfDstrc);
 
     /// <summary>
     /// Takes an ID that its market has listed, and the boxes saved under it, if a slot's record has that ID.
@@ -148,36 +120,34 @@ public sealed class SellSlot : Component, ISaveAble
         }
     }
 
-    private static string UnusedId()
-    {
-        var slots = Scene.FindAll<SellSlot>();
-        return Enumerable.Range(1, int.MaxValue - 1)
-            .Select(number => $"{IdPrefix}{number}")
-            .First(
-                name =>
-                    !SaveManager.Instance.TryGetSavedDataByID(name, out _) && !slots.Exists(slot => slot.id == name));
-    }
-
     private bool HoldsItsFish(SaveData boxRecord) => boxRecord.Int(0) > 0 && boxRecord.Species(1) == Type;
 
     private Vector3 Above(float height) => Position + Vector3.UnitY * height;
 
-    private SceneObject AddGhost(Template<SceneObject> template, int place, float growTime)
+    private void StackBoxes(FishBox box, bool isInstant)
     {
-        var ghost = template.Spawn(Above(place * template.Sample.GetInChildren<MeshRenderer>().Bounds.Size.Y));
-        HoloBoxes.Add(ghost);
-        CustomTweenAnimations.instance.UnlockSequance(ghost, growTime, Ease.OutBack, 3);
-        return ghost;
+        var crate = box.Owner;
+        var place = Above(FishBoxes.Count * BoxStep);
+        crate.Find<Collider>()?.Enabled = false;
+        FishBoxes.Add(box);
+        crate.KillTweens();
+        if (isInstant)
+        {
+            crate.MoveTo(place, 0.3f).Ease(Ease.Linear).OnUpdate(crate.ResetLocalEulerAngles);
+            return;
+        }
+
+        crate.JumpTo(place, 7, 0.7f).Ease(Ease.Linear).OnComplete(() =>
+        {
+            crate.ResetLocalEulerAngles();
+            Haptic.Light();
+        });
     }
 
     private void Discard(FishBox box)
     {
         FishBoxes.Remove(box);
         box.Owner.ScaleTo(0.2f, 0.3f).Ease(Ease.InOutExpo).OnComplete(() => box.Owner.Destroy());
-        Resources.GetMarketByType(Type)?.ReArrangeBoxes();
-        SaveManager.Instance.DeleteData(box.ID);
-
-        // A save while it shrinks must not write its record again.
-        box.Remove();
+        ResourcesHolder.instance.GetMarketByType(Type)?.ReArrangeBoxes();
     }
 }

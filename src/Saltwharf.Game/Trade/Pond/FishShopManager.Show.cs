@@ -8,6 +8,7 @@ public sealed partial class FishShopManager
     private const float ShowLength = JumpStart + 3.35f;
 
     private Vector3 market_startPos;
+    private bool isShowRunning;
 
     public event EventHandler<TaskEventArgs>? OnNewFishUnlocked;
 
@@ -22,6 +23,7 @@ public sealed partial class FishShopManager
         var jumper = PropFishesAnimHolders[index];
         var group = SpawnFishGroupHolder[index];
         UIAudioManager.Incense.FishUnlock();
+        isShowRunning = true;
         nxtIndex++;
         blur_sp.SetActive(true);
         ShowNextFishInfo(false);
@@ -47,12 +49,17 @@ public sealed partial class FishShopManager
     private void UnlockNextTrigger()
     {
         OnNewFishUnlocked?.Invoke(this, TaskEventArgs.Completion());
+        OfferBuildingsFor(index);
+        index = nxtIndex;
+    }
+
+    private static void OfferBuildingsFor(int place)
+    {
         StockManager.instance.UnlockNextStockBuyOption();
 
         // The red market's pad is opened by a task instead.
-        if (index > 0)
+        if (place > 0)
             MarketManager.Instance.UnlockNextBuyingOption();
-        index = nxtIndex;
     }
 
     private void LetOut(SceneObject group) => this.Sequence()
@@ -65,5 +72,9 @@ public sealed partial class FishShopManager
         }))
         .AppendInterval(3)
         .Append(Market.MoveTo(market_startPos, 0.5f))
-        .OnComplete(() => ShowNextFishInfo(true));
+        .OnComplete(() =>
+        {
+            isShowRunning = index != nxtIndex;
+            ShowNextFishInfo(true);
+        });
 }

@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Trade;
 
-/// <summary>The pond at which the red, yellow and blue fish are bred, one after another. Place i sells species i + 1.</summary>
+/// <summary>
+/// The pond at which the red, yellow and blue fish are bred, one after another. Place i sells species i + 1.
+/// </summary>
 public sealed partial class FishShopManager : SpeciesCard, ISaveAble
 {
     private const float EffectLife = 1.5f;
@@ -69,7 +71,7 @@ public sealed partial class FishShopManager : SpeciesCard, ISaveAble
         {
             window.ClosePanel();
         }
-        else if (index == nxtIndex && FishType_Sprite_BG.Count > index)
+        else if (!isShowRunning && FishType_Sprite_BG.Count > index)
         {
             notif_holder.SetActive(true);
             window.ShowPanel();
@@ -93,8 +95,14 @@ public sealed partial class FishShopManager : SpeciesCard, ISaveAble
 
     public void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(ID, [nxtIndex]));
 
-    public void LoadVariables(SaveData saved_data) =>
-        gameManager.RestoreSpecies(saved_data.Count(0, FishShop_Triggers.Count) + 1);
+    /// <summary>Also completes any purchase that the game manager's record lacks.</summary>
+    public void LoadVariables(SaveData saved_data)
+    {
+        var bought = saved_data.Count(0, FishShop_Triggers.Count);
+        foreach (var place in Enumerable.Range(0, bought).Skip(gameManager.unlckdTypes.Count - 1))
+            this.AfterOrBeforeSave(0, () => OfferBuildingsFor(place));
+        gameManager.RestoreSpecies(bought + 1);
+    }
 
     protected override void OnCreate() => instance = this;
 

@@ -11,7 +11,7 @@ public sealed class FishShopTrigger : MoneyCollector
     private bool _firstFish;
     private int targetPercent = PercentPerFish;
 
-    /// <summary>From a pad to where the fisherman is put while the new fish swim out.</summary>
+    /// <summary>From a pad to where the fisherman is put once it has been paid.</summary>
     public static Vector3 StepAside => new(-8.5f, 0, -8.5f);
 
     public required FishType UnlockAbleType { get; init; }
@@ -20,6 +20,12 @@ public sealed class FishShopTrigger : MoneyCollector
     public required AudioSource _audioSource { get; init; }
 
     public override string ID => $"{UnlockAbleType}fish_shop_trigger";
+
+    public static void SetFishermanAside(Vector3 pad)
+    {
+        var fisherman = Character.Instance.Owner;
+        fisherman.Position = (pad + StepAside) with { Y = fisherman.Position.Y };
+    }
 
     public override void RefreshCurrentTrigger() => ShowProgress(gameManager.FishType_UnclkPrice[UnlockAbleType]);
 
@@ -87,7 +93,6 @@ public sealed class FishShopTrigger : MoneyCollector
         collectedMoney = 0;
         isCollectingAllowed = false;
         this.After(delay, () => Owner.Parent!.SetActive(false));
-        this.After(3, () => Character.Instance.Owner.Position = (Position + StepAside) with { Y = Character.Instance.Position.Y });
-        SaveVariables();
+        this.After(3, () => SetFishermanAside(Position));
     }
 }

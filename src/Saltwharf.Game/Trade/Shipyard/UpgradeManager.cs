@@ -149,7 +149,8 @@ public sealed partial class UpgradeManager : Component, ISaveAble, ICounterEvent
         upgrdLvl++;
         gameManager.GetCurrentNet()?.Initialize();
         InitializeUpgradeMenu();
-        this.AfterOrBeforeSave(1.5f, () => OnBoatUpgraded?.Invoke(this, TaskEventArgs.Completion(info: upgrdLvl)));
+        var reached = TaskEventArgs.Completion(info: upgrdLvl);
+        this.AfterOrBeforeSave(1.5f, () => OnBoatUpgraded?.Invoke(this, reached));
         OnBoatUpgradedAdditive?.Invoke(this, TaskEventArgs.Count());
         Haptic.Medium();
     }

@@ -18,6 +18,9 @@ public sealed class UpgradePanelController : Component
     public required SceneObject Progress { get; init; }
     public required SceneObject arrow_upgrd { get; init; }
 
+    /// <summary>Takes the place of the figures and the buttons on the "MAX" card.</summary>
+    public required SceneObject Trophy { get; init; }
+
     public required Image BoatIcon_Holder { get; init; }
     public required Image UpgrdButtonImageHolder { get; init; }
     public required Image RVUpgrdButtonImageHolder { get; init; }
@@ -91,7 +94,9 @@ public sealed class UpgradePanelController : Component
 
     public void DisableUpgradeButton() => UpgradeButton.SetActive(false);
 
-    /// <summary>Beside the money button stands the ticket button or the video button; neither at the ladder's end.</summary>
+    /// <summary>
+    /// Beside the money button stands the ticket button or the video button; neither at the ladder's end.
+    /// </summary>
     public void InitButtons()
     {
         var wallet = PlayerStats.instance;
@@ -133,6 +138,7 @@ public sealed class UpgradePanelController : Component
     private void DrawMaxCard()
     {
         Upgrd_Description.Text = "MAX";
+        Trophy.SetActive(true);
         Upgrd_Price_TXT.Text = crnt_capacity_txt.Text = nxt_capacity_txt.Text = "";
         foreach (var part in new[] { UpgradeButton, UpgradeButton_rv, Progress, arrow_upgrd })
             part.SetActive(false);

@@ -160,7 +160,7 @@ public sealed partial class Stock : Component, ISaveAble, ICounterEventHandler
         BoxCapacity = Math.Max(saved_data.Count(0, mostBoxes), Settings.DefStockCapacity);
         isLineUnlocked |= saved_data.Bool(1);
         upgrdLvl = saved_data.Count(2, UpgradePrices.Count);
-        foreach (var id in saved_data.TextsFrom(FirstBoxIdPosition).Where(id => int.TryParse(id, out _)))
+        foreach (var id in saved_data.TextsFrom(FirstBoxIdPosition).Where(FishBox.IsBoxId))
             SaveManager.Instance.DeleteData(id);
     }
 

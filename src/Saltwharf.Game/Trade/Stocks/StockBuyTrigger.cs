@@ -15,12 +15,9 @@ public sealed class StockBuyTrigger : MoneyCollector
 
     public override void CheckCollectedMoney()
     {
-        RefreshCurrentTrigger();
-        if (collectedMoney < price)
+        if (!TrySettle(price))
             return;
 
-        collectedMoney = 0;
-        isCollectingAllowed = false;
         this.AfterOrBeforeSave(delay, () =>
         {
             StockManager.instance.UnlockStock(UnlockAbleType, _loaded: false);

@@ -18,12 +18,9 @@ public sealed class StockLineBuyTrigger : MoneyCollector
 
     public override void CheckCollectedMoney()
     {
-        RefreshCurrentTrigger();
-        if (collectedMoney < line_price || Stock.isLineUnlocked)
+        if (Stock.isLineUnlocked || !TrySettle(line_price))
             return;
 
-        collectedMoney = 0;
-        isCollectingAllowed = false;
         this.AfterOrBeforeSave(delay, () =>
         {
             Stock.UnlockLine(_load: false);

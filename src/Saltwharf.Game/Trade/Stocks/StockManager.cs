@@ -32,9 +32,7 @@ public sealed class StockManager : Component, ISaveAble
     public bool isUpgradeAllowed { get; set; }
 
     /// <summary>The free room of the bought stocks as of the last <see cref="CalculateMaxFishAmnt"/>.</summary>
-    public int allPossibleFishesAmnt { get; private set; }
-
-    public int AllPossibleFishesAmount => allPossibleFishesAmnt;
+    public int AllPossibleFishesAmount { get; private set; }
 
     /// <summary>A new list.</summary>
     public List<Stock> UnlockedStocks => Stocks.FindAll(static stock => stock.IsUnlocked);
@@ -64,7 +62,7 @@ public sealed class StockManager : Component, ISaveAble
     /// <summary>Each line but the first is offered once the one before it is bought.</summary>
     public bool IsLineUIAllowed(FishType type) => GetStock(type - 1) is { isLineUnlocked: true };
 
-    public void CalculateMaxFishAmnt() => allPossibleFishesAmnt = UnlockedStocks.Sum(stock => stock.FishCapacity);
+    public void CalculateMaxFishAmnt() => AllPossibleFishesAmount = UnlockedStocks.Sum(stock => stock.FishCapacity);
 
     /// <summary>Does nothing for a stock that is bought already.</summary>
     public void UnlockStock(FishType type, bool _loaded)

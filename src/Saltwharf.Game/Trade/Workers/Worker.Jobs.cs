@@ -18,6 +18,9 @@ public sealed partial class Worker
     /// <summary>Boxes that he carries at once.</summary>
     public int capacity { get; init; } = 1;
 
+    /// <summary>The first box sits one step of <see cref="box_y_offset"/> above it.</summary>
+    public SceneObject StackPos => Stack_pos;
+
     public float box_y_offset { get; init; } = 0.9f;
     public List<FishBox> Stacked_Boxes { get; } = [];
 
@@ -109,6 +112,8 @@ public sealed partial class Worker
 
         takeBox = false;
         LastStock?.hasWorker = false;
+        if (lastMarket is not null)
+            Resources.GetStockByType(lastMarket.CurrentType)!.hasWorker = false;
         Walk([.. WayBack(), startPos], () =>
         {
             isIdle = true;
@@ -148,11 +153,11 @@ public sealed partial class Worker
     private void Lift(FishBox box)
     {
         var crate = box.Owner;
-        var place = new Vector3(0, box_y_offset * Stacked_Boxes.Count, 0);
         SetIK(true);
         Stacked_Boxes.Add(box);
+        var place = StackPos.LocalPosition + new Vector3(0, box_y_offset * Stacked_Boxes.Count, 0);
         crate.KillTweens();
-        crate.SetParent(Stack_pos);
+        crate.SetParent(StackPos);
         crate.Find<Collider>()?.Enabled = false;
         crate.LocalEulerAngles = new Vector3(0, 90, 0);
         crate.JumpLocalTo(place, Chance.Rules.Whole(15, 19), 0.3f);

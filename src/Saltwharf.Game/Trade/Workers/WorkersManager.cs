@@ -30,6 +30,9 @@ public sealed class WorkersManager : Component, ISaveAble
     public IReadOnlyList<Market> Markets => marketManager.UnlockedMarkets;
     public List<Stock> stocks => stockManager.UnlockedStocks;
 
+    /// <summary>How many of the rentable workers have ever been hired.</summary>
+    public int HiredCount => workers.Count(worker => worker is { IsRentable: true, IsUnlocked: true });
+
     public void AddWorker(Worker? worker)
     {
         if (worker is { Exists: true })
@@ -45,8 +48,7 @@ public sealed class WorkersManager : Component, ISaveAble
 
     public void ShowWorkers() => workers.ForEach(worker => worker.Owner.Parent!.SetActive(true));
 
-    public void SaveVariables() => SaveManager.Instance.AddToSavedData(
-        new SaveData(ID, [workers.Count(worker => worker is { IsRentable: true, IsUnlocked: true })]));
+    public void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(ID, [HiredCount]));
 
     public void LoadVariables(SaveData saved_data)
     {

@@ -1,3 +1,5 @@
+using Saltwharf.Content;
+
 namespace Saltwharf.Tests.Game;
 
 public sealed class ShopTests : IDisposable
@@ -61,17 +63,37 @@ public sealed class ShopTests : IDisposable
         Assert.False(Timer.HasPlayerPrefs(ShopListener.TimerFreeMoneyId));
     }
 
+    [Fact]
+    public void ATimerOutlastsTheLevelChangeAndRunsOutWhileTheGameIsClosed()
+    {
+        game.Click(MoneyCard.Button);
+        game.Run(2);
+        game.Click(TicketCard.Button);
+        game.Run(2);
+        game.Click(Shop._closeButton);
+        var harbour = game.App.Scenes.Active;
+
+        Scene.FindAllIncludingHidden<EndDoors>()[0].EndLevel();
+        game.RunUntil(() => game.App.Scenes.Active is { Index: GameScenes.Main } next && next != harbour);
+        game.Run(3);
+        OpenShop();
+        Assert.Equal((false, false), (MoneyCard.Button.CanBeHit, TicketCard.Button.CanBeHit));
+
+        game.App.Quit();
+        game.Dispose();
+        calendar.Now += TimeSpan.FromHours(9);
+        game = new TestGame(game.Disk, clock: calendar);
+        game.Run(3);
+        OpenShop();
+
+        Assert.True(MoneyCard.Button.CanBeHit);
+        Assert.Matches("^14:59:|^15:00:", TicketCard._timerText.Text);
+    }
+
     private void OpenShop()
     {
         game.Run(0.3f);
         game.Click(ShopButton._button);
         game.Run(0.6f);
-    }
-
-    private sealed class Calendar : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
-
-        public override DateTimeOffset GetUtcNow() => Now;
     }
 }

@@ -5,6 +5,18 @@ namespace Saltwharf.Tests.Tasks;
 public sealed class StoryTests
 {
     [Fact]
+    public void TheDragHintWaitsUntilHeIsOutOfTheCar()
+    {
+        using var first = new TestGame();
+        first.Run(0.1f);
+        using var game = first.Restart();
+        var hint = Scene.Find<TouchTutorial>()!._animationObject;
+        game.RunUntil(() => hint.IsActive, withinSeconds: 10);
+
+        Assert.True(TestGame.Fisherman.Controller.isControllable);
+    }
+
+    [Fact]
     public void TheOpeningPlaysFromTheArrivalToTheFirstMarket()
     {
         using var game = new TestGame();

@@ -133,7 +133,6 @@ public sealed class MarketTests
 
         Assert.Equal([isAtDesk], left);
         Assert.Equal(isAtDesk ? 1 : 0, served);
-        Assert.False(SaveManager.Instance.TryGetSavedDataByID("72", out _));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class ST_RescueLadysHusband(string id, string description) : Recor
 
     protected override void Start()
     {
-        storyResources.PrepareAssetsForStory();
+        HandleSaving();
         RecordAsShown();
         resources.DockExit.SetActive(false);
         npc_Wife.EnableLookAt(true, Fisherman.Owner);
@@ -25,6 +25,13 @@ public sealed class ST_RescueLadysHusband(string id, string description) : Recor
         this.OnEachLanding(Land);
         npc_Husband.OnSavingUpdated += Boat.Humanoid.UpdateFill;
         npc_Husband.OnSaved += TakeHusbandAboard;
+    }
+
+    // The record may be behind or ahead of the saved task index, so whoever is missing is made whatever it says.
+    private void HandleSaving()
+    {
+        SaveManager.Instance.Restore(this);
+        storyResources.PrepareAssetsForStory();
     }
 
     private void SendForPlanks()

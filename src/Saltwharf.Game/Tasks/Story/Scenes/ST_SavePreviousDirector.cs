@@ -5,17 +5,18 @@ public sealed class ST_SavePreviousDirector(string id, string description) : Rec
 {
     protected override void Start()
     {
+        HandleSaving();
         RecordAsShown();
+        var director = storyResources.Npc_PreviousDirector!;
 
         // The game was closed just after he had paid, and he does not pay twice.
         if (storyResources.IsStartMoneyOnPile)
         {
-            storyResources.Npc_PreviousDirector?.Owner.Destroy();
+            director.Owner.Destroy();
             End(force: true, isSkipped: false);
             return;
         }
 
-        var director = storyResources.Instantiate_PreviousDirector();
         director.Triggr.SetActive(true);
         director.EnableStroke();
         director.ShowIcon(storyResources.sos_icon, UntilReplaced);
@@ -28,6 +29,13 @@ public sealed class ST_SavePreviousDirector(string id, string description) : Rec
             After(0.9f, () => storyResources.StartPile.Owner.SetActive(true));
         };
         director.OnMoneyGenerated += () => SeeOff(director);
+    }
+
+    // The record may be behind or ahead of the saved task index, so he is made if missing whatever it says.
+    private void HandleSaving()
+    {
+        SaveManager.Instance.Restore(this);
+        storyResources.Instantiate_PreviousDirector();
     }
 
     private void SeeOff(NPC_PreviousDirector director)

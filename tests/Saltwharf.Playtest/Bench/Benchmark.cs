@@ -1,0 +1,135 @@
+using System.Text.Json.Nodes;
+using Saltwharf.Desktop;
+using Saltwharf.Services;
+using static Saltwharf.Playtest.FrameMeter;
+
+namespace Saltwharf.Playtest;
+
+/// <summary>Plays fixed minutes in the busiest yard and at sea, and reports what their frames cost.</summary>
+internal sealed class Benchmark(PlaytestOptions options)
+{
+    private const int FullPool = 5000;
+    private const int SmallPool = 50;
+    private const double SecondsToSettle = 12;
+    private const double SecondsMeasured = 60;
+
+    /// <summary>Up and down the main way, with stocks, markets, piles and lines in view.</summary>
+    private static readonly Vector3[] YardRound = [new(SitePlan.MainWayX, 0, -165), new(SitePlan.MainWayX, 0, -200)];
+
+    private static readonly Vector3[] SeaRound = [new(60, 0, -85), new(55, 0, -45), new(-10, 0, -50), new(-5, 0, -85)];
+
+    public JsonObject Run()
+    {
+        // The first minute only lets the runtime finish compiling.
+        Measure("warm-up", YardRound);
+        var yard = Measure("yard", YardRound);
+        var smallPool = Measure("yard, small pool", YardRound, SmallPool);
+        var sea = Measure("sea", SeaRound);
+        FrameMeter[] both = [yard, sea];
+        var report = new JsonObject
+        {
+            ["ok"] = true,
+            ["update_ms_median"] = both.Max(meter => Percentile(meter.UpdateMilliseconds, 0.5)),
+            ["update_ms_p99"] = both.Max(meter => Percentile(meter.UpdateMilliseconds, 0.99)),
+            ["pool_cost_ratio"] = Math.Round(Percentile(yard.UpdateMilliseconds, 0.5) / Percentile(smallPool.UpdateMilliseconds, 0.5), 2),
+            ["alloc_bytes_per_frame"] = both.Max(meter => Percentile(meter.AllocatedBytes, 0.5)),
+            ["alloc_bytes_per_frame_mean"] = Math.Round(both.Max(meter => meter.AllocatedBytes.Average())),
+        };
+        if (options.DrawsEveryFrame)
+            AddDrawnFrames(report);
+
+        foreach (var (name, figure) in report.Skip(1))
+            Console.Error.WriteLine($"{name,-28} {figure}");
+        return report;
+    }
+
+    private static void Circle(Hand hand, Vector3[] round, double seconds)
+    {
+        var next = 0;
+        for (var until = hand.Seconds + seconds; hand.Seconds < until;)
+        {
+            if (Harbour.DistanceTo(round[next]) < 3)
+                next = (next + 1) % round.Length;
+            hand.Steer((round[next] - Harbour.Position).Flat().Normalized());
+        }
+    }
+
+    private static void OpenHarbour(Session session, Hand hand)
+    {
+        session.Launch();
+        LocalConsentService.Remember(true);
+        session.App.Scenes.Load(GameScenes.Main);
+        while (!session.IsInHarbour || session.App.Scenes.IsChanging)
+        {
+            try
+            {
+                hand.Rest();
+            }
+            catch (SceneReplaced)
+            {
+                // Whatever the launch opened is on its way out.
+            }
+        }
+    }
+
+    private void AddDrawnFrames(JsonObject report)
+    {
+        using var window = new GameWindow(options.ScreenSize);
+        double Median(FrameMeter meter) => Percentile(meter.FrameMilliseconds, 0.5);
+
+        report["frame_ms_high"] = Median(Measure("yard, drawn on High", YardRound, window: window));
+        report["frame_ms_low"] = Median(Measure("yard, drawn on Low", YardRound, window: window, level: PerformanceLevel.Low));
+        report["frame_ms_high_at_sea"] = Median(Measure("sea, drawn on High", SeaRound, window: window));
+    }
+
+    private FrameMeter Measure(
+        string name, Vector3[] round, int pooledFish = FullPool, GameWindow? window = null, PerformanceLevel level = PerformanceLevel.High)
+    {
+        var folder = Directory.CreateTempSubdirectory("saltwharf-");
+        try
+        {
+            using (var files = DataFolder.Open(folder.FullName))
+                files.Write(SaveManager.FileName, BusyHarbour.SaveFile(pooledFish));
+            using var session = new Session(options with { DrawsEveryFrame = false }, () => new FolderDisk(folder.FullName));
+            var meter = new FrameMeter(session, window);
+            var hand = new Hand(session);
+            OpenHarbour(session, hand);
+            Scene.FindAll<PerformanceModel>().First(model => model.performanceLevel == level).ApplyModel();
+            session.Ticked += () =>
+            {
+                if (Time.Frame % options.FramesPerSecond == 0)
+                    BusyHarbour.TopUp(pooledFish);
+            };
+            Settle(hand, round);
+
+            Console.Error.WriteLine($"{name}: {BusyHarbour.Census()}");
+            meter.IsRecording = true;
+            Circle(hand, round, SecondsMeasured);
+            Console.Error.WriteLine(
+                $"    update {Percentile(meter.UpdateMilliseconds, 0.5)} ms, p99 {Percentile(meter.UpdateMilliseconds, 0.99)} ms, "
+                + $"frame {Percentile(meter.FrameMilliseconds, 0.5)} ms, {meter.AllocatedBytes.Average():0} bytes a frame");
+            return meter;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void Settle(Hand hand, Vector3[] round)
+    {
+        hand.AnswerScreens = () =>
+        {
+            if (OfferView.Instance.IsViewActive)
+                hand.PressBack();
+        };
+        hand.Rest(1);
+        BusyHarbour.Open();
+        var travel = new Travel(hand);
+        if (round == SeaRound)
+            travel.Board();
+        else
+            travel.WalkTo(round[0]);
+        hand.Rest(SecondsToSettle);
+    }
+}

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using Saltwharf.Desktop;
+
+namespace Saltwharf.Playtest;
+
+/// <summary>Measures a session's frames: the rules with the draw list, and, given a window, the whole frame.</summary>
+internal sealed class FrameMeter
+{
+    private readonly DrawList list = new();
+    private readonly GameWindow? window;
+    private long beganAt;
+    private long allocatedBefore;
+
+    public FrameMeter(Session session, GameWindow? window)
+    {
+        this.window = window;
+        session.Ticking += Begin;
+        session.Ticked += End;
+    }
+
+    public bool IsRecording { get; set; }
+    public List<double> UpdateMilliseconds { get; } = [];
+    public List<double> FrameMilliseconds { get; } = [];
+    public List<double> AllocatedBytes { get; } = [];
+
+    public static double Percentile(IEnumerable<double> samples, double share)
+    {
+        var sorted = samples.Order().ToList();
+        return Math.Round(sorted[(int)((sorted.Count - 1) * share)], 3);
+    }
+
+    private void Begin()
+    {
+        App.Current.IsDrawn = true;
+        allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        beganAt = Stopwatch.GetTimestamp();
+    }
+
+    private void End()
+    {
+        if (window is null)
+            list.Build();
+        var update = Stopwatch.GetElapsedTime(beganAt);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        if (!IsRecording)
+            return;
+
+        window?.Draw();
+        FrameMilliseconds.Add(Stopwatch.GetElapsedTime(beganAt).TotalMilliseconds);
+        UpdateMilliseconds.Add(update.TotalMilliseconds);
+        AllocatedBytes.Add(allocated);
+    }
+}

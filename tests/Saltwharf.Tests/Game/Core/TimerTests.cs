@@ -1,0 +1,104 @@
+namespace Saltwharf.Tests.Game;
+
+public sealed class TimerTests : IDisposable
+{
+    private readonly Calendar calendar = new();
+    private readonly TestApp app;
+    private readonly List<string> heard = [];
+
+    public TimerTests()
+    {
+        app = new TestApp(configure: options => options with { WallClock = calendar });
+        new SceneObject().Spawn().Add(new TimerManager());
+    }
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void ATimerCountsGameTimeCompletesOnceAndLeavesTheList()
+    {
+        var timer = Running(new Timer("a", 0.15f));
+        TimerManager.Register(timer);
+        app.Tick(0.1f);
+        Time.Scale = 0;
+        app.Tick(0.1f);
+        Assert.Equal(2 / 3f, timer.Progress01, precision: 3);
+
+        Time.Scale = 1;
+        app.Tick(0.1f);
+        app.Tick(0.1f);
+
+        Assert.Equal(["a tick", "a tick", "a tick", "a completed"], heard);
+        Assert.False(TimerManager.TryGetTimerWithId("a", out _));
+    }
+
+    [Fact]
+    public void ATimerRegisteredDuringThePassWaitsAndDeletingAllOnlyInterrupts()
+    {
+        Running(new Timer("a", 0.01f)).OnCompleted += _ => Running(new Timer("b", 0.01f));
+        app.Tick();
+        TimerManager.DeleteAllTimers();
+        app.Tick();
+
+        Assert.Equal(["a tick", "a completed", "b interrupted"], heard);
+        Assert.False(TimerManager.TryGetTimerWithId("b", out _));
+    }
+
+    [Fact]
+    public void AFaultInOneTimersHandlerDoesNotHoldUpTheOthers()
+    {
+        Running(new Timer("a", 1)).OnUpdated += _ => throw new InvalidOperationException();
+        Running(new Timer("b", 1));
+        app.App.Tick(TestApp.FrameTime);
+
+        Assert.Equal(["a tick", "b tick"], heard);
+        Assert.Single(app.Logged);
+        app.Logged.Clear();
+    }
+
+    [Theory]
+    [InlineData(30, 70)]
+    [InlineData(120, -20)]
+    [InlineData(-3600, 100)]
+    public void AStoredTimerLosesTheTimeThatPassedOnTheCalendar(int secondsAway, float left)
+    {
+        Timer.SaveToPlayerPrefs(new Timer("gift", 200) { RemainingTime = 100 });
+        calendar.Now += TimeSpan.FromSeconds(secondsAway);
+
+        var loaded = Timer.LoadFromPlayerPrefs("gift", 5);
+
+        Assert.Equal((200, left), (loaded.Duration, loaded.RemainingTime));
+    }
+
+    [Fact]
+    public void AnUnreadableStampCostsNoTimeAndADeletedTimerStartsAfresh()
+    {
+        var timer = new Timer("gift", 100);
+        Timer.SaveToPlayerPrefs(timer);
+        Preferences.Current.SetString("Timer:gift:DateTime", "last week");
+        calendar.Now += TimeSpan.FromSeconds(30);
+        Assert.Equal(100, Timer.LoadFromPlayerPrefs("gift", 5).RemainingTime);
+
+        Timer.DeleteFromPlayerPrefs(timer);
+        Assert.False(Timer.HasPlayerPrefs("gift"));
+        Assert.Equal(5, Timer.LoadFromPlayerPrefs("gift", 5).RemainingTime);
+    }
+
+    [Theory]
+    [InlineData(86400, "00:00:00")]
+    [InlineData(86399, "23:59:59")]
+    [InlineData(61.9f, "00:01:01")]
+    [InlineData(-20, "00:00:00")]
+    public void TheTimeLeftIsShownWithoutDaysOrFractions(float seconds, string text) =>
+        Assert.Equal(text, new Timer("a", seconds).ToTimeFormatHMS());
+
+    private Timer Running(Timer timer)
+    {
+        timer.OnUpdated += _ => heard.Add($"{timer.ID} tick");
+        timer.OnCompleted += _ => heard.Add($"{timer.ID} completed");
+        timer.OnInterrupted += _ => heard.Add($"{timer.ID} interrupted");
+        timer.Start();
+        TimerManager.Register(timer);
+        return timer;
+    }
+}

@@ -1,0 +1,97 @@
+using static Saltwharf.Game.Core.FishType;
+
+namespace Saltwharf.Tests.Game;
+
+public sealed class UtilityTests : IDisposable
+{
+    private readonly TestApp app = new();
+    private readonly UDictionary<FishType, int> repeating = new() { { Green, 1 }, { Red, 2 }, { Green, 3 } };
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void ARepeatedKeyIsCountedButOtherwiseInvisible()
+    {
+        Assert.Equal((1, 3), (repeating[Green], repeating.Count));
+
+        repeating[Green] = 7;
+        repeating[Blue] = 9;
+
+        Assert.Equal([7, 2, 3, 9], repeating.Values);
+        Assert.Equal([(Green, 7), (Red, 2), (Blue, 9)], repeating.Select(pair => (pair.Key, pair.Value)));
+        Assert.Throws<ArgumentException>(() => repeating.Add(Red, 5));
+        Assert.Throws<KeyNotFoundException>(() => repeating[Yellow]);
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    public void RemovingAKeyUncoversItsRepeatOnlyBeforeTheFirstLookup(bool wasLookedUp, int found)
+    {
+        if (wasLookedUp)
+            _ = repeating[Red];
+
+        Assert.True(repeating.Remove(KeyValuePair.Create(Green, 99)));
+
+        repeating.TryGetValue(Green, out var value);
+        Assert.Equal(found, value);
+    }
+
+    [Fact]
+    public void OnlyThePickersOfSeveralComplain()
+    {
+        string[] none = [], three = ["a", "b", "c"];
+        Assert.Null(none.GetRandomElement());
+        Assert.Empty(app.Logged);
+
+        Assert.Null(none.GetRandomElements(1));
+        Assert.Equal("Collection has no elements!", Assert.Single(app.Logged).Message);
+        Assert.Throws<ArgumentOutOfRangeException>(() => three.GetRandomElements(3));
+        Assert.Equal(2, three.GetRandomElements(2)!.Intersect(three).Count());
+    }
+
+    [Fact]
+    public void EveryShuffleKeepsItsElementsAndCanReachEveryOrder()
+    {
+        char[] letters = ['a', 'b', 'c'];
+        char[] InPlace()
+        {
+            char[] copy = [.. letters];
+            copy.Shuffle();
+            return copy;
+        }
+
+        Assert.All<Func<IEnumerable<char>>>([InPlace, letters.GetShuffledList, letters.GetShuffledEnumerable], shuffle =>
+            Assert.Equal(
+                ["abc", "acb", "bac", "bca", "cab", "cba"],
+                Enumerable.Range(0, 300).Select(_ => string.Concat(shuffle())).Distinct().Order()));
+    }
+
+    [Fact]
+    public void PointsAndColoursComeOutExactly()
+    {
+        Assert.Equal("#FF7F00", new Color(1, 0.5f, 0).ToHexStr());
+        Assert.Equal(new Vector3(1.5f, -2, 3), "(1.5, -2, 3)".ToVector3());
+        Assert.Equal(Vector3.Zero, Vector3.One.GetClosest([]));
+        Assert.Equal(Vector3.UnitY, Vector3.Zero.GetClosest([Vector3.One, Vector3.UnitY, Vector3.UnitX]));
+        Assert.Equal(
+            new Vector3(0.25f, 0.5f, 0.25f),
+            Extenshions.GetBezireCurve(Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, 0.5f));
+    }
+
+    [Fact]
+    public void DescendantsAreListedDepthFirstAndHiddenOnesOnlyOnRequest()
+    {
+        var root = new SceneObject().Spawn();
+        root.AddChild("a").AddChild("b");
+        root.AddChild("hidden").AddChild("c").Parent!.SetActive(false);
+        root.AddChild("d");
+
+        Assert.Equal(["a", "b", "d"], root.GetAllChildrenTransforms().Select(child => child.Name));
+        Assert.Equal(5, root.GetAllChildrenTransformsIncludeInactive().Count);
+
+        root.DestroyChildren();
+        app.Tick();
+        Assert.Empty(root.Children);
+    }
+}

@@ -1,0 +1,45 @@
+using System.Text;
+
+namespace Saltwharf.Tests;
+
+/// <summary>Fails one change, or every one from it on. A write that fails leaves half of itself behind.</summary>
+public sealed class FailingDisk(MemoryDisk files) : IDisk
+{
+    public int Changes { get; private set; }
+
+    /// <summary>Counted from 1, as <see cref="Changes"/> counts.</summary>
+    public int FailingChange { get; set; } = int.MaxValue;
+
+    /// <summary>Leaves the files as a kill in the middle of the failing change would.</summary>
+    public bool StaysBroken { get; set; }
+
+    public bool HasFailed => Changes >= FailingChange;
+
+    public string TextOf(string name) => Encoding.UTF8.GetString(Read(name));
+
+    public long? SizeOf(string name) => files.SizeOf(name);
+
+    public byte[] Read(string name) => files.Read(name);
+
+    public void Write(string name, byte[] content) =>
+        Change(() => files.Write(name, content), torn: () => files.Write(name, content[..(content.Length / 2)]));
+
+    public void Append(string name, byte[] content) =>
+        Change(() => files.Append(name, content), torn: () => files.Append(name, content[..(content.Length / 2)]));
+
+    public void Move(string from, string to) => Change(() => files.Move(from, to));
+
+    public void Delete(string name) => Change(() => files.Delete(name));
+
+    public void Dispose() { }
+
+    private void Change(Action whole, Action? torn = null)
+    {
+        if (++Changes == FailingChange)
+            torn?.Invoke();
+        if (Changes == FailingChange || (StaysBroken && HasFailed))
+            throw new IOException("The disk is full.");
+
+        whole();
+    }
+}
