@@ -5,8 +5,8 @@ return PlaytestCommand.Run(args, options =>
 {
     try
     {
-        using var playtest = options.IsBench ? null : new Playthrough(options);
-        var report = playtest?.Play() ?? new Benchmark(options).Run();
+        using var playtest = options.IsBench || options.DamagedFolders > 0 ? null : new Playthrough(options);
+        var report = playtest?.Play() ?? (options.IsBench ? new Benchmark(options).Run() : new DamageTrial(options).Run());
         Console.WriteLine(report.ToJsonString());
         return (bool)report["ok"]! ? 0 : 1;
     }

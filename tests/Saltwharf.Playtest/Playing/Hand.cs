@@ -16,7 +16,7 @@ internal sealed class Hand(Session session)
 
     public double Seconds => session.Seconds;
 
-    private static float FullDrag => Screen.Width * InputManager.FullDeflection;
+    public static float FullDrag => Screen.Width * InputManager.FullDeflection;
 
     /// <summary>Drags toward a direction on the ground; a length of 1 or more is full speed.</summary>
     public void Steer(Vector3 direction)

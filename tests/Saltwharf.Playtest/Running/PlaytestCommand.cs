@@ -30,6 +30,9 @@ internal static class PlaytestCommand
         var bench = Add<bool>("--bench", "Measure the frames of a late level instead of playing one.");
         var offers = Add("--offers", "Whether to take offers, gifts, video pads and skips.", "decline");
         offers.AcceptOnlyFromAmong("decline", "take");
+        var damage = Add<int>("--damage", "Start from so many damaged copies of the folder as it is at --until-task.");
+        var playOn = Add<int>("--play-on", "How many tasks to end from each damaged folder.");
+        var randomPointer = Add<int>("--random-pointer", "Game minutes of random input before the scripted player starts.");
         var verbose = Add<bool>("--verbose", "Tell of every errand.");
         fps.Validators.Add(result =>
         {
@@ -56,6 +59,9 @@ internal static class PlaytestCommand
             IsGreedy = result.GetValue(greedy),
             IsBench = result.GetValue(bench),
             TakesOffers = result.GetValue(offers) == "take",
+            DamagedFolders = result.GetValue(damage),
+            PlayOnTasks = result.GetValue(playOn),
+            RandomMinutes = result.GetValue(randomPointer),
             IsVerbose = result.GetValue(verbose),
         }));
         return command.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -15,6 +15,7 @@ internal sealed class Playthrough : IDisposable
     private readonly Logbook logbook;
     private readonly Footprint footprint;
     private readonly Newcomer player;
+    private readonly RandomPointer randomPointer;
     private readonly Restarter? restarter;
 
     public Playthrough(PlaytestOptions options)
@@ -28,6 +29,7 @@ internal sealed class Playthrough : IDisposable
         logbook = new Logbook(session);
         footprint = new Footprint(session);
         player = new Newcomer(session, options);
+        randomPointer = new RandomPointer(session, options.Seed);
         if (options.ShotsDirectory is not null)
             _ = new Photographer(session);
         if (options.Restart is { } kind)
@@ -44,6 +46,8 @@ internal sealed class Playthrough : IDisposable
         try
         {
             session.Launch();
+            if (options.RandomMinutes > 0)
+                Fumble();
             while (!IsDone)
                 player.RunErrand(keepsStill: restarter is { IsSettling: true });
         }
@@ -67,6 +71,13 @@ internal sealed class Playthrough : IDisposable
             Directory.Delete(folder, recursive: true);
     }
 
+    private void Fumble()
+    {
+        progress.ExpectedFrom = double.PositiveInfinity;
+        randomPointer.Play(options.RandomMinutes * 60);
+        progress.ExpectedFrom = session.Seconds;
+    }
+
     private JsonObject Report(string? failure, TimeSpan wallTime) => new()
     {
         ["ok"] = failure is null,
@@ -80,6 +91,7 @@ internal sealed class Playthrough : IDisposable
         ["first_net_seconds"] = progress.FirstNetSeconds,
         ["audits"] = books.Audits,
         ["restarts"] = restarter?.Count ?? 0,
+        ["gestures"] = randomPointer.Gestures.ToJson(),
         ["boosters"] = perks.Boosters.ToJson(),
         ["placements"] = perks.Placements.ToJson(),
         ["tickets"] = perks.Tickets.ToJson(),

@@ -34,7 +34,8 @@ internal sealed class Session : TimeProvider, IDisposable
     public event Action? Ticked;
 
     public App App { get; private set; } = null!;
-    public float FrameTime { get; }
+    public float FrameTime { get; set; }
+    public Action<LogEntry> Warn { get; init; } = entry => Console.Error.WriteLine(entry);
 
     /// <summary>The time of all frames so far, over all launches.</summary>
     public double Seconds { get; private set; }
@@ -86,6 +87,14 @@ internal sealed class Session : TimeProvider, IDisposable
         Ticked?.Invoke();
     }
 
+    /// <exception cref="PlaytestFailure">The game logged a fault as it closed.</exception>
+    public void Quit()
+    {
+        App.Quit();
+        if (firstFault is not null)
+            throw new PlaytestFailure(firstFault);
+    }
+
     /// <summary>Set a few seconds before a picture, so that poses and particles, which rest while nobody looks, are in it.</summary>
     public bool IsPictureNear { get; set; }
 
@@ -109,6 +118,6 @@ internal sealed class Session : TimeProvider, IDisposable
         if (entry.Level == LogLevel.Fault)
             firstFault ??= entry.Message;
         else if (entry.Level == LogLevel.Warning)
-            Console.Error.WriteLine(entry);
+            Warn(entry);
     }
 }

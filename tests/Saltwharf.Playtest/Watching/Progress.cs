@@ -19,10 +19,15 @@ internal sealed partial class Progress
         session.HarbourOpened += Follow;
         session.Ticked += () =>
         {
-            if (session.Seconds - taskBeganAt > LongestTask)
+            if (session.Seconds - Math.Max(taskBeganAt, ExpectedFrom) > LongestTask)
                 throw new PlaytestFailure($"No task has ended for {LongestTask / 60} minutes.");
         };
     }
+
+    public bool IsSilent { get; init; }
+
+    /// <summary>The session's time before which nobody is trying to end a task.</summary>
+    public double ExpectedFrom { get; set; }
 
     public int Level { get; private set; }
     public int LevelsDone => Level - (firstLevel ?? Level);
@@ -49,6 +54,8 @@ internal sealed partial class Progress
         TaskSeconds.Add(seconds);
         if (number == FillFirstNet)
             FirstNetSeconds ??= Math.Round(session.Seconds - boardedAt, 1);
+        if (IsSilent)
+            return;
 
         var words = Markup().Replace(Harbour.Tasks[number - 1].Description, "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
         Console.Error.WriteLine(

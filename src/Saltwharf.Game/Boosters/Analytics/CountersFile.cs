@@ -28,6 +28,8 @@ internal static class CountersFile
         {
             if (file[member.Name] is JsonValue stored && ValueOf(stored, member.PropertyType) is { } value)
                 member.SetValue(counters, value);
+            else if (file.ContainsKey(member.Name))
+                Log.Warning($"Ignored {member.Name} in {AnalyticsParameters.FileName}: its value makes no sense.");
         }
     }
 

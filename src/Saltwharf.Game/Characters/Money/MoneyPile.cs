@@ -96,8 +96,9 @@ public sealed class MoneyPile : Component, ISaveAble
         var count = saved_data.Count(0, MostSavedBills);
         if (count > 0 && sillouete is not null)
             stroke?.Enabled = true;
+        var value = saved_data.Count(1, int.MaxValue);
         for (var i = 0; i < count; i++)
-            StackMoney(saved_data.Count(1, int.MaxValue), Position);
+            StackMoney(value, Position);
     }
 
     protected override void OnStart() => SaveManager.Instance.Restore(this);
