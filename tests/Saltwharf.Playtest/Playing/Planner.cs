@@ -11,6 +11,8 @@ internal sealed class Planner(Hand hand, bool isGreedy, double longestHaul)
     private const int TurnInFirstCatch = 6;
     private const int DockTheBoat = 7;
 
+    private static readonly int[] BreedTasks = [18, 36, 48];
+
     private readonly Travel travel = new(hand);
 
     private Chores Chores => field ??= new Chores(hand, travel);
@@ -32,6 +34,7 @@ internal sealed class Planner(Hand hand, bool isGreedy, double longestHaul)
         bool IsOver() => task.State == TaskState.Ended;
         return Business.EmptyHands(need)
             ?? (isGreedy ? BuyAnything() : null)
+            ?? BuyWhatIsMissing()
             ?? Pursue(task, need, IsOver)
             ?? Business.Next(need, IsOver);
     }
@@ -90,6 +93,13 @@ internal sealed class Planner(Hand hand, bool isGreedy, double longestHaul)
         var pile = Scene.FindAll<MoneyPile>().MaxBy(pile => pile.Total / (DistanceTo(pile.Position) + 20))!;
         return new("collect money", () => Chores.Collect(pile));
     }
+
+    // A damaged save can have lost a building or a species that an earlier task asked for.
+    private Errand? BuyWhatIsMissing() => BuyCheapest(Tasks.Take(TaskNumber - 1)
+        .Select((task, index) => Need.Of(task, index + 1).Pad)
+        .OfType<MoneyCollector>()
+        .Where(pad => pad is StockBuyTrigger or MarketBuyTrigger
+            || (pad is FishShopTrigger pond && TaskNumber > BreedTasks[(int)pond.UnlockAbleType - 1])));
 
     // No task asks for the later lines or the last wheel, but anyone tired of carrying fish buys them.
     private Errand? BuyWhatSavesWork() => IsAshore

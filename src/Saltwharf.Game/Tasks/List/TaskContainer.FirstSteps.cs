@@ -39,6 +39,12 @@ public sealed partial class TaskContainer
         task.OnTaskEnded += _ => this.AfterOrBeforeSave(0.5f, LetFirstCustomerIn);
         AfterRestart(task, () =>
         {
+            // Its own record shows that it was bought, even if its manager's has lost it.
+            if (saveManager.TryGetSavedDataByID(FirstMarket.ID, out _))
+                MarketManager.Instance.UnlockMarket(FishType.Green, isLoaded: true);
+            else if (!MarketManager.Instance.IsMarketUnlocked(FishType.Green))
+                TaskPads.SetHolderActive(pad, true);
+
             if (!queuManager.queueStarted)
                 queuManager.StartQueue();
         });
@@ -95,13 +101,14 @@ public sealed partial class TaskContainer
 
     private void TakeFromRecycler(Task task)
     {
-        task.OnTaskStarted += () =>
+        // A line leaves no fish to be taken by hand.
+        StartUnless(task, () => FirstStock.isLineUnlocked, () =>
         {
             fishRecycler.OnRecycledFishTaken += task.Tracker;
             fishRecycler.SetStrokeActive(true);
             fishRecycler.recycle_door_showed = true;
             OnFirstTwoVisits(fishRecycler.recTrigger.Owner, () => fishRecycler.OpenPoolDoors(true));
-        };
+        });
         task.OnTaskEnded += _ => fishRecycler.SetStrokeActive(false);
         AfterRestart(task, () => fishRecycler.recycle_door_showed = true);
     }

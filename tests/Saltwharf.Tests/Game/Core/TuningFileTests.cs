@@ -54,6 +54,8 @@ public sealed class TuningFileTests
     [InlineData("""{"lvl_index": -3}""")]
     [InlineData("""{"lvl_index": 2.5}""")]
     [InlineData("""{"lvl_index": "\ud800"}""")]
+    [InlineData("""{"DefCapacity": 999999}""")]
+    [InlineData("""{"sellSpeed_coefficent": 1e-30}""")]
     [InlineData("""{"openMask": 1}""")]
     [InlineData("""{"DefCapacity": 2147483647}""")]
     [InlineData("""{"customer_buy_time": 1e999}""")]
