@@ -93,7 +93,7 @@ public sealed class MoneyPile : Component, ISaveAble
 
     public void LoadVariables(SaveData saved_data)
     {
-        var count = saved_data.Count(0, MostSavedBills);
+        var count = saved_data.Quantity(0, MostSavedBills);
         if (count > 0 && sillouete is not null)
             stroke?.Enabled = true;
         var value = saved_data.Count(1, int.MaxValue);

@@ -38,6 +38,13 @@ public readonly record struct SaveData(string ID, IReadOnlyList<object>? Data)
         return held == stored ? held : Instead(position, held);
     }
 
+    /// <summary>
+    /// A <see cref="Count"/> of objects to be made. One of more than ten times <paramref name="most"/> was never
+    /// reached in play, and gives none.
+    /// </summary>
+    public int Quantity(int position, int most) =>
+        TryInt(position, out var stored) && stored / 10 > most ? Instead(position, 0) : Count(position, most);
+
     public bool TryBool(int position, out bool value) => bool.TryParse(Text(position), out value);
 
     public bool Bool(int position, bool fallback = false) =>

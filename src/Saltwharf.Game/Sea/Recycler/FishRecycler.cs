@@ -129,7 +129,7 @@ public sealed partial class FishRecycler : Component, ISaveAble, ICounterEventHa
         var fishes = new List<Fish>();
         foreach (var species in Species)
         {
-            var count = saved_data.Count(FirstCountPosition + (int)species, MostRestoredOfASpecies);
+            var count = saved_data.Quantity(FirstCountPosition + (int)species, MostRestoredOfASpecies);
             fishes.AddRange(TemplateOf(species).SpawnCaught(count, Position));
         }
 

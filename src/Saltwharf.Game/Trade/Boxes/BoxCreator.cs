@@ -131,7 +131,7 @@ public sealed class BoxCreator : Component, ISaveAble
         if (saved_data.Int(1) is > 0 and <= FishBox.MostFish and var saved)
             fishPerBox = saved;
 
-        for (var left = saved_data.Count(0, MostRestoredBoxes); left > 0; left--)
+        for (var left = saved_data.Quantity(0, MostRestoredBoxes); left > 0; left--)
         {
             var rebuilt = SpawnBox();
             rebuilt.LoadVariables(FishPerBox);

@@ -53,6 +53,14 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void AnAbsurdCountMakesNothing()
+    {
+        using var game = OpenAt(16, "fish_recycler;1;0;False;999999;7;0;0;True");
+
+        Assert.Equal(7, FishRecycler.Instance.AllFishHolder.Count);
+    }
+
+    [Fact]
     public void NoFishNeedBeTakenByHandOnceTheLineRuns()
     {
         using var game = OpenAt(9, "stock_manager;1;0;False;GreenStockHolder_sh");
