@@ -89,13 +89,15 @@ internal sealed class DamageTrial(PlaytestOptions options)
             Start(session, player);
             Salvage.CheckSetAside(files, disk, warnings);
             var until = session.Seconds + SecondsToPlay;
-            while (session.Seconds < until || (progress.TaskSeconds.Count < trial.PlayOnTasks && progress.LevelsDone == 0))
+            bool HasTasksLeft() => progress.TaskSeconds.Count < trial.PlayOnTasks && progress.LevelsDone == 0;
+            while (session.Seconds < until || HasTasksLeft())
                 player.RunErrand();
             session.Quit();
         }
         catch (Exception exception)
         {
-            var failure = $"{name}: {(exception is PlaytestFailure ? exception.Message : exception)} ({player.Whereabouts})";
+            var cause = exception is PlaytestFailure ? exception.Message : exception.ToString();
+            var failure = $"{name}: {cause} ({player.Whereabouts})";
             Console.Error.WriteLine($"FAILED: {failure}");
             failures.Add(failure);
         }

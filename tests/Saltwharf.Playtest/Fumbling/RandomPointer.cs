@@ -61,12 +61,14 @@ internal sealed class RandomPointer(Session session, int seed)
             return;
 
         var zones = Scene.FindAll<Collider>()
-            .Where(zone => zone.IsTrigger && zone.Detects.HasFlag(CollisionLayers.Actor) && Harbour.DistanceTo(zone.Position) < 60);
+            .Where(zone => zone.IsTrigger && zone.Detects.HasFlag(CollisionLayers.Actor))
+            .Where(zone => Harbour.DistanceTo(zone.Position) < 60);
         var goal = Pick([Harbour.Position, .. zones.Select(zone => zone.Bounds.Center)]);
         Frame(isDown: false);
         position = Screen.Size / 2;
         Frame(isDown: true);
-        for (var until = session.Seconds + 6; session.Seconds < until && session.IsInHarbour && Harbour.DistanceTo(goal) > 1.5f;)
+        var until = session.Seconds + 6;
+        while (session.Seconds < until && session.IsInHarbour && Harbour.DistanceTo(goal) > 1.5f)
         {
             var way = (goal - Harbour.Position).Flat().Normalized();
             position += new Vector2(way.X - InputManager.hInput, way.Z - InputManager.vInput) * Hand.FullDrag;
@@ -116,7 +118,8 @@ internal sealed class RandomPointer(Session session, int seed)
         session.App.SetFocus(true);
     }
 
-    private void Resize() => Screen.Size = random.Next(5) == 0 ? Pick(OddSizes) : new(random.Next(200, 2000), random.Next(200, 2000));
+    private void Resize() =>
+        Screen.Size = random.Next(5) == 0 ? Pick(OddSizes) : new(random.Next(200, 2000), random.Next(200, 2000));
 
     private void ChangePace()
     {

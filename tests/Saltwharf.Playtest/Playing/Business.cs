@@ -34,7 +34,9 @@ internal sealed class Business(Hand hand, Chores chores, Fishing fishing)
 
     public Errand Next(Need need, Func<bool> isOver)
     {
-        var markets = OpenMarkets.FindAll(market => market.CurrentType == (need.Species ?? market.CurrentType));
+        var markets = OpenMarkets.FindAll(market => market.CurrentType == (need.Species ?? market.CurrentType)
+            && GameManager.instance.IsTypeUnlocked(market.CurrentType)
+            && StockManager.instance.IsStockUnlocked(market.CurrentType));
         var supply = markets.Select(market => Math.Min(Supply(market.CurrentType), AmpleSupply)).DefaultIfEmpty().Average();
         var goFishing = new Errand("catch fish to sell", () => fishing.Fish(species => WishFor(species, need)));
         if (!IsAshore && supply < AmpleSupply * 0.6f)

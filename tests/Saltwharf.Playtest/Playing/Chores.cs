@@ -7,7 +7,7 @@ internal sealed class Chores(Hand hand, Travel travel)
 {
     /// <summary>What is still to pay, as the pad shows it, and the one bill more that some pads want.</summary>
     public static int CostOf(MoneyCollector pad) =>
-        (int.TryParse(pad.price_txt?.Text, out var left) ? left : 0)
+        Math.Max(int.TryParse(pad.price_txt?.Text, out var left) ? left : 0, PlayerStats.instance.MoneyPerInstance)
         + (pad is StockUpgradeTrigger or RecyclerUpgradeTrigger ? PlayerStats.instance.MoneyPerInstance : 0);
 
     public void Pay(MoneyCollector pad)

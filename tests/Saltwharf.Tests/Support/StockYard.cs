@@ -20,7 +20,7 @@ internal static class StockYard
     {
         var game = TestGame.FromSave(
         [
-            "task_manager;15",
+            "task_manager;11",
             $"player_stats;{money};10;{money}",
             $"stock_manager;{(hasLine ? 1 : 0)};0;True;GreenStockHolder_sh",
             $"fish_recycler;1;0;True;{pooled};0;0;0;True",

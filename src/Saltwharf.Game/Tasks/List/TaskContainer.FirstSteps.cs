@@ -134,6 +134,18 @@ public sealed partial class TaskContainer
             if (saveManager.TryGetSavedDataByID(task.ID, out var record))
                 this.After(0.2f, () => task.LoadVariables(record));
         };
+        AfterRestart(task, KeepInBusiness);
+    }
+
+    // A save that has lost the first stock or market, and the money to buy them again, could never earn any.
+    private void KeepInBusiness()
+    {
+        var green = parametersController.FishType_Settings[FishType.Green];
+        if (PlayerStats.instance.Money >= green.StockPrice + green.MarketPrice)
+            return;
+
+        StockManager.instance.UnlockStock(FishType.Green, _loaded: true);
+        MarketManager.Instance.UnlockMarket(FishType.Green, isLoaded: true);
     }
 
     private void OnFirstTwoVisits(SceneObject zone, Action visit) =>

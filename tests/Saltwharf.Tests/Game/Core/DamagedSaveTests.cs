@@ -61,6 +61,26 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void ASaveWithoutBuildingsOrMoneyCanStillEarn()
+    {
+        using var game = OpenAt(45);
+
+        Assert.True(StockManager.instance.IsStockUnlocked(FishType.Green));
+        Assert.True(MarketManager.Instance.IsMarketUnlocked(FishType.Green));
+    }
+
+    [Fact]
+    public void AMarketThatComesBackCanBeUpgraded()
+    {
+        using var game = OpenAt(44, "player_stats;5000;10;5000", "Yellowmarket;0;True");
+        var market = Resources.GetMarketByType(FishType.Yellow)!;
+        game.Run(3);
+        game.Visit(market.GetUpgrdTrigger_T(), seconds: 8);
+
+        Assert.Equal(1, market.GetUpgrdLvl());
+    }
+
+    [Fact]
     public void NoFishNeedBeTakenByHandOnceTheLineRuns()
     {
         using var game = OpenAt(9, "stock_manager;1;0;False;GreenStockHolder_sh");
