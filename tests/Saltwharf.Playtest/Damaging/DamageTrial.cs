@@ -128,11 +128,13 @@ internal sealed class DamageTrial(PlaytestOptions options)
                 throw new PlaytestFailure("The harbour does not open.");
         }
 
+        // Lost preferences bring the intro back, which is a second scene to build.
+        var allowance = session.Seconds > SecondsToSettle ? MostMemory + 1 : MostMemory;
         for (var until = session.Seconds + SecondsToSettle; session.Seconds < until;)
             player.RunErrand(keepsStill: true);
 
         starts.Add((time.Elapsed, GC.GetAllocatedBytesForCurrentThread() - bytes));
-        if (starts[^1].Bytes > MostMemory * starts[0].Bytes)
+        if (starts[^1].Bytes > allowance * starts[0].Bytes)
             throw new PlaytestFailure($"The start took {starts[^1].Bytes >> 20} MB instead of {starts[0].Bytes >> 20}.");
     }
 }
