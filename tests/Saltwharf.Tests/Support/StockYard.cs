@@ -1,6 +1,4 @@
-using Saltwharf.Content;
-
-namespace Saltwharf.Tests;
+namespace Saltwharf.Tests.Support;
 
 /// <summary>Levels with a stocked recycler, at a task that waits for something which these tests never do.</summary>
 internal static class StockYard
@@ -28,11 +26,5 @@ internal static class StockYard
         ]);
         game.Run(0.1f);
         return game;
-    }
-
-    public static void StepAside(this TestGame game)
-    {
-        game.StandAt(SitePlan.Ground.FishermanStart);
-        game.Run(0.1f);
     }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Saltwharf.Content;
 using Saltwharf.Services;
 
 namespace Saltwharf.Tests.Game;

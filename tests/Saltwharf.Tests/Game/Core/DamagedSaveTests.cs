@@ -1,5 +1,4 @@
-using System.Text;
-using static Saltwharf.Tests.Tasks.Level;
+using static Saltwharf.Tests.Support.Level;
 
 namespace Saltwharf.Tests.Game;
 
@@ -24,7 +23,7 @@ public sealed class DamagedSaveTests
     [InlineData(AnalyticsParameters.FileName, "all_time")]
     public void AJsonValueOfTheWrongKindIsLogged(string file, string key)
     {
-        using var game = new TestGame(new() { Files = { [file] = Encoding.UTF8.GetBytes($$"""{"{{key}}": "many"}""") } });
+        using var game = new TestGame(TestGame.DiskWith(file, $$"""{"{{key}}": "many"}"""));
 
         Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(key));
     }

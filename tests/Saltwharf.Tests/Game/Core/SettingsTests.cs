@@ -51,29 +51,24 @@ public sealed class SettingsTests
     [Fact]
     public void OnlyAnUnbrokenSlowSpellStepsTheProfileDown()
     {
+        const float SlowFrame = 1f / 25;
         using var app = new TestApp();
         var applied = new List<string>();
         var controller = new SceneObject().Spawn()
             .Add(
                 new PerformanceController { _saveLastProfile = true, _profiles = [Profile("best"), Profile("cheap")] });
 
-        RunSlowly(4);
+        app.Run(4, SlowFrame);
         app.Run(0.5f);
-        RunSlowly(4);
+        app.Run(4, SlowFrame);
         Assert.Equal(["best"], applied);
 
-        RunSlowly(2);
+        app.Run(2, SlowFrame);
         Assert.Equal(1, Preferences.Current.GetInt(PerformanceController.IndexKey));
-        RunSlowly(6);
+        app.Run(6, SlowFrame);
         Assert.Equal(["best", "cheap"], applied);
         Assert.False(controller.Enabled);
 
         PerformanceProfile Profile(string id) => new(() => applied.Add(id)) { ID = id, MinFPS = 30, Duration = 5 };
-
-        void RunSlowly(int seconds)
-        {
-            for (var frame = 0; frame < seconds * 25; frame++)
-                app.Tick(1f / 25);
-        }
     }
 }

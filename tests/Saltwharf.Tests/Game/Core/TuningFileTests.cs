@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Saltwharf.Content;
 
 namespace Saltwharf.Tests.Game;
 

@@ -1,6 +1,4 @@
-using Saltwharf.Content;
-
-namespace Saltwharf.Tests;
+namespace Saltwharf.Tests.Game;
 
 public sealed class SchoolTests : SeaTrip
 {

@@ -1,6 +1,6 @@
-using static Saltwharf.Tests.Tasks.Level;
+using static Saltwharf.Tests.Support.Level;
 
-namespace Saltwharf.Tests.Tasks;
+namespace Saltwharf.Tests.Game;
 
 public sealed class TaskListTests
 {

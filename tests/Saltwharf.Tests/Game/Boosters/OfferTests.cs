@@ -1,6 +1,4 @@
-using Saltwharf.Content;
-
-namespace Saltwharf.Tests.Boosters;
+namespace Saltwharf.Tests.Game;
 
 public sealed class OfferTests : OfferScene
 {

@@ -1,4 +1,4 @@
-namespace Saltwharf.Tests.Tasks;
+namespace Saltwharf.Tests.Support;
 
 /// <summary>Short ways to the level's tasks, on the real scene.</summary>
 internal static class Level
@@ -23,13 +23,6 @@ internal static class Level
 
     public static void RunUntilStarted(this TestGame game, int number) =>
         game.RunUntil(() => Row(number).State != TaskState.Sleep, withinSeconds: 20);
-
-    /// <summary>Stands on a place for a while.</summary>
-    public static void Visit(this TestGame game, SceneObject place, float seconds = 0.3f)
-    {
-        game.StandAt(place.Position);
-        game.Run(seconds);
-    }
 
     /// <summary>Collects how each task ends from now on.</summary>
     public static List<(int Number, TaskCompleteState How)> RecordEnds()

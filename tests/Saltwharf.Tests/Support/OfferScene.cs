@@ -1,6 +1,4 @@
-using Saltwharf.Content;
-
-namespace Saltwharf.Tests.Boosters;
+namespace Saltwharf.Tests.Support;
 
 /// <summary>The real harbour at a task late enough for offers, with the Green stock and market bought.</summary>
 public abstract class OfferScene : IDisposable
@@ -30,7 +28,7 @@ public abstract class OfferScene : IDisposable
     protected void PutToSea()
     {
         GameManager.instance.EnableSeaGamePlay();
-        Player.instance.Owner.Position = SitePlan.Sea.FishingGrounds.Center with { Y = Player.instance.Position.Y };
+        Game.PutBoatAt(SitePlan.Sea.FishingGrounds.Center);
         Game.Run(2);
     }
 

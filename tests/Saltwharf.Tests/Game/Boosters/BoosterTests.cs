@@ -1,6 +1,4 @@
-using Saltwharf.Content;
-
-namespace Saltwharf.Tests.Boosters;
+namespace Saltwharf.Tests.Game;
 
 public sealed class BoosterTests : OfferScene
 {
@@ -90,8 +88,7 @@ public sealed class BoosterTests : OfferScene
         Game.RunUntil(
             () =>
             {
-                Player.instance.Owner.Position =
-                    Scene.FindAll<LeadFish>()[0].Position with { Y = Player.instance.Position.Y };
+                Game.PutBoatAt(Scene.FindAll<LeadFish>()[0].Position);
                 return net.currentNetWeight > before + 10;
             },
             withinSeconds: 15);

@@ -1,6 +1,4 @@
-using Saltwharf.Content;
-
-namespace Saltwharf.Tests;
+namespace Saltwharf.Tests.Support;
 
 /// <summary>A level past its story, and the moves of a trip to sea.</summary>
 public abstract class SeaTrip : IDisposable
@@ -36,17 +34,7 @@ public abstract class SeaTrip : IDisposable
 
     protected void MoveBoatTo(Vector3 place)
     {
-        Boat.Owner.Position = place;
+        Game.PutBoatAt(place);
         Game.Run(0.1f);
-    }
-
-    /// <summary>Holds the stick; x is east and y north.</summary>
-    protected void Steer(Vector2 stick)
-    {
-        var middle = Screen.Size / 2;
-        Game.Input = new InputFrame(middle, IsDown: true);
-        Game.Tick();
-        Game.Input = new InputFrame(middle + stick * Screen.Width * InputManager.FullDeflection, IsDown: true);
-        Game.Tick();
     }
 }
