@@ -8,7 +8,7 @@ public static class NetTemplates
     private const float LinkLength = 1.35f;
 
     /// <summary>Makes the open mouth about 7 wide.</summary>
-    private const float MouthScale = 0.46f;
+    private const float MouthScale = 0.4f;
 
     public static Template<NetController> Net { get; } = new(Build);
 

@@ -18,7 +18,7 @@ public static class FishingGrounds
         {
             SpawnPointsHolder = AddSpawnPoints(grounds, area),
             FishType_stack = PerSpecies.Table(FishTemplates.School),
-            StartingSchools = 8,
+            StartingSchools = 7,
         });
     }
 
