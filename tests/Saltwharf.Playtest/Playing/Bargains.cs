@@ -29,7 +29,7 @@ internal sealed class Bargains(Hand hand, int seed)
         {
             Press(card.container.Child("Show").Get<Button>());
         }
-        else if (UIManager.instance.IsUpgradeMenuActive && OfferController.CanPlayerPay)
+        else if (UIManager.instance.IsUpgradeMenuActive && RVHandler.CanPlayerPay)
         {
             TakeBoatStep();
         }
@@ -37,7 +37,7 @@ internal sealed class Bargains(Hand hand, int seed)
 
     public Errand? Next()
     {
-        if (TaskManager.instance.CrntTask is null or StoryTask || !OfferController.CanPlayerPay)
+        if (TaskManager.instance.CrntTask is null or StoryTask || !RVHandler.CanPlayerPay)
             return null;
 
         Errand?[] bargains = [TouchPickUp(), StandOnPad(), SkipTask()];

@@ -98,7 +98,7 @@ public abstract class OfferScene : IDisposable
         var market = ResourcesHolder.instance.GetMarketByIndex(0)!;
         for (var boxes = 0; !Manager.isClientActive; boxes++)
         {
-            Assert.InRange(boxes, 0, market.CrntBoxes_AllBoxesSlots().Item2);
+            Assert.InRange(boxes, 0, market.CrntBoxes_AllBoxesSlots().Capacity);
             var box = stock.box_creator.box.Spawn();
             box.AddFishes(ResourcesHolder.instance.FishTypes[0].SpawnCaught(40, box.Position));
             Character.Instance.StackBox(box);

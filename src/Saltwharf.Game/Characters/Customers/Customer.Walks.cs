@@ -58,7 +58,7 @@ public sealed partial class Customer
         this.market = market;
         path_to_sp = trafficController.GetPathByMarketAndEnP(market, entrance);
         path_to_sp.Insert(0, Resources.GetEnterPoint(entrance).Position);
-        if (market.CurrentType is FishType.Yellow or FishType.Blue)
+        if (market.LiesSouth())
             path_to_sp.RemoveAt(path_to_sp.Count - 1);
         path_to_sp.Add(pos);
         Walk(path_to_sp, aside: Vector3.UnitX * trafficController.PathWidth, firstLegHaste: GateHaste);
@@ -105,7 +105,7 @@ public sealed partial class Customer
     private Tween WalkStraight(Vector3 place, float duration)
     {
         SetOff();
-        TurnTowards(place, 0.2f);
+        Owner.TurnToFace(place, 0.2f);
         return Owner.MoveTo(place, duration).OnComplete(Arrive);
     }
 

@@ -38,7 +38,7 @@ public sealed class MoneyPile : Component, ISaveAble
     /// <summary>The value of all its bills.</summary>
     public long Total => bills.Sum(bill => (long)bill.MoneyAmount);
 
-    private Vector3 Spacing => moneyObj.Sample.Owner.GetInChildren<MeshRenderer>().Bounds.Size + Gap;
+    private Vector3 Spacing => moneyObj.Sample.Owner.MeshSize() + Gap;
 
     /// <summary>Adds one bill of that value, which jumps onto the pile from a world point.</summary>
     public void StackMoney(int amount, Vector3 startPosition)

@@ -65,7 +65,8 @@ public readonly record struct SaveData(string ID, IReadOnlyList<object>? Data)
     private T Instead<T>(int position, T substitute)
     {
         if (Text(position).Length > 0)
-            Log.Warning($"Took {substitute} for value {position + 1} of {ID} in {SaveManager.FileName}: it makes no sense.");
+            Log.Warning(
+                $"Took {substitute} for value {position + 1} of {ID} in {SaveManager.FileName}: it makes no sense.");
         return substitute;
     }
 }

@@ -14,25 +14,12 @@ internal static class TuningFile
 
     private const int LongestList = 200;
 
-    private static readonly PropertyInfo[] Members =
-    [
-        .. typeof(ParametersController)
-            .GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
-            .Where(property => property.SetMethod is { IsPublic: true })
-            .OrderBy(property => property.MetadataToken),
-    ];
+    private static readonly FileMembers<ParametersController> Members = new(ParametersController.FileName);
 
-    public static string Write(ParametersController table) =>
-        new JsonObject(Members.Select(member => KeyValuePair.Create(member.Name, ToNode(member, table)))).ToString();
+    public static string Write(ParametersController table) => Members.Write(member => ToNode(member, table));
 
-    public static void Read(JsonObject file, ParametersController table)
-    {
-        foreach (var member in Members)
-        {
-            if (file.TryGetPropertyValue(member.Name, out var stored) && !TryRead(stored, member, table))
-                Log.Warning($"Ignored {member.Name} in {ParametersController.FileName}: its value makes no sense.");
-        }
-    }
+    public static void Read(JsonObject file, ParametersController table) =>
+        Members.Read(file, (stored, member) => TryRead(stored, member, table));
 
     private static JsonNode? ToNode(PropertyInfo member, ParametersController table) => member.GetValue(table) switch
     {

@@ -107,7 +107,7 @@ public sealed class Fish : Component
             return;
         }
 
-        var scatter = new Vector3(Chance.Rules.Range(-2, 2), 0, Chance.Rules.Range(-2, 2));
+        var scatter = Chance.Rules.Scatter(2);
         Owner.Position = (Position + scatter) with { Y = y_max };
         offset = target.Position - Position;
         ChangePace();

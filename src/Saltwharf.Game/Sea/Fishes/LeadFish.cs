@@ -18,7 +18,9 @@ public sealed class LeadFish : Component
     /// <summary>The object that holds the leader and its shoal.</summary>
     public required SceneObject School { get; init; }
 
-    /// <summary>The parent of the school's fish. It stays at the school's origin, so they share the leader's space.</summary>
+    /// <summary>
+    /// The parent of the school's fish. It stays at the school's origin, so they share the leader's space.
+    /// </summary>
     public required SceneObject Shoal { get; init; }
 
     /// <summary>Units a second along the path.</summary>
@@ -74,7 +76,7 @@ public sealed class LeadFish : Component
         path.Shuffle();
         if (path.Count > 0)
         {
-            var length = path.Prepend(Position).Zip(path, Vector3.Distance).Sum();
+            var length = Position.DistanceAlong(path);
             Owner.FollowPath(path, length / speed, lookAhead: 0.2f)
                 .Ease(Ease.Linear)
                 .Loops(Tween.Endless, LoopType.Yoyo);

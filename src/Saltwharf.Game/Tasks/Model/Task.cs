@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Saltwharf.Game.Tasks;
 
-/// <summary>One objective of the level. It follows an event of the harbour by subscribing <see cref="Tracker"/>.</summary>
+/// <summary>
+/// One objective of the level. It follows an event of the harbour by subscribing <see cref="Tracker"/>.
+/// </summary>
 public class Task(
     string id,
     string description,

@@ -1,7 +1,7 @@
 namespace Saltwharf.Game.Trade;
 
 /// <summary>The pad that upgrades a market.</summary>
-public sealed class MarketUgradeTrigger : BuildingUpgradePad
+public sealed class MarketUgradeTrigger : UpgradePad
 {
     public Market CrntMarket { get; set; } = null!;
 
@@ -13,11 +13,5 @@ public sealed class MarketUgradeTrigger : BuildingUpgradePad
 
     protected override bool TryUpgrade(int amount) => CrntMarket.TryUpgrade(amount, out _);
 
-    protected override void ShowHoloBoxes(bool status) => CrntMarket.ShowHoloBoxes(status);
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        RefreshCurrentTrigger();
-    }
+    protected override void ShowWhatItSells(bool status) => CrntMarket.ShowHoloBoxes(status);
 }

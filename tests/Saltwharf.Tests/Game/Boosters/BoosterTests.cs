@@ -164,11 +164,13 @@ public sealed class BoosterTests : OfferScene
         AwaitCard();
 
         Touch(vip.Owner.GetInChildren<VipOfferInstance>());
-        Assert.NotEqual(0, market.CrntBoxes_AllBoxesSlots().Item1);
+        var (fish, takings) = (market.FishPerSlot().Sum(), market.moneyPile.Total);
+        Assert.NotEqual(0, fish);
         Accept();
         Game.Run(2);
 
-        Assert.Equal(0, market.CrntBoxes_AllBoxesSlots().Item1);
+        Assert.Equal(0, market.FishPerSlot().Sum());
+        Assert.Equal(takings + fish * ParametersController.instance.value_GreenFish, market.moneyPile.Total);
         Game.RunUntil(() => !vip.Exists, withinSeconds: 30);
         Assert.False(Manager.isClientActive);
     }

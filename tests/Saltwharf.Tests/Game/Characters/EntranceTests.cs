@@ -25,7 +25,7 @@ public sealed class EntranceTests : IDisposable
         game.RunUntil(() => !Markets.Exists(market => market.HasFreeCustomerPos()), withinSeconds: 200);
         game.Run(15);
 
-        Assert.Equal(Markets.Sum(market => market.CrntCustomers_AllCustomer().Item2), releases);
+        Assert.Equal(Markets.Sum(market => market.CrntCustomers_AllCustomer().Places), releases);
         Assert.True(hasReportedFull);
         Assert.False(Gates.frstQueueHolder.isOpened);
     }

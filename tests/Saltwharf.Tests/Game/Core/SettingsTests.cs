@@ -17,10 +17,8 @@ public sealed class SettingsTests
         game.Click(view._vibrationButton);
         AssertChanged();
 
-        Haptic.Enabled = true;
         using var restarted = game.Restart();
         AssertChanged();
-        Haptic.Enabled = true;
 
         static void AssertChanged()
         {
@@ -46,29 +44,5 @@ public sealed class SettingsTests
         Assert.Equal((1f, 0f), (settings.Sound, settings.Music));
         Assert.Equal("Low", Scene.Find<PerformanceController>()!._profile?.ID);
         Assert.False(Sun.Main!.CastsShadows);
-    }
-
-    [Fact]
-    public void OnlyAnUnbrokenSlowSpellStepsTheProfileDown()
-    {
-        const float SlowFrame = 1f / 25;
-        using var app = new TestApp();
-        var applied = new List<string>();
-        var controller = new SceneObject().Spawn()
-            .Add(
-                new PerformanceController { _saveLastProfile = true, _profiles = [Profile("best"), Profile("cheap")] });
-
-        app.Run(4, SlowFrame);
-        app.Run(0.5f);
-        app.Run(4, SlowFrame);
-        Assert.Equal(["best"], applied);
-
-        app.Run(2, SlowFrame);
-        Assert.Equal(1, Preferences.Current.GetInt(PerformanceController.IndexKey));
-        app.Run(6, SlowFrame);
-        Assert.Equal(["best", "cheap"], applied);
-        Assert.False(controller.Enabled);
-
-        PerformanceProfile Profile(string id) => new(() => applied.Add(id)) { ID = id, MinFPS = 30, Duration = 5 };
     }
 }

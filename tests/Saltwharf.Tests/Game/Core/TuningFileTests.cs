@@ -77,7 +77,7 @@ public sealed class TuningFileTests
         return app;
     }
 
-    private static JsonNode Stored(TestApp app) => JsonNode.Parse(app.Disk.Read(ParametersController.FileName))!;
+    private static JsonNode Stored(TestApp app) => JsonNode.Parse(app.TextOf(ParametersController.FileName))!;
 
     private static string Names(JsonNode node) => string.Join(' ', node.AsObject().Select(member => member.Key));
 

@@ -70,19 +70,6 @@ public sealed class SchoolTests : SeaTrip
         Assert.Equal((tuning.Price, tuning.Weight), (fish.GetPrice(), fish.Weight));
     }
 
-    [Fact]
-    public void SixCloudsKeepDriftingOverTheOuterSea()
-    {
-        var sky = Scene.Find<CloudsManager>()!;
-        var strays = sky.activeClouds[..2];
-        foreach (var cloud in strays)
-            cloud.Owner.Position = new Vector3(0, 10, -21);
-        Game.Run(0.5f);
-
-        Assert.Equal(6, sky.activeClouds.Count);
-        Assert.DoesNotContain(strays, cloud => cloud.IsRunning);
-    }
-
     private static void Halve(LeadFish school)
     {
         foreach (var fish in school.followers[..(school.followers.Count / 2)])

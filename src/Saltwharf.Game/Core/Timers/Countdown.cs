@@ -1,4 +1,4 @@
-namespace Saltwharf.Game.Boosters;
+namespace Saltwharf.Game.Core;
 
 internal static class Countdown
 {

@@ -1,7 +1,7 @@
-namespace Saltwharf.Game.Trade;
+namespace Saltwharf.Game.Characters;
 
-/// <summary>A pad that buys a building more room, one upgrade to a visit, and shows the room it has.</summary>
-public abstract class BuildingUpgradePad : MoneyCollector
+/// <summary>A pad that sells a building's upgrades, one to a visit, and shows the visitor what he is buying.</summary>
+public abstract class UpgradePad : MoneyCollector
 {
     /// <summary>Whether the fisherman stands on it.</summary>
     public bool IsTriggered => hasPlayerEntered;
@@ -21,8 +21,7 @@ public abstract class BuildingUpgradePad : MoneyCollector
             return;
         }
 
-        collectedMoney = 0;
-        isCollectingAllowed = false;
+        Settle();
         UpdatePrice_Txt("");
         UpdateFillAmount(0);
     }
@@ -33,20 +32,20 @@ public abstract class BuildingUpgradePad : MoneyCollector
         isCollectingAllowed = false;
         this.After(0.3f, () =>
         {
-            ShowHoloBoxes(false);
+            ShowWhatItSells(false);
             Owner.IsActive = false;
         });
     }
 
     protected abstract bool TryUpgrade(int amount);
 
-    protected abstract void ShowHoloBoxes(bool status);
+    protected abstract void ShowWhatItSells(bool status);
 
     protected override void OnTriggerEnter(Collider other)
     {
         base.OnTriggerEnter(other);
         if (other.HasTag(Tags.Character))
-            ShowHoloBoxes(true);
+            ShowWhatItSells(true);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -56,7 +55,7 @@ public abstract class BuildingUpgradePad : MoneyCollector
             return;
 
         isCollectingAllowed = CanBeUpgraded;
-        ShowHoloBoxes(false);
+        ShowWhatItSells(false);
         RefreshCurrentTrigger();
     }
 }

@@ -1,4 +1,4 @@
-namespace Saltwharf.Game.Trade;
+namespace Saltwharf.Game.Core;
 
 /// <summary>Names the records of what is made during play: boxes and slots.</summary>
 internal static class UnusedIds
