@@ -17,7 +17,9 @@ public sealed class PointerRouter
     /// <summary>While false no control answers, though they all still count as lying under the pointer.</summary>
     public bool IsEnabled { get; set; } = true;
 
-    /// <summary>The object on which the last press began; null when that was outside the UI or it has gone since.</summary>
+    /// <summary>
+    /// The object on which the last press began; null when that was outside the UI or it has gone since.
+    /// </summary>
     public SceneObject? Selected
     {
         get => field is { IsActiveInHierarchy: true } ? field : null;
