@@ -3,7 +3,7 @@ namespace Saltwharf.Game.Sea;
 // Buying the next wheel.
 public sealed partial class FishRecycler
 {
-    private IReadOnlyList<int> upgradePrices = [];
+    private List<int> upgradePrices = [];
 
     /// <summary>Counts from 0; the player is shown one more.</summary>
     public int upgrdLvl { get; private set; }
