@@ -38,7 +38,8 @@ internal sealed class Lifecycle
             return;
 
         if (!activeByKind.TryGetValue(component.Kind, out var active))
-            activeByKind[component.Kind] = active = new(each => each.ActiveSlot, (each, slot) => each.ActiveSlot = slot);
+            activeByKind[component.Kind] = active =
+                new(each => each.ActiveSlot, (each, slot) => each.ActiveSlot = slot);
 
         if (isActive)
             active.Add(component);
