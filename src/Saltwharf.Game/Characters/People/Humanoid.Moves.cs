@@ -35,6 +35,7 @@ public partial class Humanoid
         Owner.MoveTo(pos, Vector3.Distance(Position, pos) / moveSpeed).Ease(ease).OnComplete(() =>
         {
             PlayAnim(HumanoidAnimation.Idle, isLooped: true, 0.1f);
+            StopCurrentAnimation();
             OnMoveComplete?.Invoke();
         });
     }

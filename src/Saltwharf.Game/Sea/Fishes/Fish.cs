@@ -89,14 +89,6 @@ public sealed class Fish : Component
         FaceHeading();
     }
 
-    /// <summary>Puts it straight at its place in the school, as if it had swum along unseen.</summary>
-    internal void Rejoin(LeadFish leader, Vector3 course)
-    {
-        heading = course;
-        Owner.Position = (leader.Position - offset - heading * (leader.speed / speed)) with { Y = y_max };
-        FaceHeading();
-    }
-
     protected override void OnCreate() => target?.AddFollower(this);
 
     protected override void OnStart()

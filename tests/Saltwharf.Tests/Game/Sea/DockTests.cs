@@ -2,6 +2,15 @@ namespace Saltwharf.Tests.Game;
 
 public sealed class DockTests : SeaTrip
 {
+    [Theory]
+    [InlineData(-2.4f)]
+    [InlineData(3.3f)]
+    public void HeBoardsFromTheEdgeOfTheMarkAndFromTheEndOfThePier(float north)
+    {
+        Game.StandAt(SitePlan.Docks.BoardingZone + new Vector3(0, 0, north));
+        Game.RunUntil(() => IsAtSea, withinSeconds: 2);
+    }
+
     [Fact]
     public void ModesSwitchOnlyAfterAFullStayAndTheBoatLandsOnlyWhenItComesBack()
     {
