@@ -1,4 +1,4 @@
-namespace Saltwharf.Tests;
+namespace Saltwharf.Tests.Game;
 
 public sealed class SmoothMotionTests : SeaTrip
 {
@@ -21,7 +21,7 @@ public sealed class SmoothMotionTests : SeaTrip
         }
 
         Game.Run(2);
-        Steer(-Vector2.UnitX);
+        Game.Steer(-Vector2.UnitX);
         Game.Run(3);
 
         float PixelInPicture() => Camera.Main!.WorldToViewport(body.Position).X * Screen.Width;
