@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Saltwharf.Playtest;
@@ -70,7 +71,7 @@ internal sealed class DamageTrial(PlaytestOptions options)
         session.Launch();
         while (!session.IsInHarbour || Harbour.TaskNumber < task)
             player.RunErrand();
-        session.App.Quit();
+        session.Quit();
     }
 
     private void Try(string name, Dictionary<string, byte[]> files, PlaytestOptions trial)
@@ -115,7 +116,7 @@ internal sealed class DamageTrial(PlaytestOptions options)
     }
 
     private static string Describe(Dictionary<string, byte[]> files) =>
-        System.Text.Encoding.UTF8.GetString(files.GetValueOrDefault(SaveManager.FileName, [])).ReplaceLineEndings(" | ");
+        Encoding.UTF8.GetString(files.GetValueOrDefault(SaveManager.FileName, [])).ReplaceLineEndings(" | ");
 
     private void Start(Session session, Newcomer player)
     {
@@ -135,6 +136,7 @@ internal sealed class DamageTrial(PlaytestOptions options)
 
         starts.Add((time.Elapsed, GC.GetAllocatedBytesForCurrentThread() - bytes));
         if (starts[^1].Bytes > allowance * starts[0].Bytes)
-            throw new PlaytestFailure($"The start took {starts[^1].Bytes >> 20} MB instead of {starts[0].Bytes >> 20}.");
+            throw new PlaytestFailure(
+                $"The start took {starts[^1].Bytes >> 20} MB instead of {starts[0].Bytes >> 20}.");
     }
 }

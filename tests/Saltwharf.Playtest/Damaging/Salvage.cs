@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Saltwharf.Playtest;
 
-/// <summary>What a start from damaged files owes the player: all that was left whole, and word of what was not.</summary>
+/// <summary>
+/// What a start from damaged files owes the player: all that was left whole, and word of what was not.
+/// </summary>
 internal sealed class Salvage
 {
     private static readonly (string File, string Line, Func<object> Read)[] Keepsakes =

@@ -22,7 +22,7 @@ internal sealed partial class Vandal(int seed)
         {
             0 => names,
             < 6 => [SaveManager.FileName],
-            _ => [Pick(names)],
+            _ => [random.Pick(names)],
         };
         return string.Join(", ", victims.Select(name => $"{name} {Damage(files, name)}"));
     }
@@ -39,7 +39,7 @@ internal sealed partial class Vandal(int seed)
     {
         var content = files[name];
         var text = Encoding.UTF8.GetString(content);
-        var share = Pick([0.02, 0.1, 0.4, 1]);
+        var share = random.Pick([0.02, 0.1, 0.4, 1]);
         (string How, byte[]? Content) result = random.Next(12) switch
         {
             0 => ("deleted", null),
@@ -50,8 +50,8 @@ internal sealed partial class Vandal(int seed)
             5 or 6 => ("with lines missing", Join(text.Split('\n').Where(_ => !Happens(share / 2)))),
             7 => ("with short lists", Replace(text, List(), share, Shorten)),
             8 => ("with other digits", Replace(text, Value(), share, ChangeDigits)),
-            9 => ("filled with one absurd value", Fill(text, Pick(Absurdities))),
-            _ => ("with absurd values", Replace(text, Value(), share, _ => Pick(Absurdities))),
+            9 => ("filled with one absurd value", Fill(text, random.Pick(Absurdities))),
+            _ => ("with absurd values", Replace(text, Value(), share, _ => random.Pick(Absurdities))),
         };
 
         if (result.Content is null)
@@ -80,6 +80,4 @@ internal sealed partial class Vandal(int seed)
         string.Concat(value.Select(each => char.IsAsciiDigit(each) ? (char)('0' + random.Next(10)) : each));
 
     private bool Happens(double chance) => random.NextDouble() < chance;
-
-    private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 }

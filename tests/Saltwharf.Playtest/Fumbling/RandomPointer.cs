@@ -28,7 +28,7 @@ internal sealed class RandomPointer(Session session, int seed)
         Action[] lots = [.. gestures.SelectMany(gesture => Enumerable.Repeat(gesture.Make, gesture.Weight))];
         for (var until = Time.Now + seconds; Time.Now < until;)
         {
-            var gesture = Pick(lots);
+            var gesture = random.Pick(lots);
             Gestures.Add(gesture.Method.Name);
             gesture();
         }
@@ -63,14 +63,14 @@ internal sealed class RandomPointer(Session session, int seed)
         var zones = Scene.FindAll<Collider>()
             .Where(zone => zone.IsTrigger && zone.Detects.HasFlag(CollisionLayers.Actor))
             .Where(zone => Harbour.DistanceTo(zone.Position) < 60);
-        var goal = Pick([Harbour.Position, .. zones.Select(zone => zone.Bounds.Center)]);
+        var goal = random.Pick([Harbour.Position, .. zones.Select(zone => zone.Bounds.Center)]);
         Frame(isDown: false);
         position = Screen.Size / 2;
         Frame(isDown: true);
         var until = session.Seconds + 6;
         while (session.Seconds < until && session.IsInHarbour && Harbour.DistanceTo(goal) > 1.5f)
         {
-            var way = (goal - Harbour.Position).Flat().Normalized();
+            var way = Harbour.DirectionTo(goal);
             position += new Vector2(way.X - InputManager.hInput, way.Z - InputManager.vInput) * Hand.FullDrag;
             Frame(isDown: true);
         }
@@ -89,12 +89,13 @@ internal sealed class RandomPointer(Session session, int seed)
 
     private void ClickAnywhere() => Click(Anywhere());
 
-    private void ClickAControl() => Click(Controls is [_, ..] controls ? Pick(controls).ScreenPosition : Anywhere());
+    private void ClickAControl() =>
+        Click(Controls is [_, ..] controls ? random.Pick(controls).ScreenPosition : Anywhere());
 
     private void Click(Vector2 pixel)
     {
         position = pixel;
-        for (var clicks = Pick([1, 1, 1, 2, 5]); clicks > 0; clicks--)
+        for (var clicks = random.Pick([1, 1, 1, 2, 5]); clicks > 0; clicks--)
         {
             Frame(isDown: false);
             Frame(isDown: true);
@@ -119,12 +120,12 @@ internal sealed class RandomPointer(Session session, int seed)
     }
 
     private void Resize() =>
-        Screen.Size = random.Next(5) == 0 ? Pick(OddSizes) : new(random.Next(200, 2000), random.Next(200, 2000));
+        Screen.Size = random.Next(5) == 0 ? random.Pick(OddSizes) : new(random.Next(200, 2000), random.Next(200, 2000));
 
     private void ChangePace()
     {
         areFramesUneven = random.Next(3) == 0;
-        session.FrameTime = Pick([1f / 144, 1f / 60, 1f / 30, 1f / 30, Time.LongestFrame, Time.LongestFrame]);
+        session.FrameTime = random.Pick([1f / 144, 1f / 60, 1f / 30, 1f / 30, Time.LongestFrame, Time.LongestFrame]);
     }
 
     /// <summary>Whatever has been opened must close by Escape, by one of its own controls, or by itself.</summary>
@@ -172,6 +173,4 @@ internal sealed class RandomPointer(Session session, int seed)
     private Vector2 Anywhere() => Screen.Size * new Vector2(Between(-0.1f, 1.1f), Between(-0.1f, 1.1f));
 
     private float Between(float least, float most) => least + random.NextSingle() * (most - least);
-
-    private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 }

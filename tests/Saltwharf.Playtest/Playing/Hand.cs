@@ -11,7 +11,9 @@ internal sealed class Hand(Session session)
     private bool isDown;
     private bool isAnswering;
 
-    /// <summary>Deals with whatever has opened over the game. It is called before every frame of dragging or resting.</summary>
+    /// <summary>
+    /// Deals with whatever has opened over the game. It is called before every frame of dragging or resting.
+    /// </summary>
     public Action? AnswerScreens { get; set; }
 
     public double Seconds => session.Seconds;

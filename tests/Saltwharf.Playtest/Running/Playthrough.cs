@@ -60,7 +60,8 @@ internal sealed class Playthrough : IDisposable
 
         var report = Report(failure, clock.Elapsed);
         footprint.AddTo(report);
-        session.App.Quit();
+        if (Quit() is { } fault && failure is null)
+            (report["ok"], report["failure"]) = (false, $"{fault} (on closing)");
         return report;
     }
 
@@ -69,6 +70,20 @@ internal sealed class Playthrough : IDisposable
         session.Dispose();
         if (options.DataDirectory is null)
             Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Returns the first fault that the game has logged, if any.</summary>
+    private string? Quit()
+    {
+        try
+        {
+            session.Quit();
+            return null;
+        }
+        catch (PlaytestFailure exception)
+        {
+            return exception.Message;
+        }
     }
 
     private void Fumble()
@@ -97,6 +112,7 @@ internal sealed class Playthrough : IDisposable
         ["tickets"] = perks.Tickets.ToJson(),
         ["logs_checked"] = logbook.LevelsChecked,
         ["state_hash"] = session.IsInHarbour ? StateHash.Of(session.App, books.FishSold) : null,
-        ["task_seconds"] = new JsonArray([.. progress.TaskSeconds.Select(seconds => JsonValue.Create(Math.Round(seconds, 1)))]),
+        ["task_seconds"] =
+            new JsonArray([.. progress.TaskSeconds.Select(seconds => JsonValue.Create(Math.Round(seconds, 1)))]),
     };
 }

@@ -24,7 +24,9 @@ internal sealed class Session : TimeProvider, IDisposable
             window = new GameWindow(options.ScreenSize);
     }
 
-    /// <summary>Raised once the main scene has been loaded and has run a frame, also after a launch or a level change.</summary>
+    /// <summary>
+    /// Raised once the main scene has been loaded and has run a frame, also after a launch or a level change.
+    /// </summary>
     public event Action? HarbourOpened;
 
     /// <summary>Raised just before every frame.</summary>
@@ -39,6 +41,11 @@ internal sealed class Session : TimeProvider, IDisposable
 
     /// <summary>The time of all frames so far, over all launches.</summary>
     public double Seconds { get; private set; }
+
+    /// <summary>
+    /// Set a few seconds before a picture, so that poses and particles, which rest while nobody looks, are in it.
+    /// </summary>
+    public bool IsPictureNear { get; set; }
 
     public bool IsInHarbour => scene?.Index == GameScenes.Main;
 
@@ -73,8 +80,7 @@ internal sealed class Session : TimeProvider, IDisposable
         Seconds += FrameTime;
         if (options.DrawsEveryFrame)
             window!.Draw();
-        if (firstFault is not null)
-            throw new PlaytestFailure(firstFault);
+        FailOnFault();
 
         if (scene != App.Scenes.Active)
         {
@@ -91,12 +97,8 @@ internal sealed class Session : TimeProvider, IDisposable
     public void Quit()
     {
         App.Quit();
-        if (firstFault is not null)
-            throw new PlaytestFailure(firstFault);
+        FailOnFault();
     }
-
-    /// <summary>Set a few seconds before a picture, so that poses and particles, which rest while nobody looks, are in it.</summary>
-    public bool IsPictureNear { get; set; }
 
     public void SavePicture(string name)
     {
@@ -111,6 +113,12 @@ internal sealed class Session : TimeProvider, IDisposable
     {
         App?.Dispose();
         window?.Dispose();
+    }
+
+    private void FailOnFault()
+    {
+        if (firstFault is not null)
+            throw new PlaytestFailure(firstFault);
     }
 
     private void Note(LogEntry entry)

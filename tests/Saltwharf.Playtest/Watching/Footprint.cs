@@ -15,7 +15,8 @@ internal sealed class Footprint
 
     public void AddTo(JsonObject report)
     {
-        report["level_start_heap_mb"] = new JsonArray([.. levels.Select(level => JsonValue.Create(level.HeapMegabytes))]);
+        report["level_start_heap_mb"] =
+            new JsonArray([.. levels.Select(level => JsonValue.Create(level.HeapMegabytes))]);
         report["level_start_objects"] = new JsonArray([.. levels.Select(level => JsonValue.Create(level.LiveObjects))]);
     }
 

@@ -2,11 +2,12 @@ using System.Text.RegularExpressions;
 
 namespace Saltwharf.Playtest;
 
-/// <summary>Times the tasks, tells of them on standard error, and fails a run that has stopped getting anywhere.</summary>
+/// <summary>
+/// Times the tasks, tells of them on standard error, and fails a run that has stopped getting anywhere.
+/// </summary>
 internal sealed partial class Progress
 {
     private const double LongestTask = 30 * 60;
-    private const int FillFirstNet = 5;
 
     private readonly Session session;
     private int? firstLevel;
@@ -52,14 +53,16 @@ internal sealed partial class Progress
         var seconds = session.Seconds - taskBeganAt;
         taskBeganAt = session.Seconds;
         TaskSeconds.Add(seconds);
-        if (number == FillFirstNet)
+        if (number == TaskNumbers.FillFirstNet)
             FirstNetSeconds ??= Math.Round(session.Seconds - boardedAt, 1);
         if (IsSilent)
             return;
 
-        var words = Markup().Replace(Harbour.Tasks[number - 1].Description, "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var words = Markup().Replace(Harbour.Tasks[number - 1].Description, "")
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var remark = how == TaskCompleteState.Normal ? "" : $" ({how})";
         Console.Error.WriteLine(
             $"{TimeSpan.FromSeconds(session.Seconds):h\\:mm\\:ss}  level {Level} task {number,2}  {seconds,4:0} s  "
-            + $"wallet {Harbour.Cash,6}  {string.Join(' ', words)}{(how == TaskCompleteState.Normal ? "" : $" ({how})")}");
+            + $"wallet {Harbour.Cash,6}  {string.Join(' ', words)}{remark}");
     }
 }

@@ -35,12 +35,8 @@ public static class FishingGrounds
         return points;
     }
 
-    private static MeshRenderer Marker(SceneObject parent, string name, Vector3 middle, Vector3 size)
-    {
-        var marker = parent.AddMesh(name, Mesh.Extent(size), middle with { Y = SitePlan.WaterLevel });
-        marker.Enabled = false;
-        return marker;
-    }
+    private static MeshRenderer Marker(SceneObject parent, string name, Vector3 middle, Vector3 size) =>
+        parent.AddExtent(name, middle with { Y = SitePlan.WaterLevel }, size);
 
     private static void AddClouds(SceneObject parent)
     {

@@ -9,7 +9,7 @@ public abstract class UpgradePad : MoneyCollector
     /// <summary>Of the next upgrade.</summary>
     public abstract int price { get; }
 
-    protected abstract bool CanBeUpgraded { get; }
+    public abstract bool CanBeUpgraded { get; }
 
     public override void RefreshCurrentTrigger() => ShowProgress(price);
 

@@ -12,7 +12,7 @@ public sealed class RecyclerUpgradeTrigger : UpgradePad
 
     public override int price => recycler.UpgradePrice;
 
-    protected override bool CanBeUpgraded => recycler.CanBeUpgraded();
+    public override bool CanBeUpgraded => recycler.CanBeUpgraded();
 
     public override void SaveVariables() =>
         SaveManager.Instance.AddToSavedData(new SaveData(ID, [upgrdCount, collectedMoney]));

@@ -9,7 +9,7 @@ public sealed class MarketUgradeTrigger : UpgradePad
 
     public override int price => CrntMarket.UpgradePrice;
 
-    protected override bool CanBeUpgraded => CrntMarket.CanBeUpgraded();
+    public override bool CanBeUpgraded => CrntMarket.CanBeUpgraded();
 
     protected override bool TryUpgrade(int amount) => CrntMarket.TryUpgrade(amount, out _);
 

@@ -9,7 +9,7 @@ public sealed class StockUpgradeTrigger : UpgradePad
 
     public override int price => Stock.UpgradePrice;
 
-    protected override bool CanBeUpgraded => Stock.CanBeUpgraded();
+    public override bool CanBeUpgraded => Stock.CanBeUpgraded();
 
     /// <summary>Shows the price; a restored sum that is more than the price buys the upgrade.</summary>
     public void InitProgress()

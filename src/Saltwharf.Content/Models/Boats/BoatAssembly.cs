@@ -1,7 +1,7 @@
 namespace Saltwharf.Content;
 
 /// <summary>Makes a boat's design of a hull and what stands on it, and adds the parts that move.</summary>
-internal static class Shipwright
+internal static class BoatAssembly
 {
     /// <summary>The share of a hull's measures that is left at the water line.</summary>
     private const float AtWaterLine = 0.85f;
