@@ -56,6 +56,7 @@ public static class FishingGrounds
     {
         var cloud = new SceneObject("Cloud");
         var picture = cloud.Add(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = 13, Alpha = 0.8f });
+        cloud.Add(new CloudHaze(picture));
         return cloud.Add(new Cloud { spriteRenderer = picture });
     });
 }
