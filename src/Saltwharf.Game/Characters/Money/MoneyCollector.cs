@@ -227,7 +227,7 @@ public abstract partial class MoneyCollector : Component, ISaveAble
         mny_col_timer = FirstRampTime;
         characterNotifliaction.DisableAllNotiflicationByType(NotiflicationType.Money);
         StopTweens();
-        hasPlayerEntered = isShakeTweenplayed = isScaleTweenplayed = false;
+        hasPlayerEntered = isShakeTweenplayed = isScaleTweenplayed = _canAudioPlay = false;
     }
 
     private void StopTweens()

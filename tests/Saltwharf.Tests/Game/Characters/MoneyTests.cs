@@ -50,6 +50,35 @@ public sealed class MoneyTests : IDisposable
         Assert.Equal(10, pad.collectedMoney);
     }
 
+    [Fact]
+    public void PadSoundsItsRefusalOnceAlsoAfterAnEarlierVisitWithMoney()
+    {
+        AddPad(price: 5000);
+        TestGame.Wallet.ChangeMoneyCount(1000);
+        game.Visit(Clearing, 0.5f);
+        game.Visit(Elsewhere, 2);
+        TestGame.Wallet.ChangeMoneyCount(-TestGame.Wallet.Money);
+
+        game.Visit(Clearing, 0.1f);
+
+        Assert.Single(Scene.FindAll<AudioSource>(), source => source.IsPlaying && source.Clip == Sounds.NotEnoughMoney);
+    }
+
+    [Fact]
+    public void BillsStillFlyingWhenHeBoardsReachTheWallet()
+    {
+        var pile = AddPile();
+        for (var i = 0; i < 200; i++)
+            pile.StackMoney(7, Elsewhere);
+        game.Visit(Clearing, 0.3f);
+        Assert.InRange(TestGame.Wallet.Money, 0, 1399);
+
+        GameManager.instance.EnableSeaGamePlay();
+        game.Run(8);
+
+        Assert.Equal(1400, TestGame.Wallet.Money);
+    }
+
     [Theory]
     [InlineData(6f)]
     [InlineData(0.3f)]
