@@ -7,11 +7,12 @@ namespace Saltwharf.Playtest;
 /// </summary>
 internal sealed partial class Progress
 {
-    private const double LongestTask = 30 * 60;
+    private const double LongestStandstill = 30 * 60;
 
     private readonly Session session;
     private int? firstLevel;
     private double taskBeganAt;
+    private double upgradedAt;
     private double boardedAt;
 
     public Progress(Session session)
@@ -20,8 +21,8 @@ internal sealed partial class Progress
         session.HarbourOpened += Follow;
         session.Ticked += () =>
         {
-            if (session.Seconds - Math.Max(taskBeganAt, ExpectedFrom) > LongestTask)
-                throw new PlaytestFailure($"No task has ended for {LongestTask / 60} minutes.");
+            if (session.Seconds - Math.Max(Math.Max(taskBeganAt, upgradedAt), ExpectedFrom) > LongestStandstill)
+                throw new PlaytestFailure($"No task ended and nothing grew for {LongestStandstill / 60} minutes.");
         };
     }
 
@@ -46,7 +47,14 @@ internal sealed partial class Progress
         firstLevel ??= Level;
         TaskManager.instance.OnCrntTaskEnded += Record;
         GameManager.instance.OnSeaGamePlayEnabled += () => boardedAt = session.Seconds;
+        foreach (var species in Enum.GetValues<FishType>())
+        {
+            Harbour.MarketOf(species).OnUpgraded += NoteUpgrade;
+            Harbour.StockOf(species).OnUpgraded += NoteUpgrade;
+        }
     }
+
+    private void NoteUpgrade(object? sender, TaskEventArgs e) => upgradedAt = session.Seconds;
 
     private void Record(int number, TaskCompleteState how)
     {
