@@ -1,6 +1,8 @@
 namespace Saltwharf.Engine;
 
-/// <summary>The frame clock, in seconds. Both game time and real time advance only by what the host passes in.</summary>
+/// <summary>
+/// The frame clock, in seconds. Both game time and real time advance only by what the host passes in.
+/// </summary>
 public static class Time
 {
     /// <summary>Game time covered by one physics step.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Saltwharf.Desktop;
 using Saltwharf.Playtest;
 
@@ -5,8 +6,7 @@ return PlaytestCommand.Run(args, options =>
 {
     try
     {
-        using var playtest = options.IsBench ? null : new Playthrough(options);
-        var report = playtest?.Play() ?? new Benchmark(options).Run();
+        var report = Run(options);
         Console.WriteLine(report.ToJsonString());
         return (bool)report["ok"]! ? 0 : 1;
     }
@@ -16,3 +16,14 @@ return PlaytestCommand.Run(args, options =>
         return 1;
     }
 });
+
+static JsonObject Run(PlaytestOptions options)
+{
+    if (options.IsBench)
+        return new Benchmark(options).Run();
+    if (options.DamagedFolders > 0)
+        return new DamageTrial(options).Run();
+
+    using var playthrough = new Playthrough(options);
+    return playthrough.Play();
+}

@@ -28,8 +28,6 @@ public sealed class Effect(string name, params ParticleStyle[] layers)
     /// <summary>The same effect with every layer changed.</summary>
     public Effect With(Func<ParticleStyle, ParticleStyle> change) => new(name, [.. layers.Select(change)]);
 
-    public Effect Tinted(params Color[] colors) => With(layer => layer with { Colors = colors });
-
     private ParticleSystem Build()
     {
         var root = new SceneObject(name);

@@ -3,10 +3,7 @@ namespace Saltwharf.Content;
 /// <summary>Shown between two levels: a boat on its way to the next island, over a progress bar.</summary>
 public static class LoadingScene
 {
-    private const float WaveWidth = 512, WaveHeight = 128, Horizon = -40;
-
-    /// <summary>Enough to span the widest screen.</summary>
-    private const int WavesInRow = 9;
+    private const float Horizon = -40;
 
     private static readonly AnimationClip Sailing = new AnimationClip("Sailing", 1.2f, loops: true)
         .Rotation("Boat", (0, 0, 0, -4), (0.6f, 0, 0, 5))
@@ -21,23 +18,13 @@ public static class LoadingScene
         canvas.AddImage("Cloud", Sprites.Clouds[0], Place.At(-300, 330, 380, 190));
         canvas.AddImage("Cloud", Sprites.Clouds[2], Place.At(360, 420, 260, 130));
         canvas.AddIcon(Sprites.Territory, 250, Horizon + 220, 440);
-        AddWaves(canvas, "Far waves", Horizon, Palette.Shallows);
+        canvas.AddWaves("Far waves", Horizon, Palette.Shallows);
         canvas.AddImage("Boat", Sprites.Boat, Place.At(-230, Horizon + 25, 400, 400));
-        AddWaves(canvas, "Near waves", Horizon - 100, Palette.DeepWater);
+        canvas.AddWaves("Near waves", Horizon - 100, Palette.DeepWater);
         canvas.AddTitle("Saltwharf", Place.At(0, 620, 960, 220), 170);
         canvas.AddTitle("Loading...", Place.At(0, -380, 700, 100), 68);
         AddProgress(canvas);
         canvas.Add(new ClipPlayer { Clip = Sailing, PlaysWhenShown = true, UsesRealTime = true });
-    }
-
-    /// <summary>Water that fills the screen from a row of crests downward.</summary>
-    internal static void AddWaves(SceneObject canvas, string name, float y, Color color)
-    {
-        const float depth = 3200;
-        var row = canvas.AddElement(name, Place.At(0, y, 0, 0));
-        row.AddImage("Water", null, Place.At(0, -depth / 2 - WaveHeight / 4, WavesInRow * WaveWidth, depth), color);
-        for (var i = -WavesInRow / 2; i <= WavesInRow / 2; i++)
-            row.AddImage("Crests", Sprites.Waves, Place.At(i * (WaveWidth - 2), 0, WaveWidth, WaveHeight), color);
     }
 
     private static void AddProgress(SceneObject canvas)

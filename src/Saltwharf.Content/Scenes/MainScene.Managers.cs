@@ -47,7 +47,11 @@ public sealed partial class MainScene
             marketManager = markets.Manager,
             workersManager = workers,
             arrow = Guides.Arrow,
-            task_manager = Add(new TaskManager { Skip_rv_Bttn = banner.Skip, shopStarterPackInitializer = hud.ShopSwitch }),
+            task_manager = Add(new TaskManager
+            {
+                Skip_rv_Bttn = banner.Skip,
+                shopStarterPackInitializer = hud.ShopSwitch,
+            }),
             taskContainer = new(TaskBanner.NewTaskList),
             taskPopUp = banner.PopUp,
             endDoors = exit.Doors,

@@ -11,7 +11,9 @@ public static class SitePlan
     /// <summary>The land lies south of this z, apart from the pier and the pond's inlet.</summary>
     public const float ShoreZ = -128;
 
-    /// <summary>The x of the way that runs from the recycler to the road. It is kept clear for 3 to each side.</summary>
+    /// <summary>
+    /// The x of the way that runs from the recycler to the road. It is kept clear for 3 to each side.
+    /// </summary>
     public const float MainWayX = 20;
 
     /// <summary>The side of a pay-in pad. A pad grows by half while it is stood on.</summary>
@@ -19,14 +21,17 @@ public static class SitePlan
 
     public const float VideoPadSize = 3;
 
-    /// <summary>1 for a species whose buildings stand west of the main way, -1 for the east: the way toward it.</summary>
+    /// <summary>
+    /// 1 for a species whose buildings stand west of the main way, -1 for the east: the way toward it.
+    /// </summary>
     public static float Inward(FishType species) => species is FishType.Green or FishType.Yellow ? 1 : -1;
 
     internal static Vector3 At(float x, float z) => new(x, 0, z);
 
     private static Vector3 Afloat(float x, float z) => new(x, WaterLevel, z);
 
-    internal static Bounds Area(float west, float east, float south, float north) => new(At(west, south), At(east, north));
+    internal static Bounds Area(float west, float east, float south, float north) =>
+        new(At(west, south), At(east, north));
 
     public static class Ground
     {
@@ -87,12 +92,15 @@ public static class SitePlan
         public static Vector3 UpgradeVideoPad => At(11.5f, -137.3f);
     }
 
-    /// <summary>One species' stock and line. The belts are low and not solid, since every way to the quay crosses one.</summary>
+    /// <summary>
+    /// One species' stock and line. The belts are low and not solid, since every way to the quay crosses one.
+    /// </summary>
     public readonly record struct Stock(FishType Species)
     {
         private float X => Species switch { FishType.Yellow => -5, FishType.Green => 11, FishType.Red => 29, _ => 45 };
         private float LineZ => Species is FishType.Green or FishType.Red ? -149.5f : -147;
-        private float LinePadX => Species switch { FishType.Yellow => -3, FishType.Green => 5, FishType.Red => 33, _ => 44 };
+        private float LinePadX =>
+            Species switch { FishType.Yellow => -3, FishType.Green => 5, FishType.Red => 33, _ => 44 };
 
         /// <summary>The middle of the packing shed, which is 7 by 4 and at most 4 high.</summary>
         public Vector3 Shed => At(X, -156);
@@ -123,7 +131,9 @@ public static class SitePlan
         public Vector3 LineVideoPad => At(LinePadX, -137.3f);
     }
 
-    /// <summary>One species' market. Its counter starts 5.5 wide and grows by as much again, away from the main way.</summary>
+    /// <summary>
+    /// One species' market. Its counter starts 5.5 wide and grows by as much again, away from the main way.
+    /// </summary>
     public readonly record struct Market(FishType Species)
     {
         /// <summary>The middle of the first two sections.</summary>
@@ -147,7 +157,8 @@ public static class SitePlan
         public Vector3 MoneyPile => Beside(7.8f, 0);
 
         /// <summary>The line of buyers, head first.</summary>
-        public Vector3[] Places => [Beside(0, -3), Beside(0, -5.3f), Beside(0, -7.6f), Beside(0, -9.9f), Beside(0, -12.2f)];
+        public Vector3[] Places =>
+            [Beside(0, -3), Beside(0, -5.3f), Beside(0, -7.6f), Beside(0, -9.9f), Beside(0, -12.2f)];
 
         public Vector3[] ExitPoints => [Beside(3, -4.5f), Beside(5, -11)];
         public Vector3 BuyPad => Beside(0, -5.5f);
@@ -174,7 +185,9 @@ public static class SitePlan
     {
         public const float FenceZ = -221;
 
-        /// <summary>Each gate is 4 wide, and its queue runs 12 to the south. The lane between the two is open.</summary>
+        /// <summary>
+        /// Each gate is 4 wide, and its queue runs 12 to the south. The lane between the two is open.
+        /// </summary>
         public static Vector3 First => At(14.5f, FenceZ);
 
         public static Vector3 Second => At(25.5f, FenceZ);

@@ -1,5 +1,3 @@
-using Saltwharf.Content.Synthesis;
-
 namespace Saltwharf.Content;
 
 /// <summary>The background music: a lazy marimba air over strummed chords, in four phrases of four bars.</summary>

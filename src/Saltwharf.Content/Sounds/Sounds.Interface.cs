@@ -1,5 +1,4 @@
-using Saltwharf.Content.Synthesis;
-using static Saltwharf.Content.Synthesis.Track;
+using static Saltwharf.Content.Track;
 
 namespace Saltwharf.Content;
 

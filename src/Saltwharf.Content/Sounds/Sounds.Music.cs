@@ -1,5 +1,3 @@
-using Saltwharf.Content.Synthesis;
-
 namespace Saltwharf.Content;
 
 public static partial class Sounds

@@ -21,10 +21,6 @@ public static partial class Sprites
 
     public static Sprite BubbleTail { get; } = SvgFiles.Shape("bubble-tail", 64, 48);
 
-    /// <summary>A bubble for one icon, with its tail.</summary>
-    public static Sprite SpeechBubble { get; } = SvgFiles.Shape("speech-bubble", 128, 148);
-
-    public static Sprite Square { get; } = SvgFiles.Shape("square", 16, 16);
     public static Sprite Circle { get; } = SvgFiles.Shape("circle", 256, 256);
     public static Sprite Ring { get; } = SvgFiles.Shape("ring", 256, 256);
     public static Sprite DashedRing { get; } = SvgFiles.Shape("dashed-ring", 256, 256);
@@ -34,7 +30,6 @@ public static partial class Sprites
 
     public static Sprite Glow { get; } = SvgFiles.Shape("glow", 128, 128);
     public static Sprite Vignette { get; } = SvgFiles.Shape("vignette", 128, 128);
-    public static Sprite Sparkle { get; } = SvgFiles.Shape("sparkle", 128, 128);
     public static Sprite SunRays { get; } = SvgFiles.Shape("sun-rays", 256, 256);
 
     /// <summary>Two crests that repeat without a seam.</summary>

@@ -14,8 +14,6 @@ public static partial class Sprites
     public static Sprite Anchor { get; } = SvgFiles.Icon("anchor");
     public static Sprite ArrowRight { get; } = SvgFiles.Icon("arrow-right");
     public static Sprite Boat { get; } = SvgFiles.Icon("boat");
-    public static Sprite Bolt { get; } = SvgFiles.Icon("bolt");
-    public static Sprite Car { get; } = SvgFiles.Icon("car");
     public static Sprite Check { get; } = SvgFiles.Icon("check");
     public static Sprite Clock { get; } = SvgFiles.Icon("clock");
     public static Sprite Close { get; } = SvgFiles.Icon("close");
@@ -34,13 +32,10 @@ public static partial class Sprites
     public static Sprite MusicOff { get; } = SvgFiles.Icon("music-off");
     public static Sprite MusicOn { get; } = SvgFiles.Icon("music-on");
     public static Sprite Net { get; } = SvgFiles.Icon("net");
-    public static Sprite Plank { get; } = SvgFiles.Icon("plank");
     public static Sprite Plus { get; } = SvgFiles.Icon("plus");
     public static Sprite Raft { get; } = SvgFiles.Icon("raft");
     public static Sprite Recycler { get; } = SvgFiles.Icon("recycler");
     public static Sprite Shipyard { get; } = SvgFiles.Icon("shipyard");
-    public static Sprite Shop { get; } = SvgFiles.Icon("shop");
-    public static Sprite Skip { get; } = SvgFiles.Icon("skip");
     public static Sprite Sos { get; } = SvgFiles.Icon("sos");
     public static Sprite SoundOff { get; } = SvgFiles.Icon("sound-off");
     public static Sprite SoundOn { get; } = SvgFiles.Icon("sound-on");

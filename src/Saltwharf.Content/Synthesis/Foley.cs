@@ -1,4 +1,4 @@
-namespace Saltwharf.Content.Synthesis;
+namespace Saltwharf.Content;
 
 /// <summary>The everyday noises from which the catalogue's clips are put together.</summary>
 internal static class Foley

@@ -1,4 +1,4 @@
-namespace Saltwharf.Content.Synthesis;
+namespace Saltwharf.Content;
 
 /// <summary>Frequencies in hertz. Every sound keeps to C major pentatonic, so any two of them agree.</summary>
 internal static class Pitch

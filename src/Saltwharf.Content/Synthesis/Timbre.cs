@@ -1,4 +1,4 @@
-namespace Saltwharf.Content.Synthesis;
+namespace Saltwharf.Content;
 
 /// <summary>An instrument: sine overtones that swell for <paramref name="Attack"/> seconds and die away.</summary>
 /// <param name="Overtones">Each one's frequency ratio, its level, and how much faster than the note it fades.</param>

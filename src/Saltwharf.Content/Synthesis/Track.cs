@@ -1,4 +1,4 @@
-namespace Saltwharf.Content.Synthesis;
+namespace Saltwharf.Content;
 
 /// <summary>
 /// A small synthesiser: notes and noises are laid over each other on one buffer. Times are seconds and frequencies

@@ -95,6 +95,5 @@ internal sealed class MeshPainter
         program.Set("shadowMap", Textures.ShadowSlot);
         program.Set("shadowProjection", shadowMap.Projection);
         program.Set("shadowTexelSize", shadowMap.TexelSize);
-        program.Set("shadowTexel", shadowMap.TexelFraction);
     }
 }

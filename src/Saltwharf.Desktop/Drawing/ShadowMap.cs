@@ -25,8 +25,6 @@ internal sealed unsafe class ShadowMap
     /// <summary>The width of a texel in the world.</summary>
     public float TexelSize { get; private set; }
 
-    public float TexelFraction => 1f / side;
-
     /// <summary>Aims the map and makes it what is drawn to.</summary>
     public void Begin(Camera camera, Vector3 sunDirection)
     {

@@ -7,7 +7,6 @@ in vec2 uv;
 in vec2 ground;
 
 uniform sampler2DShadow shadowMap;
-uniform float shadowTexel;
 uniform sampler2D ripples; // cell edges, two broad noises, a fine noise
 uniform float time;
 uniform float lineLength;
@@ -20,17 +19,13 @@ float ramp(float from, float to, float value)
 }
 
 #ifdef SHADOWS
-float tap(float x, float y)
-{
-    return texture(shadowMap, shadowPoint + vec3(x, y, 0.0) * shadowTexel);
-}
-
+// The sampler blends the four nearest comparisons, which softens the edge.
 float sunShare()
 {
   #ifdef SEABED
-    return 0.35 + 0.65 * tap(0.0, 0.0);
+    return 0.35 + 0.65 * texture(shadowMap, shadowPoint);
   #else
-    return (tap(0.55, 0.45) + tap(-0.55, -0.45)) * 0.5;
+    return texture(shadowMap, shadowPoint);
   #endif
 }
 #endif

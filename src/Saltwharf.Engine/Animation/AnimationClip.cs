@@ -87,7 +87,8 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     {
         if (Loops && keys[^1].Time < Length)
             keys = [.. keys, keys[0] with { Time = Length }];
-        Tracks.Add(new Track(child, property, new Keyframes(keys, Loops), isOffset));
+        var keyframes = new Keyframes(keys, Loops ? CurveEnds.Joined : CurveEnds.Eased);
+        Tracks.Add(new Track(child, property, keyframes, isOffset));
         return this;
     }
 }

@@ -7,8 +7,7 @@ internal sealed class Keyframes
     private readonly Vector3[] slopes;
 
     /// <param name="keys">At least one, in any order.</param>
-    /// <param name="isCycle">The last key repeats the first, and the curve flows through the seam.</param>
-    public Keyframes(Key[] keys, bool isCycle)
+    public Keyframes(Key[] keys, CurveEnds ends)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         this.keys = [.. keys.OrderBy(key => key.Time)];
@@ -16,8 +15,10 @@ internal sealed class Keyframes
         var last = keys.Length - 1;
         for (var i = 1; i < last; i++)
             slopes[i] = SlopeBetween(SlopeAfter(i - 1), SlopeAfter(i));
-        if (isCycle && last > 0)
+        if (ends == CurveEnds.Joined && last > 0)
             slopes[0] = slopes[last] = SlopeBetween(SlopeAfter(last - 1), SlopeAfter(0));
+        else if (ends == CurveEnds.Straight && last > 0)
+            (slopes[0], slopes[last]) = (SlopeAfter(0), SlopeAfter(last - 1));
     }
 
     public Interpolation Interpolation { get; set; }
@@ -39,7 +40,7 @@ internal sealed class Keyframes
         if (Interpolation == Interpolation.Linear)
             return Vector3.Lerp(from.Value, keys[next].Value, t);
 
-        return Vector3.Lerp(from.Value, keys[next].Value, t * t * (3 - 2 * t))
+        return Vector3.Lerp(from.Value, keys[next].Value, Maths.SmoothStep(t))
             + (slopes[next - 1] * (1 - t) - slopes[next] * t) * (span * t * (1 - t));
     }
 

@@ -87,7 +87,6 @@ public sealed class CameraBrain : Component
         }
 
         blendElapsed += Time.Delta;
-        var t = Maths.Clamp01(blendElapsed / blendTime);
-        return CameraPose.Lerp(blendStart, pose, t * t * (3 - 2 * t));
+        return CameraPose.Lerp(blendStart, pose, Maths.SmoothStep(blendElapsed / blendTime));
     }
 }

@@ -13,7 +13,6 @@ public static class Pointer
 
     public static bool IsDown => current.IsDown;
     public static bool WentDown => current.IsDown && !previous.IsDown;
-    public static bool WentUp => previous.IsDown && !current.IsDown;
     public static bool IsBackHeld => current.IsBackHeld;
 
     internal static void Reset() => previous = current = default;

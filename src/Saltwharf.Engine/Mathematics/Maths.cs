@@ -18,6 +18,13 @@ public static class Maths
     /// <summary>Where <paramref name="value"/> lies between the two, 0 to 1.</summary>
     public static float InverseLerp(float from, float to, float value) => Clamp01((value - from) / (to - from));
 
+    /// <summary>Goes from 0 to 1 as <paramref name="t"/> does, starting and ending at rest.</summary>
+    public static float SmoothStep(float t)
+    {
+        t = Clamp01(t);
+        return t * t * (3 - 2 * t);
+    }
+
     /// <summary>Turns the direction along an arc about the origin while the length changes evenly.</summary>
     public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
     {
@@ -39,9 +46,6 @@ public static class Maths
     /// <summary>As <see cref="Angle"/>, positive for a clockwise turn seen from the tip of the axis.</summary>
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
         Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
-
-    /// <summary>The shortest turn between two angles, -180 to 180 degrees.</summary>
-    public static float DeltaAngle(float from, float to) => MathF.IEEERemainder(to - from, 360);
 
     /// <summary>The direction at length 1, or zero for a vector that has next to none.</summary>
     public static Vector3 Normalized(this Vector3 vector)

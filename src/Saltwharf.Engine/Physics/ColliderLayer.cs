@@ -5,25 +5,17 @@ namespace Saltwharf.Engine.Physics;
 /// <summary>The running colliders of one layer. Their bounds are read only in a step in which a trigger asks.</summary>
 internal sealed class ColliderLayer
 {
-    private readonly List<Collider> colliders = [];
+    private readonly SlotList<Collider> colliders =
+        new(collider => collider.LayerSlot, (collider, slot) => collider.LayerSlot = slot);
+
     private readonly List<Bounds> bounds = [];
     private long measuredInStep = -1;
 
-    public IReadOnlyList<Collider> Colliders => colliders;
+    public IReadOnlyList<Collider> Colliders => colliders.Members;
 
-    public void Add(Collider collider)
-    {
-        collider.LayerSlot = colliders.Count;
-        colliders.Add(collider);
-    }
+    public void Add(Collider collider) => colliders.Add(collider);
 
-    public void Remove(Collider collider)
-    {
-        var last = colliders[^1];
-        colliders[collider.LayerSlot] = last;
-        last.LayerSlot = collider.LayerSlot;
-        colliders.RemoveAt(colliders.Count - 1);
-    }
+    public void Remove(Collider collider) => colliders.Remove(collider);
 
     /// <summary>The bounds of <see cref="Colliders"/>, in the same order.</summary>
     public ReadOnlySpan<Bounds> BoundsIn(long step)
@@ -32,7 +24,7 @@ internal sealed class ColliderLayer
         {
             measuredInStep = step;
             bounds.Clear();
-            foreach (var collider in colliders)
+            foreach (var collider in colliders.AsSpan())
                 bounds.Add(collider.Bounds);
         }
 

@@ -15,16 +15,14 @@ internal sealed class ComponentKind
             type.GetMethod(callback, Members & ~BindingFlags.Public)!.DeclaringType != typeof(Component);
 
         Type = type;
-        Phases = [.. Enum.GetValues<Phase>().Where(phase => Overrides(phase == Phase.Focus ? "OnFocusChanged" : $"On{phase}"))];
-        HearsTriggerStay = Overrides("OnTriggerStay");
-        HearsTriggers = HearsTriggerStay || Overrides("OnTriggerEnter") || Overrides("OnTriggerExit");
+        Phases = [.. Enum.GetValues<Phase>().Where(phase => Overrides(CallbackOf(phase)))];
+        HearsTriggers = Overrides("OnTriggerEnter") || Overrides("OnTriggerStay") || Overrides("OnTriggerExit");
         InjectedFields = [.. FieldsOf(type).Where(field => field.IsDefined(typeof(InjectAttribute)))];
     }
 
     public Type Type { get; }
     public Phase[] Phases { get; }
     public bool HearsTriggers { get; }
-    public bool HearsTriggerStay { get; }
     public FieldInfo[] InjectedFields { get; }
 
     public static ComponentKind Of(Type type)
@@ -33,6 +31,8 @@ internal sealed class ComponentKind
             Known[type] = kind = new ComponentKind(type);
         return kind;
     }
+
+    private static string CallbackOf(Phase phase) => phase == Phase.Focus ? "OnFocusChanged" : $"On{phase}";
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null ? [] : type.GetFields(Members | BindingFlags.DeclaredOnly).Concat(FieldsOf(type.BaseType));

@@ -6,7 +6,7 @@ internal sealed class Lifecycle
     public const int PhaseCount = (int)Phase.Focus + 1;
 
     private readonly PhaseList[] phases = [.. Enum.GetValues<Phase>().Select(phase => new PhaseList(phase))];
-    private readonly Dictionary<ComponentKind, List<Component>> activeByKind = [];
+    private readonly Dictionary<ComponentKind, SlotList<Component>> activeByKind = [];
     private readonly Queue<Component> starts = [];
     private readonly Queue<Component> componentRemovals = [];
     private readonly PriorityQueue<SceneObject, (double Time, long Serial)> objectRemovals = new();
@@ -38,20 +38,13 @@ internal sealed class Lifecycle
             return;
 
         if (!activeByKind.TryGetValue(component.Kind, out var active))
-            activeByKind[component.Kind] = active = [];
+            activeByKind[component.Kind] = active =
+                new(each => each.ActiveSlot, (each, slot) => each.ActiveSlot = slot);
 
         if (isActive)
-        {
-            component.ActiveSlot = active.Count;
             active.Add(component);
-            return;
-        }
-
-        var last = active[^1];
-        active[component.ActiveSlot] = last;
-        last.ActiveSlot = component.ActiveSlot;
-        component.ActiveSlot = -1;
-        active.RemoveAt(active.Count - 1);
+        else
+            active.Remove(component);
     }
 
     public List<T> FindAll<T>()
@@ -60,7 +53,7 @@ internal sealed class Lifecycle
         foreach (var (kind, active) in activeByKind)
         {
             if (kind.Type.IsAssignableTo(typeof(T)))
-                found.AddRange(active);
+                found.AddRange(active.AsSpan());
         }
 
         found.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));

@@ -3,7 +3,7 @@ namespace Saltwharf.Engine.Scenes;
 /// <summary>A loaded set of objects with the bindings that they share.</summary>
 public sealed class Scene
 {
-    private readonly List<SceneObject> roots = [];
+    private readonly SlotList<SceneObject> roots = new(root => root.RootSlot, (root, slot) => root.RootSlot = slot);
 
     internal Scene(int index, Container services)
     {
@@ -15,9 +15,11 @@ public sealed class Scene
     public int Index { get; }
 
     public Container Container { get; }
-    public IReadOnlyList<SceneObject> Roots => roots;
+    public IReadOnlyList<SceneObject> Roots => roots.Members;
 
-    /// <summary>Every such component on an active object of any loaded scene, oldest first. Not for every frame.</summary>
+    /// <summary>
+    /// Every such component on an active object of any loaded scene, oldest first. Not for every frame.
+    /// </summary>
     public static List<T> FindAll<T>() => App.Current.Lifecycle.FindAll<T>();
 
     public static T? Find<T>()
@@ -27,28 +29,17 @@ public sealed class Scene
     public static List<T> FindAllIncludingHidden<T>() =>
     [
         .. App.Current.Scenes.Loaded.Append(App.Current.Scenes.Lasting)
-            .SelectMany(scene => scene.roots)
+            .SelectMany(scene => scene.Roots)
             .SelectMany(root => root.FindAllInChildren<T>(includeHidden: true)),
     ];
 
-    internal void AddRoot(SceneObject root)
-    {
-        root.RootSlot = roots.Count;
-        roots.Add(root);
-    }
+    internal void AddRoot(SceneObject root) => roots.Add(root);
 
-    internal void RemoveRoot(SceneObject root)
-    {
-        var last = roots[^1];
-        roots[root.RootSlot] = last;
-        last.RootSlot = root.RootSlot;
-        root.RootSlot = -1;
-        roots.RemoveAt(roots.Count - 1);
-    }
+    internal void RemoveRoot(SceneObject root) => roots.Remove(root);
 
     internal void DestroyAll()
     {
-        while (roots.Count > 0)
-            roots[^1].DestroyNow();
+        while (Roots.Count > 0)
+            Roots[^1].DestroyNow();
     }
 }

@@ -10,7 +10,9 @@ public sealed partial class SceneObject
     private Quaternion worldRotation;
     private bool isWorldStale = true;
 
-    /// <summary>Differs from its last value when the object, or an ancestor, has moved since its world placement was read.</summary>
+    /// <summary>
+    /// Differs from its last value when the object, or an ancestor, has moved since its world placement was read.
+    /// </summary>
     public int PlacementVersion { get; private set; }
 
     public Vector3 LocalPosition
@@ -74,7 +76,9 @@ public sealed partial class SceneObject
         set => Rotation = Rotations.Euler(value);
     }
 
-    /// <summary>The product of its own and its ancestors' scales; exact unless an unevenly scaled one is turned.</summary>
+    /// <summary>
+    /// The product of its own and its ancestors' scales; exact unless an unevenly scaled one is turned.
+    /// </summary>
     public Vector3 WorldScale => Parent is null ? localScale : localScale * Parent.WorldScale;
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);

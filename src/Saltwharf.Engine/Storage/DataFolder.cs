@@ -91,6 +91,13 @@ public sealed class DataFolder(IDisk disk) : IDisposable
             Log.Warning($"Set {name} aside as {name}{SetAsideSuffix}: {reason}.");
     }
 
+    /// <summary>Keeps a copy of a file of which only a part makes sense, and logs it.</summary>
+    public void SetCopyAside(string name, string reason)
+    {
+        if (Try($"copy {name}", () => disk.Write(name + SetAsideSuffix, disk.Read(name))))
+            Log.Warning($"Set a copy of {name} aside as {name}{SetAsideSuffix}: {reason}.");
+    }
+
     /// <summary>Carries out what <see cref="WriteSoon"/> has left.</summary>
     public void Flush()
     {

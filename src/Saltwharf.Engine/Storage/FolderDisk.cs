@@ -26,7 +26,8 @@ public sealed class FolderDisk : IDisk
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException($"The data folder \"{folder}\" is in use by another running copy.", exception);
+            throw new DataFolderException(
+                $"The data folder \"{folder}\" is in use by another running copy.", exception);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Saltwharf.Engine.Storage;
 
-/// <summary>A folder that exists only in memory. Its files stay when it is disposed, so it can serve several runs.</summary>
+/// <summary>
+/// A folder that exists only in memory. Its files stay when it is disposed, so it can serve several runs.
+/// </summary>
 public sealed class MemoryDisk : IDisk
 {
     public Dictionary<string, byte[]> Files { get; init; } = [];

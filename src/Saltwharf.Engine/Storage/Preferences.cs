@@ -48,7 +48,12 @@ public sealed class Preferences
     private bool TryGet<T>(string key, out T? value)
     {
         value = default;
-        return values[key] is JsonValue stored && stored.TryGetValue(out value);
+        if (values[key] is JsonValue stored && stored.TryGetValue(out value))
+            return true;
+
+        if (HasKey(key))
+            Log.Warning($"Ignored {key} in {FileName}: its value makes no sense.");
+        return false;
     }
 
     private void Set(string key, JsonNode value)

@@ -19,12 +19,9 @@ public static class Delayed
     /// <summary>A call that outlives every change of scene.</summary>
     public static Tween Lasting(float seconds, Action call) => Once(null, seconds, call);
 
-    /// <summary>A repeating call that outlives every change of scene.</summary>
-    public static Tween LastingEvery(float seconds, Action call) => Repeat(null, seconds, call);
-
     private static Pause Once(object? life, float seconds, Action call) =>
         new(life, seconds) { IsRealTime = true, Completed = call };
 
-    private static Pause Repeat(object? life, float seconds, Action call) =>
+    private static Pause Repeat(object life, float seconds, Action call) =>
         new(life, seconds) { IsRealTime = true, Loops = Tween.Endless, Looped = call };
 }

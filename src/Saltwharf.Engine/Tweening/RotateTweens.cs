@@ -12,8 +12,8 @@ public static class RotateTweens
         target.RotateTo(Rotations.Euler(angles), duration);
 
     public static Tween RotateLocalTo(this SceneObject target, Quaternion rotation, float duration) => Tweens.Property(
-        target, static o => o.LocalRotation, static (o, r) => o.LocalRotation =
-            r, Quaternion.Slerp, rotation, duration);
+        target, static o => o.LocalRotation, static (o, r) => o.LocalRotation = r, Quaternion.Slerp, rotation,
+        duration);
 
     public static Tween RotateLocalTo(this SceneObject target, Vector3 angles, float duration) =>
         target.RotateLocalTo(Rotations.Euler(angles), duration);

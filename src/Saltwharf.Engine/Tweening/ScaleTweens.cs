@@ -9,12 +9,6 @@ public static class ScaleTweens
     public static Tween ScaleTo(this SceneObject target, float scale, float duration) =>
         target.ScaleTo(new Vector3(scale), duration);
 
-    public static Tween ScaleXTo(this SceneObject target, float x, float duration) =>
-        Channel.LocalScale.AxisTo(target, 0, x, duration);
-
     public static Tween ScaleYTo(this SceneObject target, float y, float duration) =>
         Channel.LocalScale.AxisTo(target, 1, y, duration);
-
-    public static Tween ScaleZTo(this SceneObject target, float z, float duration) =>
-        Channel.LocalScale.AxisTo(target, 2, z, duration);
 }

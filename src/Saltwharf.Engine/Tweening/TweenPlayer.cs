@@ -52,8 +52,8 @@ public sealed class TweenPlayer : Component
 
     private void Step(Tween played, int direction)
     {
-        time =
-            Math.Clamp(time + direction * (played.IsRealTime ? Time.RealDelta : Time.Delta), 0, played.TotalDuration);
+        var seconds = played.IsRealTime ? Time.RealDelta : Time.Delta;
+        time = Math.Clamp(time + direction * seconds, 0, played.TotalDuration);
         var isAtEnd = played.Seek(time);
         if (direction > 0 ? !isAtEnd : time > 0)
             return;

@@ -35,13 +35,6 @@ public static class TweenSettings
         return tween;
     }
 
-    public static T InRealTime<T>(this T tween)
-        where T : Tween
-    {
-        tween.IsRealTime = true;
-        return tween;
-    }
-
     public static T InGameTime<T>(this T tween)
         where T : Tween
     {

@@ -18,10 +18,6 @@ public static class WobbleTweens
         this SceneObject target, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
         Punch(target, Channel.LocalPosition, punch, duration, vibrato, elasticity);
 
-    public static Tween PunchRotation(
-        this SceneObject target, Vector3 angles, float duration, int vibrato = 10, float elasticity = 1) =>
-        Punch(target, Channel.LocalAngles, angles, duration, vibrato, elasticity);
-
     /// <param name="strength">The farthest reach along each local axis; it fades out.</param>
     /// <param name="randomness">Degrees by which a swing may stray from straight back.</param>
     public static Tween ShakePosition(

@@ -3,16 +3,16 @@ namespace Saltwharf.Engine.UI;
 /// <summary>The canvases of the current app: what the pointer finds on them and how they are drawn.</summary>
 public static class UiSystem
 {
-    private static readonly AppLocal<PointerRouter> router = new(() => new PointerRouter());
-    private static readonly AppLocal<List<Canvas>> canvases = new(() => []);
-    private static readonly List<(Canvas Canvas, float Distance)> inView = [];
+    private static readonly AppLocal<PointerRouter> LocalRouter = new(() => new PointerRouter());
+    private static readonly AppLocal<List<Canvas>> LocalCanvases = new(() => []);
+    private static readonly List<(Canvas Canvas, float Distance)> InView = [];
 
-    public static PointerRouter Router => router.Value;
+    public static PointerRouter Router => LocalRouter.Value;
 
     /// <summary>Whether a control or a backdrop lies under the pointer.</summary>
     public static bool IsPointerOverUi => Router.AreaAt(Pointer.Position) is not null;
 
-    internal static List<Canvas> Canvases => canvases.Value;
+    internal static List<Canvas> Canvases => LocalCanvases.Value;
 
     /// <summary>
     /// Adds every shown canvas to one of the layers. Without a view, those in the world are left out. Given a ground
@@ -23,22 +23,22 @@ public static class UiSystem
         foreach (var canvas in Canvases)
         {
             if (canvas is not WorldCanvas placed)
-                inView.Add((canvas, 0));
+                InView.Add((canvas, 0));
             else if (view is { } eye && eye.MaySee(placed.Position, placed.Radius))
-                inView.Add((canvas, Vector3.Distance(placed.Position, eye.Position)));
+                InView.Add((canvas, Vector3.Distance(placed.Position, eye.Position)));
         }
 
-        inView.Sort(static (a, b) => a.Canvas.SortOrder == b.Canvas.SortOrder && a.Distance != b.Distance
+        InView.Sort(static (a, b) => a.Canvas.SortOrder == b.Canvas.SortOrder && a.Distance != b.Distance
             ? b.Distance.CompareTo(a.Distance)
             : CompareOrder(a.Canvas, b.Canvas));
-        foreach (var (canvas, _) in inView)
+        foreach (var (canvas, _) in InView)
         {
             var frame = canvas.Frame(view.GetValueOrDefault()).WithEffectsOf(canvas.Owner);
             var layer = canvas is not WorldCanvas ? screen : canvas.SortOrder <= 0 ? ground ?? world : world;
             DrawTree(canvas.Owner, frame, layer);
         }
 
-        inView.Clear();
+        InView.Clear();
     }
 
     internal static int CompareOrder(Canvas a, Canvas b) => (a.SortOrder, a.Serial).CompareTo((b.SortOrder, b.Serial));

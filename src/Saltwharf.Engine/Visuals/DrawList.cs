@@ -130,7 +130,7 @@ public sealed class DrawList
         ViewPosition = camera.Position;
         ViewRotation = camera.Owner.Rotation;
         ViewDirection = camera.Owner.Forward;
-        foreach (var renderer in RendererSet.Running.Members)
+        foreach (var renderer in RendererSet.Running.AsSpan())
         {
             try
             {

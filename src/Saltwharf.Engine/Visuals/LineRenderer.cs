@@ -3,7 +3,7 @@ namespace Saltwharf.Engine.Visuals;
 /// <summary>
 /// Draws a ribbon through world points. Its u runs across it from 0 to 1, and its v along it in world units.
 /// </summary>
-public sealed class LineRenderer : Renderer, ITinted
+public sealed class LineRenderer : TintedRenderer
 {
     private Mesh? ribbon;
 
@@ -18,14 +18,6 @@ public sealed class LineRenderer : Renderer, ITinted
     public bool LiesFlat { get; init; }
 
     public Material Material { get; set; } = Material.Unlit;
-
-    public Color Color { get; set; } = Color.White;
-
-    public float Alpha
-    {
-        get => Color.A;
-        set => Color = Color.WithAlpha(value);
-    }
 
     public override void Draw(DrawList list)
     {

@@ -1,7 +1,9 @@
 namespace Saltwharf.Engine.Visuals;
 
-/// <summary>Draws a mesh at its object's placement.</summary>
-public sealed class MeshRenderer : Renderer, ITinted
+/// <summary>
+/// Draws a mesh at its object's placement. A tint keeps it in its batch; below full alpha it is see-through.
+/// </summary>
+public sealed class MeshRenderer : TintedRenderer
 {
     private Bounds bounds;
     private (int Placement, int Mesh)? boundsVersion;
@@ -18,17 +20,6 @@ public sealed class MeshRenderer : Renderer, ITinted
     }
 
     public Material Material { get; set; } = Material.Lit;
-
-    /// <summary>
-    /// Multiplies the mesh's colours without leaving its batch. Below full alpha the mesh is see-through.
-    /// </summary>
-    public Color Color { get; set; } = Color.White;
-
-    public float Alpha
-    {
-        get => Color.A;
-        set => Color = Color.WithAlpha(value);
-    }
 
     /// <summary>See-through meshes never cast one.</summary>
     public bool CastsShadow { get; set; } = true;

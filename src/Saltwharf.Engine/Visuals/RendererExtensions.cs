@@ -8,6 +8,15 @@ public static class RendererExtensions
         this SceneObject parent, string name, Mesh mesh, Vector3 localPosition = default, Material? material = null) =>
         parent.AddChild(name, localPosition).Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Lit });
 
+    /// <summary>
+    /// Adds a child that shows a mesh modelled on the spot. For things that exist once: a template shares one mesh
+    /// among its copies instead.
+    /// </summary>
+    public static MeshRenderer AddMesh(
+        this SceneObject parent, string name, Action<MeshBuilder> model, Vector3 at = default,
+        Material? material = null) =>
+        parent.AddMesh(name, MeshBuilder.Make(model), at, material);
+
     /// <summary>Adds a child that draws the sprite lying on the ground, its top toward +z.</summary>
     public static SpriteRenderer AddDecal(
         this SceneObject parent, string name, Sprite sprite, Vector2 size, Vector3 localPosition = default)

@@ -4,7 +4,7 @@ namespace Saltwharf.Engine.Visuals;
 /// Draws a sprite, unlit, centred in its object's xy plane. It reads rightly when seen along +z, and lies on the ground
 /// when turned 90° about x.
 /// </summary>
-public sealed class SpriteRenderer : Renderer, ITinted
+public sealed class SpriteRenderer : TintedRenderer
 {
     private Vector2? size;
 
@@ -22,14 +22,6 @@ public sealed class SpriteRenderer : Renderer, ITinted
     {
         get => size ?? (Sprite?.Size ?? Vector2.Zero) / PixelsPerUnit;
         set => size = value;
-    }
-
-    public Color Color { get; set; } = Color.White;
-
-    public float Alpha
-    {
-        get => Color.A;
-        set => Color = Color.WithAlpha(value);
     }
 
     public bool FlipX { get; set; }

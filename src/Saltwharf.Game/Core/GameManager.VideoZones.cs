@@ -23,7 +23,7 @@ public sealed partial class GameManager
     /// <summary>Switches every zone on shortly, if there is a video or a ticket to pay with.</summary>
     public void EnableRVHandlers()
     {
-        if (!ADManager.instance.IsRVReady && PlayerStats.instance.TicketsAmount <= 0)
+        if (!RVHandler.CanPlayerPay)
             return;
 
         isRVAllowed = true;

@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Core;
 
-/// <summary>The state of the level as a whole: the unlocked species, the mode, the boat's net and the periodic save.</summary>
+/// <summary>
+/// The state of the level as a whole: the unlocked species, the mode, the boat's net and the periodic save.
+/// </summary>
 public sealed partial class GameManager : Component, ISaveAble
 {
     [Inject] private EndDoors endDoors = null!;
@@ -47,10 +49,12 @@ public sealed partial class GameManager : Component, ISaveAble
     }
 
     /// <summary>Pours so many fish of every species into the recycler.</summary>
-    public void AddTestFishes(int count) => recycler.AddFishes(
-        [.. Enumerable.Range(0, count).SelectMany(_ => FishInstances).SelectMany(fish => fish.SpawnCaught(1, recycler.Position))],
-        false,
-        false);
+    public void AddTestFishes(int count)
+    {
+        var templates = Enumerable.Range(0, count).SelectMany(_ => FishInstances);
+        var fishes = templates.SelectMany(template => template.SpawnCaught(1, recycler.Position));
+        recycler.AddFishes([.. fishes], isRestored: false, isLoaded: false);
+    }
 
     public void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(ID, [unlckdTypes.Count]));
 

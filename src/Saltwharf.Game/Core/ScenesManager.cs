@@ -25,6 +25,9 @@ public sealed class ScenesManager : Component
         this.After(0.2f, () =>
         {
             RaiseLevelNumber();
+
+            // Offers go on appearing while the car drives off, and their timers would keep this harbour alive.
+            TimerManager.DeleteAllTimers();
             App.Current.Scenes.Load(loading_scene_index).Completed += () =>
             {
                 SaveManager.EmptyFile();
@@ -68,9 +71,8 @@ public sealed class ScenesManager : Component
         var loadingProgress = Scene.FindAllIncludingHidden<Slider>().FirstOrDefault();
         loadingProgress?.Owner.SetActive(true);
 
-        var scenes = App.Current.Scenes;
-        var load = scenes.LoadAdditive(main_scene_indx);
-        load.Completed += () => scenes.Unload(loading_scene_index);
+        var load = App.Current.Scenes.LoadAdditive(main_scene_indx);
+        load.Completed += ScenesManager_OnLevelLoaded;
         while (!load.IsDone)
         {
             loadingProgress?.Value = Maths.Clamp01(load.Progress / 0.9f);
@@ -79,4 +81,6 @@ public sealed class ScenesManager : Component
 
         isChangingLevel = false;
     }
+
+    private void ScenesManager_OnLevelLoaded() => App.Current.Scenes.Unload(loading_scene_index);
 }

@@ -29,6 +29,12 @@ internal sealed class FrameMeter
         return Math.Round(sorted[(int)((sorted.Count - 1) * share)], 3);
     }
 
+    public static double Median(IEnumerable<double> samples) => Percentile(samples, 0.5);
+
+    public override string ToString() =>
+        $"update {Median(UpdateMilliseconds)} ms, p99 {Percentile(UpdateMilliseconds, 0.99)} ms, "
+        + $"frame {Median(FrameMilliseconds)} ms, {AllocatedBytes.Average():0} bytes a frame";
+
     private void Begin()
     {
         App.Current.IsDrawn = true;

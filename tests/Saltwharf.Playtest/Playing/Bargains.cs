@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Saltwharf.Playtest.Harbour;
 
 namespace Saltwharf.Playtest;
@@ -12,7 +13,7 @@ internal sealed class Bargains(Hand hand, int seed)
     private const double BetweenUses = 90;
 
     private readonly Travel travel = new(hand);
-    private readonly Dictionary<RVHandler, double> usedAt = [];
+    private readonly ConditionalWeakTable<RVHandler, StrongBox<double>> usedAt = [];
 
     private static OfferController Offers => OfferController.Instance;
 
@@ -29,7 +30,7 @@ internal sealed class Bargains(Hand hand, int seed)
         {
             Press(card.container.Child("Show").Get<Button>());
         }
-        else if (UIManager.instance.IsUpgradeMenuActive && OfferController.CanPlayerPay)
+        else if (UIManager.instance.IsUpgradeMenuActive && RVHandler.CanPlayerPay)
         {
             TakeBoatStep();
         }
@@ -37,7 +38,7 @@ internal sealed class Bargains(Hand hand, int seed)
 
     public Errand? Next()
     {
-        if (TaskManager.instance.CrntTask is null or StoryTask || !OfferController.CanPlayerPay)
+        if (TaskManager.instance.CrntTask is null or StoryTask || !RVHandler.CanPlayerPay)
             return null;
 
         Errand?[] bargains = [TouchPickUp(), StandOnPad(), SkipTask()];
@@ -46,7 +47,9 @@ internal sealed class Bargains(Hand hand, int seed)
     }
 
     private bool IsRested(RVHandler handler) =>
-        hand.Seconds - usedAt.GetValueOrDefault(handler, -BetweenUses) >= BetweenUses;
+        !usedAt.TryGetValue(handler, out var last) || hand.Seconds - last.Value >= BetweenUses;
+
+    private void NoteUse(RVHandler handler) => usedAt.GetOrCreateValue(handler).Value = hand.Seconds;
 
     private Errand? TouchPickUp()
     {
@@ -68,7 +71,7 @@ internal sealed class Bargains(Hand hand, int seed)
             .MinBy(zone => DistanceTo(zone.Position));
         return pad is null ? null : new($"stand on {pad.Owner}", () =>
         {
-            usedAt[pad] = hand.Seconds;
+            NoteUse(pad);
             if (travel.WalkTo(pad.Position, () => !pad.IsOpen) && hand.RestUntil(() => !pad.IsOpen, 2 * pad.FillTime))
                 WatchVideo();
             hand.Rest(pad is FishBuy_RV ? 4.5 : 0.8);
@@ -110,7 +113,7 @@ internal sealed class Bargains(Hand hand, int seed)
         if (step is not { IsSoldOut: false } || !IsRested(step))
             return;
 
-        usedAt[step] = hand.Seconds;
+        NoteUse(step);
         hand.Rest(0.7);
         Press(step.Owner.Get<Button>());
         hand.Rest(2.5);

@@ -2,13 +2,17 @@ using static Saltwharf.Playtest.Harbour;
 
 namespace Saltwharf.Playtest;
 
-/// <summary>Keeps fish moving from the sea to the buyers, by finding the link of the chain that holds the rest up.</summary>
+/// <summary>
+/// Keeps fish moving from the sea to the buyers, by finding the link of the chain that holds the rest up.
+/// </summary>
 internal sealed class Business(Hand hand, Chores chores, Fishing fishing)
 {
     /// <summary>A trip to sea goes on until each species on sale has about this many fish ashore.</summary>
     private const int AmpleSupply = 110;
 
     private const int ScantSupply = 15;
+
+    private static bool IsCraneAtWork => Boat.is_on_sell_zone && Scene.FindAll<NetController>().Count > 1;
 
     /// <summary>How much a school of the species is worth sailing to.</summary>
     public static float WishFor(FishType species, Need need) => need.Species is { } wanted
@@ -29,13 +33,18 @@ internal sealed class Business(Hand hand, Chores chores, Fishing fishing)
         if (markets.MinBy(market => DistanceTo(market.Position)) is not { } counter)
             return null;
 
-        return FetchBoxes(need, fewest: 1, nearerThan: 26) ?? new($"deliver to {counter.Owner}", () => chores.DeliverBoxes(counter));
+        return FetchBoxes(need, fewest: 1, nearerThan: 26)
+            ?? new($"deliver to {counter.Owner}", () => chores.DeliverBoxes(counter));
     }
 
     public Errand Next(Need need, Func<bool> isOver)
     {
-        var markets = OpenMarkets.FindAll(market => market.CurrentType == (need.Species ?? market.CurrentType));
-        var supply = markets.Select(market => Math.Min(Supply(market.CurrentType), AmpleSupply)).DefaultIfEmpty().Average();
+        var markets = OpenMarkets.FindAll(market => market.CurrentType == (need.Species ?? market.CurrentType)
+            && GameManager.instance.IsTypeUnlocked(market.CurrentType)
+            && StockManager.instance.IsStockUnlocked(market.CurrentType));
+        var supply = markets.Select(market => Math.Min(Supply(market.CurrentType), AmpleSupply))
+            .DefaultIfEmpty()
+            .Average();
         var goFishing = new Errand("catch fish to sell", () => fishing.Fish(species => WishFor(species, need)));
         if (!IsAshore && supply < AmpleSupply * 0.6f)
             return Boat.HasCatchedFish || !IsCraneAtWork ? goFishing : new("watch the crane", () => hand.Rest(0.5));
@@ -59,23 +68,26 @@ internal sealed class Business(Hand hand, Chores chores, Fishing fishing)
             ?? goFishing;
     }
 
-    private static bool IsCraneAtWork => Boat.is_on_sell_zone && Scene.FindAll<NetController>().Count > 1;
-
     private static bool HasRoom(Market market) => market.SellSlots.Exists(slot => slot.CanStoreBox());
 
-    private static int UnwantedFish(Market market) => Math.Max(FishOnCounter(market) - market.Customers.Sum(buyer => buyer.Amount), 0);
+    private static int UnwantedFish(Market market) =>
+        Math.Max(FishOnCounter(market) - market.Customers.Sum(buyer => buyer.Amount), 0);
 
     private static IEnumerable<Stock> StocksFor(Need need) => OpenStocks.Where(stock =>
-        stock.holdingType == (need.Species ?? stock.holdingType) && MarketManager.Instance.IsMarketUnlocked(stock.holdingType));
+        stock.holdingType == (need.Species ?? stock.holdingType)
+        && MarketManager.Instance.IsMarketUnlocked(stock.holdingType));
 
-    private static int BoxesToFetch(Stock stock) => Math.Clamp(MarketOf(stock.holdingType).GetCapacity(), 0, stock.GetBoxCount());
+    private static int BoxesToFetch(Stock stock) =>
+        Math.Clamp(MarketOf(stock.holdingType).GetCapacity(), 0, stock.GetBoxCount());
 
     private static int FishToHaul(Stock stock) =>
         stock.IsLineUnlocked() ? 0 : Math.Min(stock.FishCapacity, Recycler.RecycleQueue.CountOf(stock.holdingType));
 
     private Errand? FetchBoxes(Need need, int fewest, float nearerThan = float.MaxValue)
     {
-        var stocks = StocksFor(need).Where(stock => BoxesToFetch(stock) > 0 && DistanceTo(stock.GetTrigger().Position) < nearerThan).ToList();
+        var stocks = StocksFor(need)
+            .Where(stock => BoxesToFetch(stock) > 0 && DistanceTo(stock.GetTrigger().Position) < nearerThan)
+            .ToList();
         if (Walker.IsCarryingFish || stocks.Sum(BoxesToFetch) < Math.Max(fewest, 1))
             return null;
 
@@ -83,12 +95,14 @@ internal sealed class Business(Hand hand, Chores chores, Fishing fishing)
         return new($"fetch boxes from {first.Owner}", () => chores.TakeBoxes(first));
     }
 
-    private Errand? HaulFish(Need need, int fewest) => !Walker.IsCarryingBox && StocksFor(need).Sum(FishToHaul) >= fewest
-        ? new("take fish from the recycler", chores.TakeFish)
-        : null;
+    private Errand? HaulFish(Need need, int fewest) =>
+        !Walker.IsCarryingBox && StocksFor(need).Sum(FishToHaul) >= fewest
+            ? new("take fish from the recycler", chores.TakeFish)
+            : null;
 
     private Errand? Hurry(Func<bool> isOver, int fewestPlaces) =>
-        QueueManager.instance.queueStarted && OpenMarkets.Sum(market => market.PlaceHolders.Count - market.Customers.Count) >= fewestPlaces
+        QueueManager.instance.queueStarted
+        && OpenMarkets.Sum(market => market.PlaceHolders.Count - market.Customers.Count) >= fewestPlaces
             ? new("hurry the gates", () => chores.HurryGates(isOver))
             : null;
 
@@ -96,7 +110,8 @@ internal sealed class Business(Hand hand, Chores chores, Fishing fishing)
     {
         static int Buyers(Market market) => Math.Min(market.Customers.Count, (FishOnCounter(market) + 9) / 10);
 
-        var busiest = markets.Where(market => Buyers(market) >= fewest).MaxBy(market => Buyers(market) / (DistanceTo(market.Position) + 40));
+        var busiest = markets.Where(market => Buyers(market) >= fewest)
+            .MaxBy(market => Buyers(market) / (DistanceTo(market.Position) + 40));
         return busiest is null ? null : new($"serve at {busiest.Owner}", () => chores.Serve(busiest, isOver));
     }
 }

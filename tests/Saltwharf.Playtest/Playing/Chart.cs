@@ -7,7 +7,8 @@ internal sealed class Chart(Bounds area, float cellSize, float clearance)
     private const float Blocked = 400;
     private const float Shunned = 12;
 
-    private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+    private static readonly (int X, int Z)[] Steps =
+        [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
     private readonly int width = (int)(area.Size.X / cellSize) + 1;
     private readonly int depth = (int)(area.Size.Z / cellSize) + 1;

@@ -5,10 +5,12 @@ namespace Saltwharf.Playtest;
 /// <summary>Errands on land.</summary>
 internal sealed class Chores(Hand hand, Travel travel)
 {
+    private static int Bill => PlayerStats.instance.MoneyPerInstance;
+
     /// <summary>What is still to pay, as the pad shows it, and the one bill more that some pads want.</summary>
     public static int CostOf(MoneyCollector pad) =>
-        (int.TryParse(pad.price_txt?.Text, out var left) ? left : 0)
-        + (pad is StockUpgradeTrigger or RecyclerUpgradeTrigger ? PlayerStats.instance.MoneyPerInstance : 0);
+        Math.Max(int.TryParse(pad.price_txt?.Text, out var left) ? left : 0, Bill)
+        + (pad is StockUpgradeTrigger or RecyclerUpgradeTrigger ? Bill : 0);
 
     public void Pay(MoneyCollector pad)
     {
@@ -22,7 +24,7 @@ internal sealed class Chores(Hand hand, Travel travel)
         if (!travel.WalkTo(pad.Owner))
             return;
 
-        hand.RestUntil(() => !pad.IsRunning || !pad.isCollectingAllowed || Cash < PlayerStats.instance.MoneyPerInstance, 60);
+        hand.RestUntil(() => !pad.IsRunning || !pad.isCollectingAllowed || Cash < Bill, 60);
         hand.Rest(pad is FishShopTrigger { isCollectingAllowed: false } ? 4.5 : 0.8);
     }
 

@@ -6,7 +6,9 @@ namespace Saltwharf.Playtest;
 /// <param name="longestHaul">Seconds after its first fish at which a net is turned in, full or not.</param>
 internal sealed class Fishing(Hand hand, Travel travel, double longestHaul)
 {
-    /// <summary>Seconds for which the boat holds its course after a school, until the net has passed through it too.</summary>
+    /// <summary>
+    /// Seconds for which the boat holds its course after a school, until the net has passed through it too.
+    /// </summary>
     private const double FollowThrough = 0.7;
 
     private double netEmptyAt;
@@ -17,7 +19,9 @@ internal sealed class Fishing(Hand hand, Travel travel, double longestHaul)
     private bool IsHaulOverdue =>
         hand.Seconds - netEmptyAt > longestHaul && FishSellTrigger.instance.Owner.IsActiveInHierarchy;
 
-    /// <summary>Sweeps the best school once, or does what must come first. Schools are chosen by the wish for their species.</summary>
+    /// <summary>
+    /// Sweeps the best school once, or does what must come first. Schools are chosen by the wish for their species.
+    /// </summary>
     public void Fish(Func<FishType, float> wish)
     {
         if (!travel.Board())
@@ -72,37 +76,28 @@ internal sealed class Fishing(Hand hand, Travel travel, double longestHaul)
         }
     }
 
-    private static Vector3 Middle(LeadFish school)
-    {
-        if (!school.Shoal.IsActive || school.followers.Count == 0)
-            return school.Position;
-
-        var sum = Vector3.Zero;
-        foreach (var fish in school.followers)
-            sum += fish.Position;
-        return sum / school.followers.Count;
-    }
-
     // The middle of a school that has been swept through is empty, so the boat heads for one of its fish.
     private static Vector3 Aim(LeadFish school) =>
-        school.Shoal.IsActive && school.followers is [_, ..] fish ? fish[fish.Count / 2].Position : Middle(school);
+        school.followers is [_, ..] fish ? fish[fish.Count / 2].Position : school.Position;
 
     private void Sweep(Func<FishType, float> wish)
     {
         var school = Scene.FindAll<LeadFish>()
             .Where(leader => leader.followers is [{ Exists: true }, ..])
-            .MaxBy(leader => wish(leader.followers[0].type) * (leader.followers.Count + 3) / (DistanceTo(leader.Position) + 25));
+            .MaxBy(leader =>
+                wish(leader.followers[0].type) * (leader.followers.Count + 3) / (DistanceTo(Aim(leader)) + 25));
         if (school is null)
         {
             hand.Rest(1);
             return;
         }
 
-        if (DistanceTo(school.Position) > 30 && !travel.SailTo(school.Position, 22, () => !HasRoomInNet))
+        if (DistanceTo(Aim(school)) > 30 && !travel.SailTo(Aim(school), 22, () => !HasRoomInNet))
             return;
 
-        for (var until = hand.Seconds + 5; hand.Seconds < until && HasRoomInNet && school.Exists && DistanceTo(Aim(school)) > 2.5f;)
-            hand.Steer((Aim(school) - Position).Flat().Normalized());
+        var giveUpAt = hand.Seconds + 5;
+        while (hand.Seconds < giveUpAt && HasRoomInNet && school.Exists && DistanceTo(Aim(school)) > 2.5f)
+            hand.Steer(DirectionTo(Aim(school)));
         var course = Boat.boatController.player_rb.Velocity.Normalized();
         for (var until = hand.Seconds + FollowThrough; hand.Seconds < until && HasRoomInNet;)
             hand.Steer(course);

@@ -11,12 +11,14 @@ internal sealed class Hand(Session session)
     private bool isDown;
     private bool isAnswering;
 
-    /// <summary>Deals with whatever has opened over the game. It is called before every frame of dragging or resting.</summary>
+    /// <summary>
+    /// Deals with whatever has opened over the game. It is called before every frame of dragging or resting.
+    /// </summary>
     public Action? AnswerScreens { get; set; }
 
     public double Seconds => session.Seconds;
 
-    private static float FullDrag => Screen.Width * InputManager.FullDeflection;
+    public static float FullDrag => Screen.Width * InputManager.FullDeflection;
 
     /// <summary>Drags toward a direction on the ground; a length of 1 or more is full speed.</summary>
     public void Steer(Vector3 direction)

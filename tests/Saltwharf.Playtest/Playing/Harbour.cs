@@ -30,6 +30,8 @@ internal static class Harbour
 
     public static float DistanceTo(Vector3 place) => (place - Position).Flat().Length();
 
+    public static Vector3 DirectionTo(Vector3 place) => (place - Position).Flat().Normalized();
+
     public static int FishOnCounter(Market market) => market.SellSlots.Sum(slot => slot.GetFishCount());
 
     /// <summary>Of one species, from the recycler's pool to the counter.</summary>

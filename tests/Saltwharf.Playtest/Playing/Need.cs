@@ -1,4 +1,5 @@
 using static Saltwharf.Playtest.Harbour;
+using static Saltwharf.Playtest.TaskNumbers;
 
 namespace Saltwharf.Playtest;
 
@@ -25,25 +26,28 @@ internal sealed record Need
         (UnlockMarketTask, _) => Paying(Places.GetMarketBuyTrigger((int)task.GoalFishType)),
         (StockUpgradeTask, _) => Paying(StockOf(task.GoalFishType).GetUpgradeTrigger_T()),
         (MarketUpgradeTask, _) => Paying(MarketOf(task.GoalFishType).GetUpgrdTrigger_T()),
-        (BoatUpgradeTask, _) or (_, 15) => new() { IsBoatUpgrade = true },
-        (TurnInFishTask turnIn, _) => new() { IsCatching = true, Species = turnIn.includeAllTypes ? null : task.GoalFishType },
+        (BoatUpgradeTask, _) or (_, UpgradeBoatOnce) => new() { IsBoatUpgrade = true },
+        (TurnInFishTask turnIn, _) =>
+            new() { IsCatching = true, Species = turnIn.includeAllTypes ? null : task.GoalFishType },
         (SellFishTask selling, _) => new() { Species = selling.includeAllTypes ? null : task.GoalFishType },
-        (ServeCustomerTask, _) or (_, 12 or 27) => new() { IsServing = true },
+        (ServeCustomerTask, _) or (_, ServeFirstCustomers or ServeMoreCustomers) => new() { IsServing = true },
         (SpeedUpCustomersTask, _) => new() { IsHurrying = true },
-        (_, 4) => Paying(Places.GetMarketBuyTrigger(0)),
-        (_, 5 or 6 or 16) => new() { IsCatching = true },
-        (_, 13) => Paying(Places.buyUpgrdZoneT),
-        (_, 18 or 36 or 48) => Paying(FishShopManager.instance.GetFishShopTrigger(FishShopManager.instance.index)),
-        (_, 23) => Paying(MarketOf(FishType.Green).GetUpgrdTrigger_T()),
-        (_, 24) => Paying(StockOf(FishType.Green).GetUpgradeTrigger_T()),
-        (_, 28) => Paying(StockOf(FishType.Green).buyLineTrigger.Owner),
-        (_, 30) => Paying(MarketOf(FishType.Red).GetUpgrdTrigger_T()),
-        (_, 31) => Paying(Recycler.GetUpgradeTriggerT()),
-        (_, 32) => Paying(WorkersManager.instance.GetWorkerBuyTrigger(0)),
-        (_, 33) => Paying(StockOf(FishType.Red).GetUpgradeTrigger_T()),
-        (_, 97) => Paying(Places.LvlEndMoneyCollector.Owner),
+        (_, BuyFirstMarket) => Paying(Places.GetMarketBuyTrigger(0)),
+        (_, FillFirstNet or TurnInFirstCatch or CatchGreenFish) => new() { IsCatching = true },
+        (_, BuyShipyard) => Paying(Places.buyUpgrdZoneT),
+        (_, BreedRedFish or BreedYellowFish or BreedBlueFish) =>
+            Paying(FishShopManager.instance.GetFishShopTrigger(FishShopManager.instance.index)),
+        (_, UpgradeGreenMarket) => Paying(MarketOf(FishType.Green).GetUpgrdTrigger_T()),
+        (_, UpgradeGreenStock) => Paying(StockOf(FishType.Green).GetUpgradeTrigger_T()),
+        (_, BuyFirstLine) => Paying(StockOf(FishType.Green).buyLineTrigger.Owner),
+        (_, UpgradeRedMarket) => Paying(MarketOf(FishType.Red).GetUpgrdTrigger_T()),
+        (_, UpgradeRecycler) => Paying(Recycler.GetUpgradeTriggerT()),
+        (_, HireFirstWorker) => Paying(WorkersManager.instance.GetWorkerBuyTrigger(0)),
+        (_, UpgradeRedStock) => Paying(StockOf(FishType.Red).GetUpgradeTrigger_T()),
+        (_, BuyTerritory) => Paying(Places.LvlEndMoneyCollector.Owner),
         _ => new(),
     };
 
-    private static Need Paying(SceneObject? pad) => new() { Pad = pad?.FindInChildren<MoneyCollector>(includeHidden: true) };
+    private static Need Paying(SceneObject? pad) =>
+        new() { Pad = pad?.FindInChildren<MoneyCollector>(includeHidden: true) };
 }

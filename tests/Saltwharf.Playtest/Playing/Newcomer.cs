@@ -1,6 +1,8 @@
 namespace Saltwharf.Playtest;
 
-/// <summary>The scripted player. It may look at anything in the scene, but acts only through its <see cref="Hand"/>.</summary>
+/// <summary>
+/// The scripted player. It may look at anything in the scene, but acts only through its <see cref="Hand"/>.
+/// </summary>
 internal sealed class Newcomer
 {
     private readonly Session session;

@@ -1,4 +1,5 @@
 using static Saltwharf.Playtest.Harbour;
+using static Saltwharf.Playtest.TaskNumbers;
 
 namespace Saltwharf.Playtest;
 
@@ -8,8 +9,7 @@ namespace Saltwharf.Playtest;
 /// </summary>
 internal sealed class Planner(Hand hand, bool isGreedy, double longestHaul)
 {
-    private const int TurnInFirstCatch = 6;
-    private const int DockTheBoat = 7;
+    private static readonly int[] BreedTasks = [BreedRedFish, BreedYellowFish, BreedBlueFish];
 
     private readonly Travel travel = new(hand);
 
@@ -32,13 +32,13 @@ internal sealed class Planner(Hand hand, bool isGreedy, double longestHaul)
         bool IsOver() => task.State == TaskState.Ended;
         return Business.EmptyHands(need)
             ?? (isGreedy ? BuyAnything() : null)
+            ?? BuyWhatIsMissing()
             ?? Pursue(task, need, IsOver)
             ?? Business.Next(need, IsOver);
     }
 
-    private static bool IsOnSale(MoneyCollector? pad) => pad is { IsRunning: true } && (pad.isCollectingAllowed || pad.hasPlayerEntered);
-
-    private static int BoatPrice => UpgradeManager.instance.GetPrice();
+    private static bool IsOnSale(MoneyCollector? pad) =>
+        pad is { IsRunning: true } && (pad.isCollectingAllowed || pad.hasPlayerEntered);
 
     private Errand? Pursue(Task task, Need need, Func<bool> isOver)
     {
@@ -73,13 +73,19 @@ internal sealed class Planner(Hand hand, bool isGreedy, double longestHaul)
     {
         var shipyard = UpgradeManager.instance;
         var stepsLeft = Math.Clamp(task.Progress_Goal.Goal - task.Progress_Goal.Progress, 1, 3);
-        var cost = ParametersController.instance.upgradeParameters.Skip(shipyard.upgrdLvl).Take(stepsLeft).Sum(step => step.Price);
+        var cost = ParametersController.instance.upgradeParameters
+            .Skip(shipyard.upgrdLvl)
+            .Take(stepsLeft)
+            .Sum(step => step.Price);
         return Afford(cost, new("upgrade the boat", () => Fishing.UpgradeBoat(() => !isOver())));
     }
 
-    private Errand? Buy(MoneyCollector pad) => Afford(Chores.CostOf(pad), new($"pay at {pad.Owner}", () => Chores.Pay(pad)));
+    private Errand? Buy(MoneyCollector pad) =>
+        Afford(Chores.CostOf(pad), new($"pay at {pad.Owner}", () => Chores.Pay(pad)));
 
-    /// <summary>The purchase if the wallet can make it, a trip to a pile if the piles can, and otherwise nothing.</summary>
+    /// <summary>
+    /// The purchase if the wallet can make it, a trip to a pile if the piles can, and otherwise nothing.
+    /// </summary>
     private Errand? Afford(int cost, Errand purchase)
     {
         if (Cash >= cost)
@@ -91,16 +97,27 @@ internal sealed class Planner(Hand hand, bool isGreedy, double longestHaul)
         return new("collect money", () => Chores.Collect(pile));
     }
 
+    // A damaged save can have lost a building or a species that an earlier task asked for.
+    private Errand? BuyWhatIsMissing() => BuyCheapest(Tasks.Take(TaskNumber - 1)
+        .Select((task, index) => Need.Of(task, index + 1).Pad)
+        .OfType<MoneyCollector>()
+        .Where(pad => pad is StockBuyTrigger or MarketBuyTrigger
+            || (pad is FishShopTrigger pond && TaskNumber > BreedTasks[(int)pond.UnlockAbleType - 1])));
+
     // No task asks for the later lines or the last wheel, but anyone tired of carrying fish buys them.
     private Errand? BuyWhatSavesWork() => IsAshore
-        ? BuyCheapest(Scene.FindAll<MoneyCollector>().Where(pad => pad is StockLineBuyTrigger or RecyclerUpgradeTrigger))
+        ? BuyCheapest(Scene.FindAll<MoneyCollector>()
+            .Where(pad => pad is StockLineBuyTrigger or RecyclerUpgradeTrigger))
         : null;
 
     private Errand? BuyAnything()
     {
-        var canUpgradeBoat = Places.UpgradeZoneT.IsActiveInHierarchy && UpgradeManager.instance.CanBeUpgraded() && Cash >= BoatPrice;
         if (IsAshore)
             return BuyCheapest(Scene.FindAll<MoneyCollector>());
+
+        var shipyard = UpgradeManager.instance;
+        var canUpgradeBoat =
+            Places.UpgradeZoneT.IsActiveInHierarchy && shipyard.CanBeUpgraded() && Cash >= shipyard.GetPrice();
         return canUpgradeBoat ? new("upgrade the boat", () => Fishing.UpgradeBoat(() => true)) : null;
     }
 

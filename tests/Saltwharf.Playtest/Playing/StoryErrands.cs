@@ -48,7 +48,8 @@ internal sealed class StoryErrands(Hand hand, Travel travel)
     {
         if (Story.Aquarium_Trigger.IsActiveInHierarchy)
             travel.WalkTo(Story.Aquarium_Trigger);
-        else if (travel.Land() && task.Target is { Exists: true } crate && crate.Find<Collider>() is { Enabled: true } handle)
+        else if (travel.Land() && task.Target is { Exists: true } crate
+            && crate.Find<Collider>() is { Enabled: true } handle)
             travel.WalkTo(crate.Position, () => !handle.Enabled);
     }
 }

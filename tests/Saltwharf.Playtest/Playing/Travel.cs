@@ -8,9 +8,13 @@ internal sealed class Travel(Hand hand)
     private const int MostAttempts = 12;
     private const double SecondsUntilStuck = 2.5;
 
-    private readonly Chart land = new(new Bounds(new(-30, 1.2f, -252), new(90, 1.2f, -114)), cellSize: 0.8f, clearance: 1.1f);
+    private readonly Chart land =
+        new(new Bounds(new(-30, 1.2f, -252), new(90, 1.2f, -114)), cellSize: 0.8f, clearance: 1.1f);
     private readonly Chart sea = new(new Bounds(new(-74, -2, -132), new(114, -2, 44)), cellSize: 2, clearance: 3.8f);
     private int failedAttempts;
+
+    private static bool HasControl =>
+        IsAshore ? Walker.Controller.isControllable : Boat.boatController.isControllable;
 
     /// <summary>Goes ashore if need be, and walks to the zone.</summary>
     public bool WalkTo(SceneObject zone, Func<bool>? isPointless = null) =>
@@ -27,7 +31,8 @@ internal sealed class Travel(Hand hand)
     public void StepAway(Vector3 from, float distance)
     {
         var chart = IsAshore ? land : sea;
-        var places = Enumerable.Range(0, 8).Select(turn => from + Rotations.Euler(0, 45 * turn, 0).Rotate(Vector3.UnitZ) * distance);
+        var places = Enumerable.Range(0, 8)
+            .Select(turn => from + Rotations.Euler(0, 45 * turn, 0).Rotate(Vector3.UnitZ) * distance);
         GoTo(places.First(chart.IsFree), IsAshore ? 0.8f : 2.5f, null);
     }
 
@@ -52,9 +57,6 @@ internal sealed class Travel(Hand hand)
             hand.RestUntil(() => IsAshore, 3);
         return IsAshore;
     }
-
-    private static bool HasControl =>
-        IsAshore ? Walker.Controller.isControllable : Boat.boatController.isControllable;
 
     /// <summary>Zones that would do something unwanted to a passer-by.</summary>
     private static IEnumerable<Bounds> Shunned(Vector3 goal)

@@ -54,9 +54,7 @@ internal sealed class Inventory
 
     private static bool HasMoreToSell(MoneyCollector pad) => pad switch
     {
-        StockUpgradeTrigger upgrade => upgrade.Stock.CanBeUpgraded(),
-        MarketUgradeTrigger upgrade => upgrade.CrntMarket.CanBeUpgraded(),
-        RecyclerUpgradeTrigger => Recycler.CanBeUpgraded(),
+        UpgradePad upgrade => upgrade.CanBeUpgraded,
         FishShopTrigger pond => !GameManager.instance.IsTypeUnlocked(pond.UnlockAbleType),
         MarketBuyTrigger site when MarketManager.Instance.IsMarketUnlocked(site.UnlockAbleType) => false,
         StockLineBuyTrigger { Stock.isLineUnlocked: true } => false,

@@ -34,6 +34,15 @@ internal sealed record PlaytestOptions
     /// <summary>Also takes offers, gifts, video pads and skips.</summary>
     public bool TakesOffers { get; init; }
 
+    /// <summary>How many damaged copies of a data folder to start from, instead of playing a level.</summary>
+    public int DamagedFolders { get; init; }
+
+    /// <summary>How many tasks the player must end from each damaged folder, unless the level ends first.</summary>
+    public int PlayOnTasks { get; init; }
+
+    /// <summary>Game minutes of random input before the scripted player takes over.</summary>
+    public int RandomMinutes { get; init; }
+
     /// <summary>Tells of every errand, not only of every task.</summary>
     public bool IsVerbose { get; init; }
 }

@@ -15,6 +15,7 @@ internal sealed class Playthrough : IDisposable
     private readonly Logbook logbook;
     private readonly Footprint footprint;
     private readonly Newcomer player;
+    private readonly RandomPointer randomPointer;
     private readonly Restarter? restarter;
 
     public Playthrough(PlaytestOptions options)
@@ -28,6 +29,7 @@ internal sealed class Playthrough : IDisposable
         logbook = new Logbook(session);
         footprint = new Footprint(session);
         player = new Newcomer(session, options);
+        randomPointer = new RandomPointer(session, options.Seed);
         if (options.ShotsDirectory is not null)
             _ = new Photographer(session);
         if (options.Restart is { } kind)
@@ -44,6 +46,8 @@ internal sealed class Playthrough : IDisposable
         try
         {
             session.Launch();
+            if (options.RandomMinutes > 0)
+                Fumble();
             while (!IsDone)
                 player.RunErrand(keepsStill: restarter is { IsSettling: true });
         }
@@ -56,7 +60,8 @@ internal sealed class Playthrough : IDisposable
 
         var report = Report(failure, clock.Elapsed);
         footprint.AddTo(report);
-        session.App.Quit();
+        if (Quit() is { } fault && failure is null)
+            (report["ok"], report["failure"]) = (false, $"{fault} (on closing)");
         return report;
     }
 
@@ -65,6 +70,27 @@ internal sealed class Playthrough : IDisposable
         session.Dispose();
         if (options.DataDirectory is null)
             Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Returns the first fault that the game has logged, if any.</summary>
+    private string? Quit()
+    {
+        try
+        {
+            session.Quit();
+            return null;
+        }
+        catch (PlaytestFailure exception)
+        {
+            return exception.Message;
+        }
+    }
+
+    private void Fumble()
+    {
+        progress.ExpectedFrom = double.PositiveInfinity;
+        randomPointer.Play(options.RandomMinutes * 60);
+        progress.ExpectedFrom = session.Seconds;
     }
 
     private JsonObject Report(string? failure, TimeSpan wallTime) => new()
@@ -80,11 +106,13 @@ internal sealed class Playthrough : IDisposable
         ["first_net_seconds"] = progress.FirstNetSeconds,
         ["audits"] = books.Audits,
         ["restarts"] = restarter?.Count ?? 0,
+        ["gestures"] = randomPointer.Gestures.ToJson(),
         ["boosters"] = perks.Boosters.ToJson(),
         ["placements"] = perks.Placements.ToJson(),
         ["tickets"] = perks.Tickets.ToJson(),
         ["logs_checked"] = logbook.LevelsChecked,
         ["state_hash"] = session.IsInHarbour ? StateHash.Of(session.App, books.FishSold) : null,
-        ["task_seconds"] = new JsonArray([.. progress.TaskSeconds.Select(seconds => JsonValue.Create(Math.Round(seconds, 1)))]),
+        ["task_seconds"] =
+            new JsonArray([.. progress.TaskSeconds.Select(seconds => JsonValue.Create(Math.Round(seconds, 1)))]),
     };
 }

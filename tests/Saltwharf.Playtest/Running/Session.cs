@@ -24,7 +24,9 @@ internal sealed class Session : TimeProvider, IDisposable
             window = new GameWindow(options.ScreenSize);
     }
 
-    /// <summary>Raised once the main scene has been loaded and has run a frame, also after a launch or a level change.</summary>
+    /// <summary>
+    /// Raised once the main scene has been loaded and has run a frame, also after a launch or a level change.
+    /// </summary>
     public event Action? HarbourOpened;
 
     /// <summary>Raised just before every frame.</summary>
@@ -34,10 +36,16 @@ internal sealed class Session : TimeProvider, IDisposable
     public event Action? Ticked;
 
     public App App { get; private set; } = null!;
-    public float FrameTime { get; }
+    public float FrameTime { get; set; }
+    public Action<LogEntry> Warn { get; init; } = entry => Console.Error.WriteLine(entry);
 
     /// <summary>The time of all frames so far, over all launches.</summary>
     public double Seconds { get; private set; }
+
+    /// <summary>
+    /// Set a few seconds before a picture, so that poses and particles, which rest while nobody looks, are in it.
+    /// </summary>
+    public bool IsPictureNear { get; set; }
 
     public bool IsInHarbour => scene?.Index == GameScenes.Main;
 
@@ -72,8 +80,7 @@ internal sealed class Session : TimeProvider, IDisposable
         Seconds += FrameTime;
         if (options.DrawsEveryFrame)
             window!.Draw();
-        if (firstFault is not null)
-            throw new PlaytestFailure(firstFault);
+        FailOnFault();
 
         if (scene != App.Scenes.Active)
         {
@@ -86,8 +93,12 @@ internal sealed class Session : TimeProvider, IDisposable
         Ticked?.Invoke();
     }
 
-    /// <summary>Set a few seconds before a picture, so that poses and particles, which rest while nobody looks, are in it.</summary>
-    public bool IsPictureNear { get; set; }
+    /// <exception cref="PlaytestFailure">The game logged a fault as it closed.</exception>
+    public void Quit()
+    {
+        App.Quit();
+        FailOnFault();
+    }
 
     public void SavePicture(string name)
     {
@@ -104,11 +115,17 @@ internal sealed class Session : TimeProvider, IDisposable
         window?.Dispose();
     }
 
+    private void FailOnFault()
+    {
+        if (firstFault is not null)
+            throw new PlaytestFailure(firstFault);
+    }
+
     private void Note(LogEntry entry)
     {
         if (entry.Level == LogLevel.Fault)
             firstFault ??= entry.Message;
         else if (entry.Level == LogLevel.Warning)
-            Console.Error.WriteLine(entry);
+            Warn(entry);
     }
 }

@@ -13,7 +13,7 @@ internal sealed class Books
     private const double NetInFlight = 10;
 
     /// <summary>The start money, which no fish paid for, has been picked up by this task.</summary>
-    private const int FirstAuditedTask = 6;
+    private const int FirstAuditedTask = TaskNumbers.TurnInFirstCatch;
 
     private readonly Session session;
     private (long Fish, long Money)? opening;
@@ -84,7 +84,8 @@ internal sealed class Books
         var money = PlayerStats.instance.allCollectedMoney + Harbour.MoneyOnPiles() - takings;
         opening ??= (fish, money);
         if (opening != (fish, money))
-            throw new PlaytestFailure($"The books are out by {fish - opening.Value.Fish} fish and {money - opening.Value.Money} money.");
+            throw new PlaytestFailure(
+                $"The books are out by {fish - opening.Value.Fish} fish and {money - opening.Value.Money} money.");
 
         Audits++;
         WaitFor(BetweenAudits);

@@ -43,7 +43,8 @@ internal sealed class Photographer
         if (shown != watched && shown is not null && UIManager.instance.popUp.IsRunning)
         {
             watched = shown;
-            name = $"level-{ParametersController.instance.lvl_index}-task-{Harbour.Tasks.ToList().IndexOf(shown) + 1:00}";
+            var number = Harbour.Tasks.ToList().IndexOf(shown) + 1;
+            name = $"level-{ParametersController.instance.lvl_index}-task-{number:00}";
             dueAt = session.Seconds + IntoTask;
         }
 

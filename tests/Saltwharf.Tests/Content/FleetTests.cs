@@ -1,5 +1,3 @@
-using Saltwharf.Content;
-
 namespace Saltwharf.Tests.Content;
 
 public sealed class FleetTests

@@ -1,7 +1,6 @@
 using System.Xml.Linq;
-using Saltwharf.Content;
 
-namespace Saltwharf.Tests;
+namespace Saltwharf.Tests.Content;
 
 public sealed class SpritesTests
 {

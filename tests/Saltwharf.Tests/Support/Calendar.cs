@@ -1,4 +1,4 @@
-namespace Saltwharf.Tests;
+namespace Saltwharf.Tests.Support;
 
 /// <summary>A wall clock that moves only when a test moves it.</summary>
 internal sealed class Calendar : TimeProvider

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Saltwharf.Tests;
+namespace Saltwharf.Tests.Support;
 
 /// <summary>Fails one change, or every one from it on. A write that fails leaves half of itself behind.</summary>
 public sealed class FailingDisk(MemoryDisk files) : IDisk

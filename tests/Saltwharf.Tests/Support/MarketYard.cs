@@ -1,4 +1,4 @@
-namespace Saltwharf.Tests;
+namespace Saltwharf.Tests.Support;
 
 /// <summary>Levels with every stock bought, at a task that waits for something which these tests never do.</summary>
 internal static class MarketYard

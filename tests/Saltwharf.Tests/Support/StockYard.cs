@@ -1,6 +1,4 @@
-using Saltwharf.Content;
-
-namespace Saltwharf.Tests;
+namespace Saltwharf.Tests.Support;
 
 /// <summary>Levels with a stocked recycler, at a task that waits for something which these tests never do.</summary>
 internal static class StockYard
@@ -20,7 +18,7 @@ internal static class StockYard
     {
         var game = TestGame.FromSave(
         [
-            "task_manager;15",
+            "task_manager;11",
             $"player_stats;{money};10;{money}",
             $"stock_manager;{(hasLine ? 1 : 0)};0;True;GreenStockHolder_sh",
             $"fish_recycler;1;0;True;{pooled};0;0;0;True",
@@ -28,11 +26,5 @@ internal static class StockYard
         ]);
         game.Run(0.1f);
         return game;
-    }
-
-    public static void StepAside(this TestGame game)
-    {
-        game.StandAt(SitePlan.Ground.FishermanStart);
-        game.Run(0.1f);
     }
 }

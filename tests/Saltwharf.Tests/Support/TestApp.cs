@@ -1,6 +1,8 @@
+using System.Text;
+
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
-namespace Saltwharf.Tests;
+namespace Saltwharf.Tests.Support;
 
 /// <summary>An app with its files in memory, in which any logged fault fails the test.</summary>
 public class TestApp : IDisposable
@@ -23,6 +25,8 @@ public class TestApp : IDisposable
     /// <summary>The pointer as the coming frames will find it.</summary>
     public InputFrame Input { get; set; }
 
+    public string TextOf(string file) => Encoding.UTF8.GetString(Disk.Read(file));
+
     public void Tick(float seconds = FrameTime)
     {
         App.Tick(seconds, Input);
@@ -30,10 +34,10 @@ public class TestApp : IDisposable
     }
 
     /// <summary>Runs frames for so many seconds of real time.</summary>
-    public void Run(float seconds)
+    public void Run(float seconds, float frameTime = FrameTime)
     {
-        for (var frames = MathF.Round(seconds / FrameTime); frames > 0; frames--)
-            Tick();
+        for (var frames = MathF.Round(seconds / frameTime); frames > 0; frames--)
+            Tick(frameTime);
     }
 
     /// <summary>Runs frames until the condition holds, and fails if it does not in time.</summary>

@@ -1,8 +1,7 @@
 using System.Text;
-using Saltwharf.Content;
 using Saltwharf.Services;
 
-namespace Saltwharf.Tests;
+namespace Saltwharf.Tests.Support;
 
 /// <summary>The real main scene with the local services, its consent form already answered.</summary>
 public sealed class TestGame : TestApp
@@ -27,11 +26,11 @@ public sealed class TestGame : TestApp
     public static PlayerStats Wallet => PlayerStats.instance;
 
     /// <summary>A level whose save file holds these lines.</summary>
-    public static TestGame FromSave(params string[] lines) => new(DiskWith(SaveManager.FileName, string.Join('\n', lines)));
+    public static TestGame FromSave(params string[] lines) =>
+        new(DiskWith(SaveManager.FileName, string.Join('\n', lines)));
 
-    public static MemoryDisk DiskWith(string file, string text) => new() { Files = { [file] = Encoding.UTF8.GetBytes(text) } };
-
-    public string TextOf(string file) => Encoding.UTF8.GetString(Disk.Read(file));
+    public static MemoryDisk DiskWith(string file, string text) =>
+        new() { Files = { [file] = Encoding.UTF8.GetBytes(text) } };
 
     /// <summary>Closes the game cleanly and starts another from its files.</summary>
     public TestGame Restart()
@@ -49,4 +48,19 @@ public sealed class TestGame : TestApp
 
     /// <summary>Puts the fisherman on a spot, where he stands still.</summary>
     public void StandAt(Vector3 place) => Fisherman.Owner.Position = place with { Y = Fisherman.Position.Y };
+
+    /// <summary>Has him stand on a spot for a while.</summary>
+    public void Visit(Vector3 place, float seconds)
+    {
+        StandAt(place);
+        Run(seconds);
+    }
+
+    public void Visit(SceneObject place, float seconds = 0.3f) => Visit(place.Position, seconds);
+
+    /// <summary>Takes him to open ground, out of every zone.</summary>
+    public void StepAside() => Visit(SitePlan.Ground.FishermanStart, 0.1f);
+
+    public void PutBoatAt(Vector3 place) =>
+        Player.instance.Owner.Position = place with { Y = Player.instance.Position.Y };
 }

@@ -21,10 +21,10 @@ public static partial class StallModel
     private const float DeckFront = -1.3f;
     private const float DeckBack = DeckFront + Planks * PlankWidth;
 
-    /// <summary>Where the species' sign stands, from the middle of the counter.</summary>
     /// <summary>The signboard leans back to face the camera.</summary>
     public static Vector3 SignLean => new(40, 0, 0);
 
+    /// <summary>Where the species' sign stands, from the middle of the counter.</summary>
     public static Vector3 Sign => new(0, AwningHigh + 1.05f, AwningBack - 0.1f);
 
     /// <summary>The face of the till's screen, from the till's foot.</summary>

@@ -70,8 +70,7 @@ public static class RaftModel
     }
 
     private static void TowPost(MeshBuilder m) => m
-        .Rod(TowPostTop with { Y = 0.2f }, TowPostTop + new Vector3(0, 0.3f, 0), 0.18f, Palette.WoodDark, sides: 7)
-        .Torus(TowPostTop, 0.22f, 0.1f, Palette.Rope, 8, 4)
+        .TowPost(TowPostTop, deck: 0.2f, Palette.WoodDark)
         .Torus(TowPostTop - new Vector3(0, 0.18f, 0), 0.22f, 0.1f, Palette.Rope, 8, 4);
 
     private static void Cargo(MeshBuilder m) => m

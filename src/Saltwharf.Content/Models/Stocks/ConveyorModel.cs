@@ -24,8 +24,7 @@ public static class ConveyorModel
     {
         var way = Rounded(path);
         Sweep(m, way, [new(-0.7f, 0), new(-0.7f, 0.24f), new(0.7f, 0.24f), new(0.7f, 0)], Palette.Iron);
-        Sweep(m, way, Rail, color);
-        Sweep(m, way, Array.ConvertAll(Rail, point => point with { X = -point.X }), color);
+        Rails(m, way, color);
         AtIntervals(m, path, 2.4f, _ => m.MirrorX(() =>
             m.Block(new(0.72f, 0, 0), new(0.3f, 0.45f, 0.3f), Palette.Cream)));
     }
@@ -67,8 +66,7 @@ public static class ConveyorModel
     {
         var (way, rail) = (Rounded(path), Color.Lerp(color, Palette.Rust, 0.6f).Shaded(0.1f));
         Sweep(m, way, [new(-0.7f, 0), new(-0.7f, 0.1f), new(0.7f, 0.1f), new(0.7f, 0)], Palette.Slate.Shaded(0.2f));
-        Sweep(m, way, Rail, rail);
-        Sweep(m, way, Array.ConvertAll(Rail, point => point with { X = -point.X }), rail);
+        Rails(m, way, rail);
         AtIntervals(m, path, 0.8f, i =>
         {
             if (i % 9 == 4)
@@ -85,6 +83,12 @@ public static class ConveyorModel
         Vector2[] chevron = Outline.Mirrored(new(0, 0.4f), new(0.5f, -0.05f), new(0.5f, -0.4f), new(0, 0.05f));
         Sweep(m, Rounded(path), section, color.Lighter(0.2f).WithAlpha(0.5f));
         AtIntervals(m, path, 1.6f, _ => m.Patch(new(0, 0.45f, 0), chevron, Palette.White.WithAlpha(0.9f)));
+    }
+
+    private static void Rails(MeshBuilder m, Vector3[] way, Color color)
+    {
+        Sweep(m, way, Rail, color);
+        Sweep(m, way, Array.ConvertAll(Rail, point => point with { X = -point.X }), color);
     }
 
     /// <summary>Repeats pieces along each stretch, clear of its ends, with +z pointing along it.</summary>

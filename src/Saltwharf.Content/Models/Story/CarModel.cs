@@ -34,7 +34,7 @@ public static class CarModel
 
     /// <summary>Hinged on its origin; closed, it runs toward -x.</summary>
     public static Mesh Door { get; } = MeshBuilder.Make(m => m
-        .Block(new(-1.2f, 0.9f, 0), new(2.4f, 1.15f, 0.3f), Palette.Orange, bevel: 0.1f)
+        .Place(default, CabSide)
         .MirrorZ(() => m.Box(new(-1.9f, 1.7f, 0.17f), new(0.45f, 0.12f, 0.1f), Palette.Cream)));
 
     /// <summary>Turns about z.</summary>
@@ -49,9 +49,11 @@ public static class CarModel
         .Box(new(3.9f, 1.45f, 0), new(0.1f, 0.6f, 1.3f), Palette.Iron)
         .MirrorZ(() => m.Sphere(new(3.75f, 1.65f, 1.1f), 0.36f, Palette.Gold.Lighter(0.5f), sides: 8));
 
+    private static void CabSide(MeshBuilder m) =>
+        m.Block(new(-1.2f, 0.9f, 0), new(2.4f, 1.15f, 0.3f), Palette.Orange, bevel: 0.1f);
+
     private static void Cab(MeshBuilder m) => m
-        .Place(DoorHinge with { Z = -DoorHinge.Z }, side => side
-            .Block(new(-1.2f, 0.9f, 0), new(2.4f, 1.15f, 0.3f), Palette.Orange, bevel: 0.1f))
+        .Place(DoorHinge with { Z = -DoorHinge.Z }, CabSide)
         .Block(new(-0.1f, 0.95f, 0), new(1.3f, 0.5f, 2.6f), Palette.Navy, bevel: 0.15f)
         .Block(new(-0.85f, 1.2f, 0), new(0.45f, 1.4f, 2.7f), Palette.Navy, bevel: 0.18f)
         .Torus(new(1, 2.25f, 0), 0.42f, 0.08f, Palette.Rubber, sides: 10, tubeSides: 4, turn: new(0, 0, 60))

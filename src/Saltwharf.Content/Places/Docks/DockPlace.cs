@@ -16,8 +16,7 @@ public sealed record DockPlace(
         var pier = SitePlan.Docks.Pier;
         docks.AddMesh("Pier", m => PierModel.Pier(m, new(pier.Size.X, pier.Size.Z)), pier.Center);
 
-        var boarding = AddMarkedZone(
-            docks, "Boarding zone", SitePlan.Docks.BoardingZone, new(4.8f), Sprites.Boat, Palette.Teal);
+        var boarding = AddBoardingZone(docks);
         var landing = AddWaterZone(docks, "Landing zone", SitePlan.Docks.Berth, new(10), Sprites.Anchor);
         var selling = AddWaterZone(docks, "Sell zone", SitePlan.Docks.SellZone, new(13, 10), Sprites.Net);
         var crane = CranePlace.Build(docks);
@@ -30,18 +29,25 @@ public sealed record DockPlace(
             crane);
     }
 
-    /// <summary>The trigger is smaller than the mark, so that a visitor is well on the mark before it counts.</summary>
-    private static SceneObject AddMarkedZone(
-        SceneObject docks, string name, Vector3 at, Vector2 size, Sprite icon, Color color)
+    /// <summary>The trigger runs on to the end of the pier, for whoever walks past the mark.</summary>
+    private static SceneObject AddBoardingZone(SceneObject docks)
     {
-        var zone = docks.AddZone(name, at, size * 0.7f);
-        zone.AddZoneMark(size, icon, color);
+        var size = new Vector2(4.8f);
+        var zone = docks.AddZone("Boarding zone", SitePlan.Docks.BoardingZone, size);
+        zone.AddZoneMark(size, Sprites.Boat, Palette.Teal);
+
+        var trigger = zone.Get<BoxCollider>();
+        var beyond = Vector3.UnitZ * (SitePlan.Docks.Pier.Max.Z - trigger.Bounds.Max.Z);
+        trigger.Center += beyond / 2;
+        trigger.Size += beyond;
         return zone;
     }
 
+    /// <summary>The trigger is smaller than the mark, so that the boat is well on the mark before it counts.</summary>
     private static SceneObject AddWaterZone(SceneObject docks, string name, Vector3 at, Vector2 size, Sprite icon)
     {
-        var zone = AddMarkedZone(docks, name, at, size, icon, ZoneMarks.OnWater);
+        var zone = docks.AddZone(name, at, size * 0.7f);
+        zone.AddZoneMark(size, icon, ZoneMarks.OnWater);
         var corner = new Vector3(size.X / 2 + 0.4f, 0, size.Y / 2 + 0.4f);
         zone.AddMesh("Buoys", m => m.MirrorX(() => m.Place(corner, PierModel.Buoy)));
         return zone;

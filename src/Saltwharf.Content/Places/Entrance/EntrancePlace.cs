@@ -47,8 +47,7 @@ public sealed record EntrancePlace(
         leftDoor.AddMesh("Door", GateModel.Door).Owner.LocalEulerAngles = new Vector3(0, 180, 0);
         var turnstiles = gate.AddMesh("Turnstiles", GateModel.Turnstiles).Owner;
         turnstiles.AddMesh("Carpet", GateModel.Carpet).CastsShadow = false;
-        var lamps = turnstiles.AddMesh("Lamps", GateModel.Lamps, material: Material.Unlit).Owner;
-        lamps.IsActive = false;
+        var lamps = turnstiles.AddMesh("Lamps", GateModel.Lamps, material: Material.Unlit).Owner.Hidden();
 
         var queue = gate.Add(new Queue
         {
@@ -64,7 +63,7 @@ public sealed record EntrancePlace(
             turnstiles,
             gate.AddDecal("Arrow", Sprites.GroundArrow, new Vector2(1.8f), new Vector3(0, 0, 2.6f)),
             gate.AddChild("Enter point", new Vector3(0, 0, 2.7f)),
-            gate.Add(new AudioSource { Clip = Sounds.Gate, Range = 45 }));
+            gate.AddNearbySound(Sounds.Gate));
     }
 
     private static QueueManager AddManager(SceneObject root, Gate first, Gate second)
@@ -73,8 +72,7 @@ public sealed record EntrancePlace(
         second.Doorway.IsActive = second.Turnstiles.IsActive = second.Arrow.Enabled = false;
         second.Arrow.Sprite = Sprites.Lock;
 
-        var offer = root.AddChild("Second gate offer");
-        offer.IsActive = false;
+        var offer = root.AddChild("Second gate offer").Hidden();
         return root.Add(new QueueManager
         {
             frstQueueHolder = first.Queue,

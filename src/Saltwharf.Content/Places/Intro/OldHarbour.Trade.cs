@@ -16,8 +16,8 @@ internal sealed partial class OldHarbour
             ConveyorModel.Frame(m, feeder, color);
             ConveyorModel.Turntable(m, feeder[0], color);
         }).Owner;
-        line.AddMesh("Belt", ConveyorModel.Belt(StockSite.LinePathOf(plan)), material: belt).CastsShadow = false;
-        line.AddMesh("Feeder", ConveyorModel.Belt(feeder), material: belt).CastsShadow = false;
+        line.AddBelt(StockSite.LinePathOf(plan), belt);
+        line.AddBelt(feeder, belt);
 
         var shed = root.AddMesh($"{species} shed", m =>
         {

@@ -8,9 +8,9 @@ internal sealed class BuoyLine : Renderer
 
     private readonly Vector3[] moorings =
     [
-        .. Boundaries.SeaLimits.SelectMany(limit => Sheets.Steps(0, 1, Spacing / Vector3.Distance(limit.From, limit.To))
+        .. Boundaries.SeaLimits.SelectMany(limit => Dressing.Along(limit.From, limit.To, Spacing)
             .Skip(1)
-            .Select(t => Vector3.Lerp(limit.From, limit.To, t) with { Y = SitePlan.WaterLevel })),
+            .Select(point => point with { Y = SitePlan.WaterLevel })),
     ];
 
     public override void Draw(DrawList list)

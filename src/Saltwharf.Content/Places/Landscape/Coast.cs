@@ -44,7 +44,7 @@ internal static class Coast
         var outside = Math.Max(HarbourWest - x, x - HarbourEast);
         var coves = Maths.Clamp01(outside / 14) * (0.9f * MathF.Sin(x * 0.16f) + 0.5f * MathF.Sin(x * 0.37f) - 0.8f);
         var headland = Maths.InverseLerp(40, 160, outside);
-        return SitePlan.ShoreZ + coves + 70 * headland * headland * (3 - 2 * headland);
+        return SitePlan.ShoreZ + coves + 70 * Maths.SmoothStep(headland);
     }
 
     /// <summary>The z at which the meadow gives way to sand. It hides under the harbour's paving.</summary>

@@ -82,6 +82,7 @@ internal sealed partial class Dressing
         }
     }
 
-    private static Vector3[] Along(Vector3 from, Vector3 to, float spacing) => Array.ConvertAll(
+    /// <summary>Points from one to the other, both included, at most the spacing apart.</summary>
+    public static Vector3[] Along(Vector3 from, Vector3 to, float spacing) => Array.ConvertAll(
         Sheets.Steps(0, 1, spacing / Vector3.Distance(from, to)), t => Vector3.Lerp(from, to, t));
 }

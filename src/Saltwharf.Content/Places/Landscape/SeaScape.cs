@@ -89,7 +89,7 @@ internal static class SeaScape
     private static float Shallowness(Vector3 point)
     {
         var nearness = 1 - Maths.InverseLerp(2, 44, Coast.DistanceFromLand(point));
-        return nearness * nearness * (3 - 2 * nearness);
+        return Maths.SmoothStep(nearness);
     }
 
     private static float Sparkle(Vector3 point) => 0.12f + 0.6f * Shallowness(point);

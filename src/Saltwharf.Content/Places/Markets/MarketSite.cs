@@ -30,7 +30,7 @@ internal sealed class MarketSite
         awningMesh = MeshBuilder.Make(m => StallModel.Awning(m, color));
         plot = row.AddChild($"{species} plot");
         plot.Add(Solid(plan.Counter + inward * 1.55f, width: 8.7f));
-        holder = plot.AddChild(new SceneObject($"{species}MarketHolder") { IsActive = false });
+        holder = plot.AddChild($"{species}MarketHolder").Hidden();
         BuyPad = AddBuyPads();
         Market = AddMarket();
     }
@@ -43,7 +43,7 @@ internal sealed class MarketSite
 
     private SceneObject AddBuyPads()
     {
-        var offer = plot.AddChild(new SceneObject($"{species}MarketOffer") { IsActive = false });
+        var offer = plot.AddChild($"{species}MarketOffer").Hidden();
         var icon = Sprites.Market(species);
         if (species != FishType.Green)
             offer.AddVideoPad(
@@ -80,15 +80,12 @@ internal sealed class MarketSite
             cracked_obj = plot.AddMesh("Ruin", m => StallModel.Ruin(m, color, inward.X), plan.Counter).Owner,
             unlock_animation_model = UnlockDrop.AddTo(site, UnlckObjType.Market, stall),
             upgradeTrigger = AddUpgradePads(),
-            _upgradeAudioSours = Sound(owner, Sounds.Upgrade),
-            _boostedSellingAudio = Sound(owner, Sounds.BoostedSelling),
-            _finishedBoostSellingAudio = Sound(owner, Sounds.SaleFinished),
+            _upgradeAudioSours = owner.AddNearbySound(Sounds.Upgrade),
+            _boostedSellingAudio = owner.AddNearbySound(Sounds.BoostedSelling),
+            _finishedBoostSellingAudio = owner.AddNearbySound(Sounds.SaleFinished),
         });
         return market.upgradeTrigger.CrntMarket = market;
     }
-
-    private static AudioSource Sound(SceneObject owner, AudioClip clip) =>
-        owner.Add(new AudioSource { Clip = clip, Range = 45 });
 
     private SceneObject Section()
     {

@@ -1,6 +1,8 @@
 namespace Saltwharf.Content;
 
-/// <summary>Open ground and open water, where an offer's pick-up can always be reached and no awning hides it.</summary>
+/// <summary>
+/// Open ground and open water, where an offer's pick-up can always be reached and no awning hides it.
+/// </summary>
 public static class OfferPlaces
 {
     private static readonly (float West, float East, float South, float North)[] Ground =
@@ -44,7 +46,7 @@ public static class OfferPlaces
         foreach (var (west, east, south, north) in areas)
         {
             var area = new Bounds(new(west, height, south), new(east, height, north));
-            holder.AddMesh("Area", Mesh.Extent(area.Size), area.Center).Enabled = false;
+            holder.AddExtent("Area", area.Center, area.Size);
         }
 
         return holder;

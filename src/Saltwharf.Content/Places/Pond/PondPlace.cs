@@ -52,8 +52,7 @@ public static class PondPlace
     private static FishShopTrigger AddPads(SceneObject place, FishType species)
     {
         place.AddMesh($"{species} tile", PondModel.Tile(species), SitePlan.Pond.Pad(species)).CastsShadow = false;
-        var holder = place.AddChild($"{species} species");
-        holder.IsActive = false;
+        var holder = place.AddChild($"{species} species").Hidden();
         holder.AddVideoPad(
             $"{species} species video pad",
             new FishBuy_RV { fishType = species },

@@ -44,8 +44,7 @@ internal sealed class SpeciesShow
 
     public SceneObject AddJumper(FishType species)
     {
-        var jumper = place.AddChild($"{species} show", CameraRig.FishShowPoint);
-        jumper.IsActive = false;
+        var jumper = place.AddChild($"{species} show", CameraRig.FishShowPoint).Hidden();
         jumper.AddMesh(Leaper, FishModel.CloseUpOf(species), default, FishTemplates.Swimming);
         var halo = jumper.AddChild(Halo, new(0, -1.5f, 3)).AddSignCanvas("Rays", default);
         halo.AddRays(Place.Centred(1700, 1700), Palette.Cream);

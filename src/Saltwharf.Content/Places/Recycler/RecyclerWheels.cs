@@ -41,8 +41,7 @@ internal static class RecyclerWheels
 
     private static SceneObject AddWheel(SceneObject axle, WheelModel model, Func<Component> newFeeler)
     {
-        var wheel = axle.AddMesh("Wheel", model.Wheel).Owner;
-        wheel.IsActive = false;
+        var wheel = axle.AddMesh("Wheel", model.Wheel).Owner.Hidden();
         for (var i = 0; i < model.Holders; i++)
         {
             var holder = wheel.AddChild("Holder", OnRim(model.TurnOf(i)));

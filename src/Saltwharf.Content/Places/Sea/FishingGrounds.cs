@@ -18,7 +18,7 @@ public static class FishingGrounds
         {
             SpawnPointsHolder = AddSpawnPoints(grounds, area),
             FishType_stack = PerSpecies.Table(FishTemplates.School),
-            StartingSchools = 8,
+            StartingSchools = 7,
         });
     }
 
@@ -35,12 +35,8 @@ public static class FishingGrounds
         return points;
     }
 
-    private static MeshRenderer Marker(SceneObject parent, string name, Vector3 middle, Vector3 size)
-    {
-        var marker = parent.AddMesh(name, Mesh.Extent(size), middle with { Y = SitePlan.WaterLevel });
-        marker.Enabled = false;
-        return marker;
-    }
+    private static MeshRenderer Marker(SceneObject parent, string name, Vector3 middle, Vector3 size) =>
+        parent.AddExtent(name, middle with { Y = SitePlan.WaterLevel }, size);
 
     private static void AddClouds(SceneObject parent)
     {
@@ -60,6 +56,7 @@ public static class FishingGrounds
     {
         var cloud = new SceneObject("Cloud");
         var picture = cloud.Add(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = 13, Alpha = 0.8f });
+        cloud.Add(new CloudHaze(picture));
         return cloud.Add(new Cloud { spriteRenderer = picture });
     });
 }

@@ -14,12 +14,12 @@ public sealed record ShipyardPlace(UpgradeManager Manager, UpgradePanel Panel, S
         var site = place.AddChild("Site", SitePlan.Shipyard.House);
         site.Add(
             new BoxCollider { Center = new(0, 2, 0.5f), Size = new(ShipyardModel.Width, 4, ShipyardModel.Depth + 1) });
-        var house = Hidden(site.AddChild("House"));
+        var house = site.AddChild("House").Hidden();
         var building = house.AddMesh("Building", ShipyardModel.House).Owner;
 
-        var padHolder = Hidden(place.AddChild("Pad holder"));
+        var padHolder = place.AddChild("Pad holder").Hidden();
         var pad = padHolder.AddPad("Shipyard pad", SitePlan.Shipyard.BuyPad, new BuyUpgradeZone(), Sprites.Shipyard);
-        var sign = Hidden(place.AddChild("Open for business", SitePlan.Shipyard.SeaZone));
+        var sign = place.AddChild("Open for business", SitePlan.Shipyard.SeaZone).Hidden();
         var seaZone = AddSeaZone(sign);
         AddBoard(sign);
 
@@ -29,7 +29,7 @@ public sealed record ShipyardPlace(UpgradeManager Manager, UpgradePanel Panel, S
             upgrdHouse = house,
             shipBuyUnlockAnim = UnlockDrop.AddTo(house, UnlckObjType.UpgrdHouse, building),
             upgrdHouse_crackedGround = site.AddMesh("Plot", ShipyardModel.Plot).Owner,
-            decors = Hidden(site.AddMesh("Stores", ShipyardModel.Stores).Owner),
+            decors = site.AddMesh("Stores", ShipyardModel.Stores).Owner.Hidden(),
             marinerModel = AddMariner(place),
             buyButton = padHolder,
             uiHolder = sign,
@@ -66,15 +66,9 @@ public sealed record ShipyardPlace(UpgradeManager Manager, UpgradePanel Panel, S
 
     private static SceneObject AddMariner(SceneObject place)
     {
-        var mariner = Hidden(place.AddChild("Mariner", SitePlan.Shipyard.Mariner));
+        var mariner = place.AddChild("Mariner", SitePlan.Shipyard.Mariner).Hidden();
         mariner.LocalEulerAngles = new Vector3(0, 160, 0);
         _ = new Figure(mariner, Outfits.Mariner);
         return mariner;
-    }
-
-    private static SceneObject Hidden(SceneObject part)
-    {
-        part.IsActive = false;
-        return part;
     }
 }

@@ -18,10 +18,10 @@ internal sealed partial class StockSite
 
     private ClipPlayer AddLine()
     {
-        var line = Holder.AddChild(new SceneObject("Line") { IsActive = false });
+        var line = Holder.AddChild("Line").Hidden();
         line.AddChild("Middle", (plan.Line[1] + Turntable) / 2);
         var model = line.AddMesh("Conveyor", m => ConveyorModel.Frame(m, LinePath, color)).Owner;
-        model.AddMesh("Belt", ConveyorModel.Belt(LinePath), material: belt).CastsShadow = false;
+        model.AddBelt(LinePath, belt);
         var isLong = species is FishType.Yellow or FishType.Blue;
         return UnlockDrop.AddTo(line, isLong ? UnlckObjType.BigLine : UnlckObjType.Line, model);
     }
@@ -50,7 +50,7 @@ internal sealed partial class StockSite
     private (StockLineBuyTrigger Money, StockLine_RV_Trigger Video) AddLinePads()
     {
         var icon = Sprites.Line(species);
-        var offer = Holder.AddChild(new SceneObject("Line offer") { IsActive = false });
+        var offer = Holder.AddChild("Line offer").Hidden();
         offer.AddMesh(
             "Silhouette", m => ConveyorModel.Silhouette(m, LinePath, color), material: Material.UnlitTransparent);
         var money = offer.AddPad("Line pad", plan.LinePad, new StockLineBuyTrigger { sillouete = offer }, icon);

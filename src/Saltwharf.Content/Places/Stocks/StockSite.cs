@@ -23,7 +23,7 @@ internal sealed partial class StockSite
         plot = row.AddChild($"{species} plot");
         plot.Add(new BoxCollider { Center = plan.Shed + new Vector3(0, 1.5f, -2.2f), Size = new(7.6f, 3, 8.8f) });
 
-        Holder = plot.AddChild(new SceneObject($"{species}StockHolder") { IsActive = false });
+        Holder = plot.AddChild($"{species}StockHolder").Hidden();
         BuyOption = plot.AddChild(new SceneObject($"{species}StockOffer") { IsActive = species == FishType.Green });
         BuyPad = AddBuyPads();
         Stock = AddStock();
@@ -57,7 +57,7 @@ internal sealed partial class StockSite
             stock_trigger = seller.Add(new StockTrigger { triggerType = TriggerType.Seller }),
             stock_seller_trigger = intake.Add(new StockTrigger { triggerType = TriggerType.Recycler }),
             upgradeTrigger = AddUpgradePads(),
-            _upgradeAudioSours = owner.Add(new AudioSource { Clip = Sounds.Upgrade, Range = 45 }),
+            _upgradeAudioSours = owner.AddNearbySound(Sounds.Upgrade),
             Line = line.Owner,
             unlock_animation_line = line,
             CrackedObj_line = plot.AddMesh("Broken line", m => ConveyorModel.Wreck(m, LinePath, color)).Owner,
@@ -82,7 +82,7 @@ internal sealed partial class StockSite
             ConveyorModel.Frame(m, feeder, color);
             ConveyorModel.Turntable(m, feeder[0], color);
         });
-        building.AddMesh("Belt", ConveyorModel.Belt(feeder), material: belt).CastsShadow = false;
+        building.AddBelt(feeder, belt);
         return building;
     }
 
@@ -98,7 +98,7 @@ internal sealed partial class StockSite
         var firstCell = new Vector3(-CrateModel.Size.X - 0.1f, ShedModel.DeckHeight, 0.5f);
 
         var packer = shed.AddChild("Packer", new Vector3(0, ShedModel.DeckHeight, -1));
-        packer.Add(new AudioSource { Clip = Sounds.BoxPacked, Range = 45 });
+        packer.AddNearbySound(Sounds.BoxPacked);
         return packer.Add(new BoxCreator
         {
             box = BoxTemplates.Box(species),

@@ -10,8 +10,7 @@ internal sealed record Arrival(Vehicle Vehicle, Car Car, Animator Gates, SceneOb
 
     public static Arrival Build(SceneObject parent)
     {
-        var root = parent.AddChild("Arrival car");
-        root.IsActive = false;
+        var root = parent.AddChild("Arrival car").Hidden();
 
         // He gets out along the seat's x, which is the car's left.
         root.AddChild("Seat").LocalEulerAngles = new Vector3(0, -90, 0);

@@ -21,7 +21,7 @@ public sealed record Car(SceneObject Door, ParticleSystem Smoke, AudioSource Eng
         var driver = body.AddChild(DriverName, CarModel.Seat);
         driver.LocalEulerAngles = new Vector3(0, 90, 0);
         driver.IsActive = isRunning;
-        new Figure(driver, Outfits.Fisherman, new AnimatorGraph().State(PeopleClips.Sitting));
+        _ = new Figure(driver, Outfits.Fisherman, new AnimatorGraph().State(PeopleClips.Sitting));
 
         return new Car(
             body.AddMesh(DoorName, CarModel.Door, CarModel.DoorHinge).Owner,

@@ -53,8 +53,7 @@ public static class StoryPlace
 
     private static SceneObject AddPlank(SceneObject root, Vector3 at, float heading)
     {
-        var plank = root.AddMesh("Plank", RescueModels.Plank, at).Owner;
-        plank.IsActive = false;
+        var plank = root.AddMesh("Plank", RescueModels.Plank, at).Owner.Hidden();
         plank.LocalEulerAngles = new Vector3(0, heading, 0);
         plank.Add(new SphereCollider { Radius = 2.1f, IsTrigger = true });
         var marker = plank.AddDecal("Marker", Sprites.Circle, new Vector2(4.2f));

@@ -8,7 +8,8 @@ public static class Guides
     private static readonly AnimationClip FigureOfEight = new AnimationClip("Drag", 2.4f, loops: true).Position(
         Hand,
         [.. Enumerable.Range(0, 17).Select(step => step * MathF.Tau / 16)
-            .Select(turn => (Key)(2.4f * turn / MathF.Tau, 45 + 150 * MathF.Sin(turn), -65 + 62 * MathF.Sin(2 * turn), 0))]);
+            .Select(turn =>
+                (Key)(2.4f * turn / MathF.Tau, 45 + 150 * MathF.Sin(turn), -65 + 62 * MathF.Sin(2 * turn), 0))]);
 
     public static Template<Arrow> Arrow { get; } = new(() =>
     {

@@ -88,9 +88,8 @@ public sealed class Hud
         var button = AddCornerButton("Shop", 1, Palette.Yellow, Sprites.Gift);
         button.Owner.SetActive(false);
 
-        var shortcut = counters.TicketHolder.AddImage(
-            "Shop shortcut", Sprites.Circle, Place.At(Anchor.Right, -34, 0, 76, 76), Palette.Ink).Owner;
-        shortcut.AddImage("Face", Sprites.Circle, Place.Fill(5), Palette.Green);
+        var shortcut = counters.TicketHolder.AddDisc(
+            "Shop shortcut", Place.At(Anchor.Right, -34, 0, 76, 76), Palette.Green, rim: 5).Owner;
         shortcut.AddIcon(Sprites.Plus, 0, 0, 54);
         shortcut.MakeButton().Clicked += shop.Show;
         shortcut.SetActive(false);
@@ -110,8 +109,7 @@ public sealed class Hud
 
     private static SceneObject AddDot(SceneObject button)
     {
-        var dot = button.AddImage("Dot", Sprites.Circle, Place.At(Anchor.TopRight, -8, -12, 52, 52), Palette.Ink).Owner;
-        dot.AddImage("Face", Sprites.Circle, Place.Fill(5), Palette.Red);
+        var dot = button.AddDisc("Dot", Place.At(Anchor.TopRight, -8, -12, 52, 52), Palette.Red, rim: 5).Owner;
         dot.AddTitle("!", Place.Fill(), 36).OutlineWidth = 0;
         var pulse = new AnimationClip("Pulse", 1, loops: true).Scale(AnimationClip.Self, (0, 1), (0.5f, 1.2f), (1, 1));
         dot.Add(new ClipPlayer { Clip = pulse, PlaysWhenShown = true });

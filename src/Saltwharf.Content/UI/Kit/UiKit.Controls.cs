@@ -36,8 +36,11 @@ public static partial class UiKit
     }
 
     /// <summary>A red cross on the top right corner of a card.</summary>
-    public static Button AddCloseButton(this SceneObject card) => card.AddButton(
-        "Close", Place.At(Anchor.TopRight, -34, -30, 124, 130), Palette.Red, icon: Sprites.Close, closes: true);
+    public static Button AddCloseButton(this SceneObject card) =>
+        card.AddCloseButton(Place.At(Anchor.TopRight, -34, -30, 124, 130));
+
+    public static Button AddCloseButton(this SceneObject parent, Place place) =>
+        parent.AddButton("Close", place, Palette.Red, icon: Sprites.Close, closes: true);
 
     public static Slider AddSlider(this SceneObject parent, string name, Place place, Color color, float most = 1)
     {
@@ -45,8 +48,7 @@ public static partial class UiKit
         var element = parent.AddElement(name, place);
         var bar = element.AddBar("Trough", Place.Fill(knob * 0.2f, knob * 0.3f, knob * 0.2f, knob * 0.3f), color);
         var rail = element.AddElement("Rail", Place.Fill(knob / 2, 0, knob / 2, 0));
-        var handle = rail.AddImage("Handle", Sprites.Circle, Place.Centred(knob, knob), Palette.Ink);
-        handle.Owner.AddImage("Face", Sprites.Circle, Place.Fill(Rim));
+        var handle = rail.AddDisc("Handle", Place.Centred(knob, knob), Color.White);
         return element.Add(new Slider { Fill = bar.Rect, Handle = handle.Rect, Margin = knob / 2, MaxValue = most });
     }
 }

@@ -44,6 +44,14 @@ public static partial class UiKit
         return panel;
     }
 
+    /// <summary>A disc with an ink rim and a child "Face" in its colour.</summary>
+    public static Image AddDisc(this SceneObject parent, string name, Place place, Color color, float rim = Rim)
+    {
+        var disc = parent.AddImage(name, Sprites.Circle, place, Palette.Ink);
+        disc.Owner.AddImage("Face", Sprites.Circle, Place.Fill(rim), color);
+        return disc;
+    }
+
     /// <summary>A rounded card with an ink rim and a shadow. It lets the pointer through.</summary>
     public static SceneObject AddCard(
         this SceneObject parent, string name, Place place, Color? color = null, float radius = 44) =>

@@ -75,8 +75,7 @@ public static class OfferCards
         });
         card.AddButton("Show", Place.At(Anchor.BottomRight, -138, 80, 220, 112), Palette.Green, "Show").Clicked +=
             offer.ShowOffer;
-        var corner = Place.At(Anchor.TopRight, -28, -12, 88, 92);
-        card.AddButton("Close", corner, Palette.Red, icon: Sprites.Close, closes: true).Clicked += offer.DeclineOffer;
+        card.AddCloseButton(Place.At(Anchor.TopRight, -28, -12, 88, 92)).Clicked += offer.DeclineOffer;
         return offer;
     }
 

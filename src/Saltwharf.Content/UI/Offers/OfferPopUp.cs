@@ -76,12 +76,7 @@ public static class OfferPopUp
     {
         var titles = new UDictionary<BoosterType, SceneObject>();
         foreach (var (kind, data) in boosters.Boostertype_Data)
-        {
-            var plate =
-                window.AddCard($"{kind} title", Place.At(Anchor.Top, 0, 0, 580, 140), BoosterTuning.ColorOf(kind));
-            plate.AddTitle(data.Boost_title, Place.Fill(30, 10, 30, 10), 72);
-            titles.Add(kind, plate);
-        }
+            titles.Add(kind, window.AddPlate(data.Boost_title, 580, BoosterTuning.ColorOf(kind)).Owner.Parent!);
 
         return titles;
     }

@@ -18,9 +18,9 @@ internal sealed class IntroScreen
         title = AddWords(canvas, Place.At(Anchor.Top, 0, -250, 0, 0), "Once the busiest harbour on the coast");
         flood = canvas.AddElement("Flood", Place.At(0, -OffScreen, 0, 0));
         flood.IsActive = false;
-        LoadingScene.AddWaves(flood, "Foam", 0, Palette.Foam);
-        LoadingScene.AddWaves(flood, "Shallows", -110, Palette.Shallows);
-        LoadingScene.AddWaves(flood, "Deep", -260, Palette.DeepWater);
+        flood.AddWaves("Foam", 0, Palette.Foam);
+        flood.AddWaves("Shallows", -110, Palette.Shallows);
+        flood.AddWaves("Deep", -260, Palette.DeepWater);
         closing = AddWords(canvas, Place.At(0, 0, 0, 0), "needs someone to build it again");
         var rays = closing.Owner.AddRays(Place.At(0, 240, 1500, 1500), Palette.White.WithAlpha(0.3f));
         rays.Owner.SiblingIndex = 0;

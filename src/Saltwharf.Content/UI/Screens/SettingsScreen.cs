@@ -61,8 +61,7 @@ internal static class SettingsScreen
         {
             var track = marker.AddBar("Switch", place, color).Owner;
             track.AddTitle(caption, Place.At(-40 * side, 0, 100, 70), 44);
-            var knob = track.AddImage("Knob", Sprites.Circle, Place.At(60 * side, 0, 84, 84), Palette.Ink).Owner;
-            knob.AddImage("Face", Sprites.Circle, Place.Fill(UiKit.Rim));
+            track.AddDisc("Knob", Place.At(60 * side, 0, 84, 84), Color.White);
         }
     }
 }

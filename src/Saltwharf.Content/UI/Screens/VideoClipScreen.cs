@@ -20,8 +20,7 @@ internal static class VideoClipScreen
             Countdown = timer.AddTitle("", Place.At(134, 0, 80, 100), 76),
             Progress = canvas.AddImage("Progress", null,
                 new Place(Anchor.BottomLeft, Anchor.BottomRight, new(0, 11), new(0, 22)), Palette.Gold),
-            CloseButton = canvas.AddButton(
-                "Close", Place.At(Anchor.TopRight, -92, -90, 120, 126), Palette.Red, icon: Sprites.Close, closes: true),
+            CloseButton = canvas.AddCloseButton(Place.At(Anchor.TopRight, -92, -90, 120, 126)),
         });
     }
 }

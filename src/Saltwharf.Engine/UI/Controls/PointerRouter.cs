@@ -8,6 +8,7 @@ public sealed class PointerRouter
 
     private readonly List<PointerArea> areas = [];
     private PointerArea? pressed;
+    private SceneObject? lastPressed;
     private Vector2 pressedAt;
 
     internal PointerRouter()
@@ -17,12 +18,10 @@ public sealed class PointerRouter
     /// <summary>While false no control answers, though they all still count as lying under the pointer.</summary>
     public bool IsEnabled { get; set; } = true;
 
-    /// <summary>The object on which the last press began; null when that was outside the UI or it has gone since.</summary>
-    public SceneObject? Selected
-    {
-        get => field is { IsActiveInHierarchy: true } ? field : null;
-        private set;
-    }
+    /// <summary>
+    /// The object on which the last press began; null when that was outside the UI or it has gone since.
+    /// </summary>
+    public SceneObject? Selected => lastPressed is { IsActiveInHierarchy: true } ? lastPressed : null;
 
     /// <summary>The foremost area at a pixel.</summary>
     public PointerArea? AreaAt(Vector2 pixel)
@@ -43,6 +42,8 @@ public sealed class PointerRouter
 
     internal void Route()
     {
+        if (lastPressed is { Exists: false })
+            lastPressed = null;
         if (Pointer.WentDown && IsEnabled)
         {
             pressedAt = Pointer.Position;
@@ -86,7 +87,7 @@ public sealed class PointerRouter
     private void GivePressTo(PointerArea? area)
     {
         Release(isClick: false);
-        (pressed, Selected) = (area, area?.Owner);
+        (pressed, lastPressed) = (area, area?.Owner);
         area?.Press();
     }
 

@@ -6,6 +6,9 @@ public abstract class RVHandler : Component
     /// <summary>Raised with the placement, before the reward.</summary>
     public event Action<string>? PaidWithTicket;
 
+    /// <summary>Whether a video is ready or a ticket is held.</summary>
+    public static bool CanPlayerPay => ADManager.instance.IsRVReady || PlayerStats.instance.TicketsAmount > 0;
+
     public PlayerStats playerStats => PlayerStats.instance;
 
     protected bool HasTicket => playerStats.TicketsAmount > 0;

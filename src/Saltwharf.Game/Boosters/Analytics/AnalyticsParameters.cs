@@ -9,8 +9,8 @@ public sealed partial class AnalyticsParameters : Component, ICounterEventHandle
 
     private const float FirstSnapshotInterval = 300;
 
-    private readonly Dictionary<FishType, int> turned = NoFish();
-    private readonly Dictionary<FishType, int> sold = NoFish();
+    private readonly Dictionary<FishType, int> turned = EverySpecies.At(0);
+    private readonly Dictionary<FishType, int> sold = EverySpecies.At(0);
 
     [Inject] private Analytics Analytics = null!;
     [Inject] private IConsentService consent = null!;
@@ -103,12 +103,9 @@ public sealed partial class AnalyticsParameters : Component, ICounterEventHandle
             SaveVariables();
     }
 
-    private static Dictionary<FishType, int> NoFish() =>
-        Enum.GetValues<FishType>().ToDictionary(species => species, _ => 0);
-
     private void CountTurnedIn(TaskEventArgs added)
     {
-        foreach (var (species, count) in added.FishTypeAmnt ?? NoFish())
+        foreach (var (species, count) in added.FishTypeAmnt ?? EverySpecies.At(0))
             turned[species] += count;
     }
 

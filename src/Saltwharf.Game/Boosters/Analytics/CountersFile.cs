@@ -10,25 +10,22 @@ internal static class CountersFile
 {
     private const double LargestCount = 1e9;
 
-    private static readonly PropertyInfo[] Members =
-    [
-        .. typeof(AnalyticsParameters)
-            .GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
-            .Where(property => property.SetMethod is { IsPublic: true })
-            .OrderBy(property => property.MetadataToken),
-    ];
+    private static readonly FileMembers<AnalyticsParameters> Members = new(AnalyticsParameters.FileName);
 
-    public static string Write(AnalyticsParameters counters) => new JsonObject(Members.Select(member =>
-        KeyValuePair.Create(member.Name, JsonSerializer.SerializeToNode(member.GetValue(counters))))).ToString();
+    public static string Write(AnalyticsParameters counters) =>
+        Members.Write(member => JsonSerializer.SerializeToNode(member.GetValue(counters)));
 
     /// <summary>A member that is missing or makes no sense leaves its counter as it is.</summary>
-    public static void Read(JsonObject file, AnalyticsParameters counters)
+    public static void Read(JsonObject file, AnalyticsParameters counters) =>
+        Members.Read(file, (stored, member) => TryRead(stored, member, counters));
+
+    private static bool TryRead(JsonNode? stored, PropertyInfo member, AnalyticsParameters counters)
     {
-        foreach (var member in Members)
-        {
-            if (file[member.Name] is JsonValue stored && ValueOf(stored, member.PropertyType) is { } value)
-                member.SetValue(counters, value);
-        }
+        if (stored is not JsonValue plain || ValueOf(plain, member.PropertyType) is not { } value)
+            return false;
+
+        member.SetValue(counters, value);
+        return true;
     }
 
     private static object? ValueOf(JsonValue stored, Type type)

@@ -32,9 +32,18 @@ public abstract class OfferCycle
     protected void InitializeTimers()
     {
         IntervalTimer = new Timer("", interval);
+        IntervalTimer.OnStarted += IntervalTimer_OnStarted;
+        IntervalTimer.OnUpdated += IntervalTimer_OnUpdated;
+        IntervalTimer.OnInterrupted += IntervalTimer_OnInterrupted;
         IntervalTimer.OnCompleted += IntervalTimer_OnCompleted;
         TimerManager.Register(IntervalTimer);
     }
+
+    protected virtual void IntervalTimer_OnStarted(Timer timer) { }
+
+    protected virtual void IntervalTimer_OnUpdated(Timer timer) { }
+
+    protected virtual void IntervalTimer_OnInterrupted(Timer timer) { }
 
     protected virtual void IntervalTimer_OnCompleted(Timer timer) => InitializeTimers();
 

@@ -9,11 +9,9 @@ public sealed partial class BoosterManager
     private const float FullCountersShare = 0.6f;
     private const int FishToRearm = 20;
 
-    private readonly Dictionary<FishType, bool> FishtypeBoosterStatus =
-        Enum.GetValues<FishType>().ToDictionary(type => type, _ => true);
+    private readonly Dictionary<FishType, bool> FishtypeBoosterStatus = EverySpecies.At(true);
 
-    private readonly Dictionary<FishType, int> FishtypeDelta =
-        Enum.GetValues<FishType>().ToDictionary(type => type, _ => 0);
+    private readonly Dictionary<FishType, int> FishtypeDelta = EverySpecies.At(0);
 
     private bool allowBoosterCheck;
 
@@ -93,7 +91,7 @@ public sealed partial class BoosterManager
 
     private void OnBoxAdded(object? sender, TaskEventArgs args)
     {
-        if (OfferController.CanPlayerPay)
+        if (RVHandler.CanPlayerPay)
             CheckVIPClientOutOfTrigger();
     }
 

@@ -23,25 +23,16 @@ public sealed class ContainerBoosterNTF(
     {
         var recycler = FishRecycler.Instance.Position;
         var target = recycler + Scattered(2, height: -4);
-        var fish = FishShopManager.instance.PropFishes[index].Spawn(recycler + Scattered(1.5f, height: 15)).Owner;
-        var sparkles = fish.Children[1];
-        sparkles.SetParent(null);
-        sparkles.Destroy(delay: 2);
-
-        var scale = fish.LocalScale;
-        fish.EulerAngles = new Vector3(-60, -90, 0);
-        fish.LocalScale = new Vector3(0.2f);
-        fish.ScaleTo(scale, 0.25f);
-        fish.TurnTowards(target, 0.6f);
-        fish.MoveTo(target, 0.8f).Ease(Ease.InBack, 2).OnComplete(() =>
+        var fish = FishShopManager.instance.PropFishes[index].Spawn(recycler + Scattered(1.5f, height: 15));
+        fish.LeavePuff(2);
+        fish.Plunge(target, 0.8f).OnComplete(() =>
         {
             SplashAt(target);
-            fish.Destroy();
+            fish.Owner.Destroy();
         });
     }
 
-    private static Vector3 Scattered(float reach, float height) =>
-        new(Chance.Decor.Range(-reach, reach), height, Chance.Decor.Range(-reach, reach));
+    private static Vector3 Scattered(float reach, float height) => Chance.Decor.Scatter(reach) with { Y = height };
 
     private static void SplashAt(Vector3 point)
     {

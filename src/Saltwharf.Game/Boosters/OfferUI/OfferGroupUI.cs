@@ -6,6 +6,11 @@ public sealed class OfferGroupUI : Component
     /// <summary>Raised when a warning card is made.</summary>
     public event Action? OnOfferCreated;
 
+#pragma warning disable CS0067
+    /// <summary>Never raised: each card reports its own end, through <see cref="UIOffer.OnDestroyed"/>.</summary>
+    public event Action? OnOfferDestroyed;
+#pragma warning restore CS0067
+
     public static OfferGroupUI Instance { get; private set; } = null!;
 
     public required Template<UIOffer> uiOfferPfb { get; init; }

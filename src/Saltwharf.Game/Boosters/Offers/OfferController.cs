@@ -13,9 +13,6 @@ public sealed partial class OfferController : Component, ISaveAble
 
     public static OfferController Instance { get; private set; } = null!;
 
-    /// <summary>Whether a video is ready or a ticket is held.</summary>
-    public static bool CanPlayerPay => ADManager.instance.IsRVReady || PlayerStats.instance.TicketsAmount > 0;
-
     public required OfferView offerView { get; init; }
     public required IReadOnlyList<Warning> Warnings { get; init; }
 
@@ -39,7 +36,7 @@ public sealed partial class OfferController : Component, ISaveAble
     /// <summary>A timed cycle's request. The cycle counts its next interval from the moment the pick-up goes.</summary>
     public void OnBoosterRequired(OfferCycle cycle, BoosterTriggerEvent request)
     {
-        if (CanPlayerPay && GenerateOffer(request.boosterType) is { } pickup)
+        if (RVHandler.CanPlayerPay && GenerateOffer(request.boosterType) is { } pickup)
             pickup.OnDestroyed += (_, _) => cycle.StartCycle();
     }
 
@@ -48,7 +45,7 @@ public sealed partial class OfferController : Component, ISaveAble
     /// </summary>
     public void OnBoosterRequiredOuOfTrigger(OfferCycle cycle, BoosterTriggerEvent request)
     {
-        if (AllowBoosters() && CanPlayerPay)
+        if (AllowBoosters() && RVHandler.CanPlayerPay)
             ShowWarning(request).OnStartedMovingBack += () => GenerateOutOfTriggerOffer(request);
         else
             GroundCycle.GiveUp(request.boosterType);

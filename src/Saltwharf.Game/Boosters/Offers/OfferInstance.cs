@@ -25,6 +25,7 @@ public class OfferInstance : Component
     public virtual void Initialize(Offer offer)
     {
         CrntOffer = offer;
+        offer.LifeTimer.OnStarted += LifeTime_OnStarted;
         offer.LifeTimer.OnUpdated += LifeTime_OnUpdated;
         offer.LifeTimer.OnCompleted += LifeTime_OnCompleted;
         offer.LifeTimer.OnInterrupted += LifeTime_OnInterrupted;
@@ -52,6 +53,8 @@ public class OfferInstance : Component
     protected virtual void IdleMovement() =>
         idle_seq =
             Owner.PunchPosition(Vector3.UnitY, 1.5f, vibrato: 1, elasticity: 0).Ease(Ease.OutCirc).Loops(Tween.Endless);
+
+    protected virtual void LifeTime_OnStarted(Timer timer) { }
 
     protected virtual void LifeTime_OnUpdated(Timer timer) => lifetimeFill?.FillAmount = 1 - timer.Progress01;
 

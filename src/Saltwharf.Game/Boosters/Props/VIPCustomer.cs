@@ -69,7 +69,7 @@ public sealed class VIPCustomer : Component
         {
             prop_fish.SetParent(StackPos);
             var place = StackPos.Position + Vector3.UnitY * (fish_stack_index++ * FishSpacing);
-            var lie = new Vector3(0, 90 + Chance.Decor.Range(-20, 20), 90 + Chance.Decor.Range(-20, 20));
+            var lie = Customer.LieOnPile();
             prop_fish.JumpTo(place, power: 3, duration: 1).OnComplete(() => prop_fish.RotateLocalTo(lie, 0.1f));
         }
 
@@ -92,8 +92,7 @@ public sealed class VIPCustomer : Component
         var exit = Resources.exit_point.Position;
         var side = Chance.Rules.CoinFlip ? PathType.FromRightToExit : PathType.FromLeftToExit;
         path_to_center = [Position, trafficController.CenterPos];
-        path_to_exit =
-            [.. trafficController.GetPathByType(side), exit + new Vector3(0, 0, -20), exit + new Vector3(35, 0, -20)];
+        path_to_exit = [.. trafficController.GetPathByType(side), .. TrafficController.WayBeyond(exit)];
     }
 
     private void Arrive(MoveDir direction)

@@ -4,6 +4,7 @@ namespace Saltwharf.Game.Characters;
 public sealed partial class Customer
 {
     private const float TurnTime = 0.3f;
+    private const float QuickTurnTime = 0.2f;
 
     /// <summary>How much faster it passes the gate.</summary>
     private const float GateHaste = 3;
@@ -47,7 +48,7 @@ public sealed partial class Customer
 
     /// <summary>Moves up to a place in its entrance queue.</summary>
     public void MoveUp(Vector3 place) =>
-        WalkStraight(place, Vector3.Distance(Position, place) / orderSpeed).Ease(Ease.Linear);
+        WalkStraight(place, Vector3.Distance(Position, place) / GetOrderSpeed()).Ease(Ease.Linear);
 
     /// <summary>Walks from its gate to a place at a market, whose line it joins at once.</summary>
     public void MoveToMarket(Vector3 pos, Market market, EnterPositions entrance)
@@ -58,7 +59,7 @@ public sealed partial class Customer
         this.market = market;
         path_to_sp = trafficController.GetPathByMarketAndEnP(market, entrance);
         path_to_sp.Insert(0, Resources.GetEnterPoint(entrance).Position);
-        if (market.CurrentType is FishType.Yellow or FishType.Blue)
+        if (market.LiesSouth())
             path_to_sp.RemoveAt(path_to_sp.Count - 1);
         path_to_sp.Add(pos);
         Walk(path_to_sp, aside: Vector3.UnitX * trafficController.PathWidth, firstLegHaste: GateHaste);
@@ -105,21 +106,21 @@ public sealed partial class Customer
     private Tween WalkStraight(Vector3 place, float duration)
     {
         SetOff();
-        TurnTowards(place, 0.2f);
-        return Owner.MoveTo(place, duration).OnComplete(Arrive);
+        Owner.TurnToFace(place, QuickTurnTime);
+        return Owner.MoveTo(place, duration).OnComplete(() => Arrive(QuickTurnTime));
     }
 
     /// <param name="aside">Shifts the end of every leg but the first and the last.</param>
     private Sequence Walk(List<Vector3> path, Vector3 aside, float haste = 1, float firstLegHaste = 1)
     {
         SetOff();
-        var walk = BeginPath().OnComplete(Arrive);
+        var walk = BeginPath().OnComplete(() => Arrive(TurnTime));
         var from = Position;
         for (var i = 0; i < path.Count; i++)
         {
             var speed = moveSpeed * haste * (i == 0 ? firstLegHaste : 1);
             var end = i == 0 || i == path.Count - 1 ? path[i] : path[i] + aside;
-            AppendLeg(end, Vector3.Distance(from, path[i]) / speed, facing: end, TurnTime);
+            AppendLeg(end, Vector3.Distance(from, path[i]) / speed, facing: path[i], TurnTime);
             from = path[i];
         }
 
@@ -133,10 +134,10 @@ public sealed partial class Customer
         SettingOff?.Invoke();
     }
 
-    private void Arrive()
+    private void Arrive(float turnTime)
     {
-        SetMoving(false);
-        Owner.RotateTo(Quaternion.Identity, TurnTime);
+        StopMoving();
+        Owner.RotateTo(Quaternion.Identity, turnTime);
     }
 
     private void SetMoving(bool status)

@@ -85,12 +85,14 @@ public sealed partial class Customer : Humanoid
         prop.SetParent(StackPos);
         prop.JumpLocalTo(new Vector3(0, FishThickness * fish_stack_index++, 0), power: 3, 0.25f).OnComplete(() =>
         {
-            prop.RotateLocalTo(
-                new Vector3(0, 90 + Chance.Decor.Range(-20, 20), 90 + Chance.Decor.Range(-20, 20)), 0.1f);
+            prop.RotateLocalTo(LieOnPile(), 0.1f);
             if (enableHaptic)
                 Haptic.Light();
         });
     }
+
+    /// <summary>The angles at which a bought fish comes to lie: on its side, and a little askew.</summary>
+    internal static Vector3 LieOnPile() => new(0, 90 + Chance.Decor.Range(-20, 20), 90 + Chance.Decor.Range(-20, 20));
 
     protected override void OnStart()
     {

@@ -34,7 +34,8 @@ public sealed class CustomerSpawner : Component
 
     /// <summary>Makes up to that many, as far as the cap allows.</summary>
     /// <param name="position">Null to scatter them within the radius of the spawn point.</param>
-    public void SpawnNewCustomer(int amount, float radius, Vector3? position = null)
+    /// <param name="speed">Has no effect.</param>
+    public void SpawnNewCustomer(int amount, float radius, Vector3? position = null, float speed = 0)
     {
         for (var i = 0; i < amount && Customers.Count < MaxCustomerCount; i++)
         {

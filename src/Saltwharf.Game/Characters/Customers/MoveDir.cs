@@ -1,5 +1,6 @@
 namespace Saltwharf.Game.Characters;
 
+/// <summary>Where a customer is heading.</summary>
 public enum MoveDir
 {
     TowardsMarket,

@@ -10,6 +10,9 @@ internal sealed class GateRelease(Queue queue, AudioSource sound, float delay)
     public AudioSource Sound => sound;
     public bool IsRunning { get; set; }
 
+    /// <summary>It sits out the coming frame.</summary>
+    public bool SkipsAFrame { get; set; }
+
     /// <summary>Seconds from one customer to the next. A countdown in progress keeps its value.</summary>
     public float queueDelay { get; set; } = delay;
 

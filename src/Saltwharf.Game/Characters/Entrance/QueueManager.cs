@@ -44,7 +44,8 @@ public sealed partial class QueueManager : Component, ISaveAble
     public bool queueStarted { get; private set; }
     public bool isAccelerated { get; private set; }
     public string ID => "queue_manager";
-    public IReadOnlyList<Market> UnlckdMarkets => MarketManager.Instance.UnlockedMarkets;
+    public MarketManager marketManager => MarketManager.Instance;
+    public IReadOnlyList<Market> UnlckdMarkets => marketManager.UnlockedMarkets;
 
     /// <summary>Those who wait at the spawner.</summary>
     public List<Customer> Customers => customerSpawner.Customers;
@@ -165,7 +166,9 @@ public sealed partial class QueueManager : Component, ISaveAble
     {
         foreach (var gate in gates)
         {
-            if (gate.IsRunning && (gate.has_customer_passed || isAccelerated))
+            if (gate.SkipsAFrame)
+                gate.SkipsAFrame = false;
+            else if (gate.IsRunning && (gate.has_customer_passed || isAccelerated))
                 Run(gate);
         }
     }
@@ -182,7 +185,7 @@ public sealed partial class QueueManager : Component, ISaveAble
     {
         foreach (var market in Resources.Markets)
         {
-            if (MarketManager.Instance.IsMarketUnlocked(market.CurrentType) && market.HasFreeCustomerPos())
+            if (marketManager.IsMarketUnlocked(market.CurrentType) && market.HasFreeCustomerPos())
                 return true;
         }
 
@@ -210,6 +213,7 @@ public sealed partial class QueueManager : Component, ISaveAble
 
         if (isAccelerated)
             gate.Restart();
+        gate.SkipsAFrame = gate == Gate(EnterPositions.First);
     }
 
     private void SetCustomer(Vector3 place, Market market, GateRelease gate)

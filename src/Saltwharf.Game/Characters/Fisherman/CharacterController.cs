@@ -62,7 +62,7 @@ public sealed class CharacterController : Component
     /// <summary>Walks him to a point in that many seconds. Ending the walk animation is up to the caller.</summary>
     public void MoveTo(Vector3 pos, float time)
     {
-        Owner.TurnTowards(pos with { Y = Position.Y }, Math.Min(time, 0.2f));
+        Owner.TurnToFace(pos, Math.Min(time, 0.2f));
         Owner.MoveTo(pos, time).Ease(Ease.Linear).OnUpdate(() => animator.SetBool(AnimatorParameters.IsMoving, true));
     }
 

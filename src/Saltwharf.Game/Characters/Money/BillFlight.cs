@@ -23,14 +23,15 @@ internal sealed class BillFlight
     public Money Bill { get; }
 
     /// <summary>Moves the bill on by a frame; false once it has arrived.</summary>
-    public bool Advance(Vector3 toward)
+    public bool Advance(Component collector)
     {
         delay -= Time.Delta;
         if (delay > 0)
             return true;
 
         var prop = Bill.Owner;
-        duration ??= TakeOff(prop, toward);
+        var toward = collector.Position;
+        duration ??= TakeOff(prop, collector);
         if (elapsed >= duration)
             return false;
 
@@ -41,11 +42,13 @@ internal sealed class BillFlight
         return true;
     }
 
-    private float TakeOff(SceneObject prop, Vector3 toward)
+    private float TakeOff(SceneObject prop, Component collector)
     {
         prop.IsActive = true;
         start = prop.Position;
         startScale = prop.LocalScale.X;
-        return Vector3.Distance(start, toward) * SecondsPerUnit;
+        var seconds = Vector3.Distance(start, collector.Position) * SecondsPerUnit;
+        collector.After(seconds, static () => Haptic.WithInterval(ImpactFeedback.Light, 0.1f));
+        return seconds;
     }
 }

@@ -42,7 +42,7 @@ public sealed class CharacterTrigger : Component
         var flying = 0;
         for (var i = 0; i < flights.Count; i++)
         {
-            if (flights[i].Advance(toward: Position))
+            if (flights[i].Advance(collector: this))
                 flights[flying++] = flights[i];
             else
                 Land(flights[i].Bill);
@@ -70,7 +70,6 @@ public sealed class CharacterTrigger : Component
     {
         if (App.Current.IsDrawn && Chance.Decor.CoinFlip)
             mnyCollectVFX.Spawn(Position);
-        Haptic.WithInterval(ImpactFeedback.Light, 0.1f);
         Credit(bill);
         bill.Owner.Destroy();
     }

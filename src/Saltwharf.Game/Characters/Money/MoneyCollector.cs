@@ -6,6 +6,9 @@ namespace Saltwharf.Game.Characters;
 /// </summary>
 public abstract partial class MoneyCollector : Component, ISaveAble
 {
+    /// <summary>No saved part payment is believed beyond this.</summary>
+    protected const int MostPaidIn = int.MaxValue / 2;
+
     private const float GrownScale = 1.5f;
     private const float Overshoot = 3;
 
@@ -58,7 +61,7 @@ public abstract partial class MoneyCollector : Component, ISaveAble
 
     public virtual void LoadVariables(SaveData saved_data)
     {
-        collectedMoney = saved_data.Count(0, int.MaxValue / 2);
+        collectedMoney = saved_data.Count(0, MostPaidIn);
         isTaskUIActive |= saved_data.Bool(1);
     }
 
@@ -84,9 +87,15 @@ public abstract partial class MoneyCollector : Component, ISaveAble
         if (collectedMoney < price)
             return false;
 
+        Settle();
+        return true;
+    }
+
+    /// <summary>The purchase is made: what was paid in is spent, and the pad takes no more.</summary>
+    protected void Settle()
+    {
         collectedMoney = 0;
         isCollectingAllowed = false;
-        return true;
     }
 
     protected override void OnCreate() => locScale = Owner.LocalScale;
@@ -95,6 +104,7 @@ public abstract partial class MoneyCollector : Component, ISaveAble
     {
         SaveManager.Instance.Restore(this);
         SaveManager.Instance.SaveAlsoWhenHidden(this);
+        RefreshCurrentTrigger();
     }
 
     // A pad that is hidden under the fisherman's feet gets no exit.
@@ -217,7 +227,7 @@ public abstract partial class MoneyCollector : Component, ISaveAble
         mny_col_timer = FirstRampTime;
         characterNotifliaction.DisableAllNotiflicationByType(NotiflicationType.Money);
         StopTweens();
-        hasPlayerEntered = isShakeTweenplayed = isScaleTweenplayed = false;
+        hasPlayerEntered = isShakeTweenplayed = isScaleTweenplayed = _canAudioPlay = false;
     }
 
     private void StopTweens()

@@ -38,7 +38,7 @@ public sealed class MoneyPile : Component, ISaveAble
     /// <summary>The value of all its bills.</summary>
     public long Total => bills.Sum(bill => (long)bill.MoneyAmount);
 
-    private Vector3 Spacing => moneyObj.Sample.Owner.GetInChildren<MeshRenderer>().Bounds.Size + Gap;
+    private Vector3 Spacing => moneyObj.Sample.Owner.MeshSize() + Gap;
 
     /// <summary>Adds one bill of that value, which jumps onto the pile from a world point.</summary>
     public void StackMoney(int amount, Vector3 startPosition)
@@ -93,11 +93,12 @@ public sealed class MoneyPile : Component, ISaveAble
 
     public void LoadVariables(SaveData saved_data)
     {
-        var count = saved_data.Count(0, MostSavedBills);
+        var count = saved_data.Quantity(0, MostSavedBills);
         if (count > 0 && sillouete is not null)
             stroke?.Enabled = true;
+        var value = saved_data.Count(1, int.MaxValue);
         for (var i = 0; i < count; i++)
-            StackMoney(saved_data.Count(1, int.MaxValue), Position);
+            StackMoney(value, Position);
     }
 
     protected override void OnStart() => SaveManager.Instance.Restore(this);

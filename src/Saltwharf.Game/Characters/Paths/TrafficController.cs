@@ -50,7 +50,7 @@ public sealed class TrafficController : Component
         PositionsOf(type == WorkerPath.FromStockToSP ? Worker_paths : Worker_paths.Reverse());
 
     public List<Vector3> GetPathByMarketAndEnP(Market market, EnterPositions gate) =>
-        GetPathByType((LiesRight(market), gate) switch
+        GetPathByType((market.LiesRight(), gate) switch
         {
             (false, EnterPositions.First) => PathType.FromEN1ToLeft,
             (false, _) => PathType.FromEN2ToLeft,
@@ -61,14 +61,12 @@ public sealed class TrafficController : Component
     /// <summary>The market's own exit points, then its side's way out.</summary>
     public List<Vector3> GetExitPathBySp(Market market)
     {
-        var wayOut = GetPathByType(LiesRight(market) ? PathType.FromRightToExit : PathType.FromLeftToExit);
-        var skipped = market.CurrentType is FishType.Yellow or FishType.Blue ? NorthernPoints : 0;
+        var wayOut = GetPathByType(market.LiesRight() ? PathType.FromRightToExit : PathType.FromLeftToExit);
+        var skipped = market.LiesSouth() ? NorthernPoints : 0;
         return [.. PositionsOf(market.ExitPoints), .. wayOut.Skip(skipped)];
     }
 
     protected override void OnCreate() => instance = this;
-
-    private static bool LiesRight(Market market) => market.CurrentType is FishType.Red or FishType.Blue;
 
     private static List<Vector3> PositionsOf(IEnumerable<SceneObject> points) =>
         [.. points.Select(point => point.Position)];

@@ -31,10 +31,11 @@ public partial class Humanoid
         if (force)
             moveSeq?.Kill();
 
-        model.TurnTowards(pos with { Y = model.Position.Y }, 0.3f);
+        model.TurnToFace(pos, 0.3f);
         Owner.MoveTo(pos, Vector3.Distance(Position, pos) / moveSpeed).Ease(ease).OnComplete(() =>
         {
             PlayAnim(HumanoidAnimation.Idle, isLooped: true, 0.1f);
+            StopCurrentAnimation();
             OnMoveComplete?.Invoke();
         });
     }
@@ -57,7 +58,7 @@ public partial class Humanoid
         Owner.KillTweens();
         moveSeq?.Kill();
         SetOff(HumanoidAnimation.Running, 0.1f);
-        TurnTowards(pos, 0.1f);
+        Owner.TurnToFace(pos, 0.1f);
         Owner.MoveTo(pos, Vector3.Distance(Position, pos) / (moveSpeed * RunningFactor))
             .Ease(ease)
             .OnComplete(() => OnMoveComplete?.Invoke());
@@ -80,11 +81,7 @@ public partial class Humanoid
     /// <summary>Adds a straight leg to the running path walk, with a turn as it begins.</summary>
     protected void AppendLeg(Vector3 end, float duration, Vector3 facing, float turnTime) =>
         moveSeq!.Append(Owner.MoveTo(end, duration).Ease(Ease.Linear).OnComplete(() => path_index++))
-            .Join(TurnTowards(facing, Math.Min(turnTime, duration)));
-
-    /// <summary>Turns toward a point without leaning.</summary>
-    protected Tween TurnTowards(Vector3 point, float duration) =>
-        Owner.TurnTowards(point with { Y = Position.Y }, duration);
+            .Join(Owner.TurnToFace(facing, Math.Min(turnTime, duration)));
 
     private void FollowPath(IReadOnlyList<Vector3> path, HumanoidAnimation gait, float speed)
     {

@@ -7,7 +7,8 @@ public sealed class HumanoidDataSO
     public required IReadOnlyList<Sprite> Angry_Emojies { get; init; }
     public required IReadOnlyList<Sprite> Happy_Emojies { get; init; }
 
-    public AnimationClip? GetAnimClip(HumanoidAnimation anim) => AnimClips.ContainsKey(anim) ? AnimClips[anim] : null;
+    public AnimationClip? GetAnimClip(HumanoidAnimation anim) =>
+        AnimClips.TryGetValue(anim, out var clip) ? clip : null;
 
     /// <summary>Seconds; 0 for a clip that the table lacks.</summary>
     public float GetAnimClipLength(HumanoidAnimation anim) => GetAnimClip(anim)?.Length ?? 0;

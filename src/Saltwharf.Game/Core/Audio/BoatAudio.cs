@@ -1,26 +1,24 @@
 namespace Saltwharf.Game.Core;
 
 /// <summary>The sounds of the boat, its net and the sea boosters.</summary>
-public sealed class BoatAudio : Component
+public sealed class BoatAudio : PlayerAudio
 {
     private NetController? heardNet;
 
-    public required AudioSourcePool _audioPool { get; init; }
     public required Player _player { get; init; }
     public required BoatController _boatController { get; init; }
     public required AudioSource _boatDriveSource { get; init; }
-    public required AudioSource _boosterSource { get; init; }
     public required AudioClip _boatActivateAudio { get; init; }
     public required AudioClip _propellerAudio { get; init; }
     public required AudioClip _magnetAudio { get; init; }
-    public required AudioClip _moneyTakeAudio { get; init; }
-    public required AudioClip _vipClientAudio { get; init; }
     public required AudioClip _netIsFullAudio { get; init; }
     public required IReadOnlyList<AudioClip> _fishCollectAudio { get; init; }
 
+    protected override Vector3 SoundPlace => _player.Position;
+
     private static NetController? _netController => GameManager.instance.GetCurrentNet();
 
-    public void BoosterActivated(Booster booster)
+    public override void BoosterActivated(Booster booster)
     {
         switch (booster.Kind)
         {
@@ -32,11 +30,8 @@ public sealed class BoatAudio : Component
                 MagnetActivate();
                 booster.Boost_timer.OnCompleted += MagnetInActivate;
                 break;
-            case BoosterType.VIPClient:
-                Play(_vipClientAudio);
-                break;
-            case BoosterType.MoneyBoost:
-                Play(_moneyTakeAudio);
+            default:
+                base.BoosterActivated(booster);
                 break;
         }
     }
@@ -44,29 +39,29 @@ public sealed class BoatAudio : Component
     public void PropellerActivate()
     {
         _boatController.Moving += SetBoosterVolume;
-        _boosterSource.StartLoop(_propellerAudio);
+        StartLoop(_propellerAudio);
     }
 
     public void PropellerInactivate(Timer timer)
     {
-        _boosterSource.EndLoop();
+        EndLoop();
         _boosterSource.Volume = 1;
         _boatController.Moving -= SetBoosterVolume;
     }
 
     public void SetBoosterVolume(float volume) => _boosterSource.Volume = volume;
 
-    public void MagnetActivate() => _boosterSource.StartLoop(_magnetAudio);
+    public void MagnetActivate() => StartLoop(_magnetAudio);
 
-    public void MagnetInActivate(Timer timer) => _boosterSource.EndLoop();
+    public void MagnetInActivate(Timer timer) => EndLoop();
 
     protected override void OnStart()
     {
+        base.OnStart();
         _boatController.Moving += speed => _boatDriveSource.Volume = speed;
         _player.Activated += OnBoatActivated;
         _player.OnFishCollected +=
             (_, _) => Play(_fishCollectAudio.ByFraction(_netController?.Capacity01 ?? 0, lastIndex: 1));
-        BoosterManager.instance.BoosterActivated += BoosterActivated;
         GameManager.instance.OnNewNetCreated += ListenToCurrentNet;
         ListenToCurrentNet();
     }
@@ -88,6 +83,4 @@ public sealed class BoatAudio : Component
     }
 
     private void OnNetIsFull(object? sender, TaskEventArgs args) => Play(_netIsFullAudio);
-
-    private void Play(AudioClip? clip) => _audioPool.Play(clip, 1, 1, _player.Position);
 }

@@ -1,14 +1,12 @@
 namespace Saltwharf.Game.Core;
 
 /// <summary>The sounds of what the fisherman does on land.</summary>
-public sealed class FishermanAudio : Component
+public sealed class FishermanAudio : PlayerAudio
 {
     [Inject] private FishShopManager _fishShopManager = null!;
     [Inject] private Character _character = null!;
     [Inject] private CharacterNotifliaction _characterNotification = null!;
 
-    public required AudioSourcePool _audioPool { get; init; }
-    public required AudioSource _boosterSource { get; init; }
     public required CharacterController _characterController { get; init; }
     public required WalkingEventsHandler _walkingEvents { get; init; }
     public required AudioClip _needNotificationOnClip { get; init; }
@@ -18,13 +16,13 @@ public sealed class FishermanAudio : Component
     public required AudioClip _fishBoxEndDropWhooshClip { get; init; }
     public required AudioClip _fishBoxEndDropClip { get; init; }
     public required AudioClip _hoverboardClip { get; init; }
-    public required AudioClip _moneyTakeAudio { get; init; }
-    public required AudioClip _vipClientAudio { get; init; }
     public required IReadOnlyList<AudioClip> _foodTouchedClips { get; init; }
     public required IReadOnlyList<AudioClip> _moneyDropClips { get; init; }
     public required IReadOnlyList<AudioClip> _fishTakeClips { get; init; }
     public required IReadOnlyList<AudioClip> _fishDropClips { get; init; }
     public required IReadOnlyList<AudioClip> _fishBuyClip { get; init; }
+
+    protected override Vector3 SoundPlace => _character.Position;
 
     public void DropInWater() => Play(_fishBuyClip.AtRandom());
 
@@ -42,7 +40,7 @@ public sealed class FishermanAudio : Component
         this.After(0.7f, () => Play(_fishBoxEndDropClip));
     }
 
-    public void BoosterActivated(Booster booster)
+    public override void BoosterActivated(Booster booster)
     {
         switch (booster.Kind)
         {
@@ -50,11 +48,8 @@ public sealed class FishermanAudio : Component
                 ActivateHoverboard();
                 booster.Boost_timer.OnCompleted += InActivateHoverboard;
                 break;
-            case BoosterType.VIPClient:
-                Play(_vipClientAudio);
-                break;
-            case BoosterType.MoneyBoost:
-                Play(_moneyTakeAudio);
+            default:
+                base.BoosterActivated(booster);
                 break;
         }
     }
@@ -62,13 +57,13 @@ public sealed class FishermanAudio : Component
     public void ActivateHoverboard()
     {
         _boosterSource.Volume = 0;
-        _boosterSource.StartLoop(_hoverboardClip);
+        StartLoop(_hoverboardClip);
         _characterController.SpeedChanged += ChangeBoosterSourceVolume;
     }
 
     public void InActivateHoverboard(Timer timer)
     {
-        _boosterSource.EndLoop();
+        EndLoop();
         _boosterSource.Volume = 1;
         _characterController.SpeedChanged -= ChangeBoosterSourceVolume;
     }
@@ -77,6 +72,7 @@ public sealed class FishermanAudio : Component
 
     protected override void OnStart()
     {
+        base.OnStart();
         _walkingEvents.FootTouched += () => Play(_foodTouchedClips.AtRandom(), volume: 0.5f);
         _character.MoneySpawned += () => Play(_moneyDropClips.AtRandom());
         _character.BoxTaked += OnBoxTake;
@@ -85,8 +81,5 @@ public sealed class FishermanAudio : Component
         _character.FishTaked += FishTake;
         _characterNotification.NotificationShown += ShowNeedNotification;
         _fishShopManager.FishAdded += DropInWater;
-        BoosterManager.instance.BoosterActivated += BoosterActivated;
     }
-
-    private void Play(AudioClip? clip, float volume = 1) => _audioPool.Play(clip, volume, 1, _character.Position);
 }

@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Core;
 
-/// <summary>Chooses the view by raising and lowering the priorities of the virtual cameras. Its object is the camera rig.</summary>
+/// <summary>
+/// Chooses the view by raising and lowering the priorities of the virtual cameras. Its object is the camera rig.
+/// </summary>
 public sealed class CameraController : Component
 {
     private const int On = 2;
@@ -12,7 +14,9 @@ public sealed class CameraController : Component
     public required Camera mainCamera { get; init; }
     public required CameraBrain brain { get; init; }
 
-    /// <summary>The boat view. Its priority lies between on and off, so it shows whenever no other view is on.</summary>
+    /// <summary>
+    /// The boat view. Its priority lies between on and off, so it shows whenever no other view is on.
+    /// </summary>
     public required VirtualCamera def_follow { get; init; }
 
     public required VirtualCamera upgrd_zone { get; init; }
@@ -43,7 +47,9 @@ public sealed class CameraController : Component
         this.After(2, () => newFishCam.Priority = Off);
     }
 
-    /// <summary>After the delay (real time), blends to the target, stays for the duration (game time) and returns.</summary>
+    /// <summary>
+    /// After the delay (real time), blends to the target, stays for the duration (game time) and returns.
+    /// </summary>
     public void FocusOn(SceneObject target, float blend_time, float duration, float delay) => this.After(delay, () =>
     {
         brain.DefaultBlendTime = blend_time;

@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Core;
 
-/// <summary>The link to the haptics device. The first one made outlives its scene; later ones remove themselves.</summary>
+/// <summary>
+/// The link to the haptics device. The first one made outlives its scene; later ones remove themselves.
+/// </summary>
 public sealed class HapticsManager : Component
 {
     private static HapticsManager? instance;

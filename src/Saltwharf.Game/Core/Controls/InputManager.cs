@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Core;
 
-/// <summary>Turns a drag anywhere outside the UI into a stick whose centre follows the finger, and reports the back key.</summary>
+/// <summary>
+/// Turns a drag anywhere outside the UI into a stick whose centre follows the finger, and reports the back key.
+/// </summary>
 public sealed class InputManager : Component
 {
     /// <summary>The share of the screen's width that the finger travels for a full deflection.</summary>
@@ -28,10 +30,12 @@ public sealed class InputManager : Component
             return;
 
         if (isDragging)
-            Stick.Value = Vector2.Clamp(Stick.Value + Pointer.Delta / (Screen.Width * FullDeflection), -Vector2.One, Vector2.One);
+            Deflect(Pointer.Delta / (Screen.Width * FullDeflection));
         if (Pointer.IsBackHeld)
             OnBackButtonPressed?.Invoke();
     }
 
     protected override void OnFocusChanged(bool hasFocus) => Stick.Value = Vector2.Zero;
+
+    private static void Deflect(Vector2 by) => Stick.Value = Vector2.Clamp(Stick.Value + by, -Vector2.One, Vector2.One);
 }

@@ -26,8 +26,9 @@ public sealed partial class UIManager
         }
         else if (closingTarget is { Exists: true })
         {
+            var target = new Vector3(canvas.ConvertWorldToCanvasSpace(closingTarget.Position), 0);
             this.Sequence()
-                .Append(mask.MoveLocalTo(new Vector3(canvas.ConvertWorldToCanvasSpace(closingTarget.Position), 0), 0.5f))
+                .Append(mask.MoveLocalTo(target, 0.5f))
                 .Append(mask.ScaleTo(0, 1).Ease(closing_curve))
                 .OnComplete(() => OnMaskClosed?.Invoke());
         }

@@ -39,11 +39,13 @@ public sealed partial class UIManager
         SetTaskSkipOption(false);
     }
 
-    /// <summary>Offers the skip button shortly, if there is a video or a ticket to pay with; or takes it away.</summary>
+    /// <summary>
+    /// Offers the skip button shortly, if there is a video or a ticket to pay with; or takes it away.
+    /// </summary>
     public void SetTaskSkipOption(bool status)
     {
         skipOffer?.Kill();
-        if (status && (ADManager.instance.IsRVReady || PlayerStats.instance.TicketsAmount > 0))
+        if (status && RVHandler.CanPlayerPay)
             skipOffer = this.After(0.5f, SkipTaskButton.EnableRVHandler);
         else
             SkipTaskButton.DisableRVHandler();

@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Core;
 
-/// <summary>The heads-up display: the wallet, the level caption, and the way in to the banner, arrow, bars and panels.</summary>
+/// <summary>
+/// The heads-up display: the wallet, the level caption, and the way in to the banner, arrow, bars and panels.
+/// </summary>
 public sealed partial class UIManager : Component
 {
     private const int LastTaskWithoutDockArrow = 13;

@@ -8,6 +8,8 @@ public sealed class SaveManager : Component
 {
     public const string FileName = "save_data.data";
 
+    private const char Undecodable = '\uFFFD';
+
     private readonly OrderedDictionary<string, SaveData> records = [];
     private readonly OrderedDictionary<string, string> lines = [];
     private readonly List<(Component Owner, double DueAt, Action Step)> pendingSteps = [];
@@ -100,15 +102,26 @@ public sealed class SaveManager : Component
             Save_All_Data();
     }
 
+    private static bool IsGarbled(string text) => text.Any(each => each == Undecodable || char.IsControl(each));
+
     private void Parse(string text)
     {
+        var garbled = 0;
         foreach (var line in text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
         {
             var record = SaveData.Parse(line);
+            if (record.Length == 0 || IsGarbled(line))
+                garbled++;
+            if (record.Length == 0 || IsGarbled(record.ID))
+                continue;
+
             records.Remove(record.ID);
             records.Add(record.ID, record);
             lines[record.ID] = line;
         }
+
+        if (garbled > 0)
+            App.Current.DataFolder.SetCopyAside(FileName, $"{garbled} of its lines are garbled");
     }
 
     private void RunPendingSteps(double until)

@@ -45,7 +45,8 @@ public sealed partial class ParametersController : Component
             unlckPrice_RedFish, defRedStockCapacity, [.. Red_Stock_UpgradePrices], [.. Red_SP_UpgradePrices]),
         [FishType.Yellow] = new(
             value_YellowFish, weight_YellowFish, boxCapacity_YellowFish, price_YellowStock, price_YellowSP,
-            unlckPrice_YellowFish, defYellowStockCapacity, [.. Yellow_Stock_UpgradePrices], [.. Yellow_SP_UpgradePrices]),
+            unlckPrice_YellowFish, defYellowStockCapacity, [.. Yellow_Stock_UpgradePrices],
+            [.. Yellow_SP_UpgradePrices]),
         [FishType.Blue] = new(
             value_BlueFish, weight_BlueFish, boxCapacity_BlueFish, price_BlueStock, price_BlueSP,
             unlckPrice_BlueFish, defBlueStockCapacity, [.. Blue_Stock_UpgradePrices], [.. Blue_SP_UpgradePrices]),

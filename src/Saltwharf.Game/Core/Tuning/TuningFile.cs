@@ -8,27 +8,18 @@ namespace Saltwharf.Game.Core;
 internal static class TuningFile
 {
     private const int LargestNumber = 1_000_000;
+
+    /// <summary>How many times larger or smaller than the scene's a stored number may be.</summary>
+    private const int LargestFactor = 200;
+
     private const int LongestList = 200;
 
-    private static readonly PropertyInfo[] Members =
-    [
-        .. typeof(ParametersController)
-            .GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
-            .Where(property => property.SetMethod is { IsPublic: true })
-            .OrderBy(property => property.MetadataToken),
-    ];
+    private static readonly FileMembers<ParametersController> Members = new(ParametersController.FileName);
 
-    public static string Write(ParametersController table) =>
-        new JsonObject(Members.Select(member => KeyValuePair.Create(member.Name, ToNode(member, table)))).ToString();
+    public static string Write(ParametersController table) => Members.Write(member => ToNode(member, table));
 
-    public static void Read(JsonObject file, ParametersController table)
-    {
-        foreach (var member in Members)
-        {
-            if (file.TryGetPropertyValue(member.Name, out var stored) && !TryRead(stored, member, table))
-                Log.Warning($"Ignored {member.Name} in {ParametersController.FileName}: its value makes no sense.");
-        }
-    }
+    public static void Read(JsonObject file, ParametersController table) =>
+        Members.Read(file, (stored, member) => TryRead(stored, member, table));
 
     private static JsonNode? ToNode(PropertyInfo member, ParametersController table) => member.GetValue(table) switch
     {
@@ -40,7 +31,10 @@ internal static class TuningFile
     {
         try
         {
-            if (!IsPlausible(stored, ToNode(member, table)))
+            // The level number has no usual size: it counts up for as long as the game is played.
+            var isLevel = member.Name == nameof(table.lvl_index) && stored is JsonValue level
+                && level.TryGetValue(out int number) && number is > 0 and <= LargestNumber;
+            if (!isLevel && !IsPlausible(stored, ToNode(member, table)))
                 return false;
 
             var value = member.PropertyType == typeof(UDictionary<FishType, int>)
@@ -73,7 +67,9 @@ internal static class TuningFile
     };
 
     private static bool IsPlausible(double number, double usual) =>
-        number <= LargestNumber && (number > 0 || (usual <= 0 && number >= usual));
+        usual > 0
+            ? number >= usual / LargestFactor && number <= Math.Min(usual * LargestFactor, LargestNumber)
+            : number >= usual && number <= LargestNumber;
 
     private sealed record PriceLists(List<FishType> keys, List<int> values)
     {

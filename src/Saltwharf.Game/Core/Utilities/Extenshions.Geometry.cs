@@ -9,6 +9,14 @@ public static partial class Extenshions
     public static Vector3 GetClosest(this Vector3 position, IEnumerable<Vector3> positions) =>
         positions.DefaultIfEmpty().MinBy(candidate => Vector3.DistanceSquared(position, candidate));
 
+    /// <summary>The length of a walk from the start through all the points.</summary>
+    public static float DistanceAlong(this Vector3 start, IReadOnlyList<Vector3> points) =>
+        points.Prepend(start).Zip(points, Vector3.Distance).Sum();
+
+    /// <summary>A level offset of up to so much along x and along z.</summary>
+    public static Vector3 Scatter(this Chance chance, float reach) =>
+        new(chance.Range(-reach, reach), 0, chance.Range(-reach, reach));
+
     /// <summary>The point of a quadratic Bezier curve; <paramref name="t"/> is not clamped.</summary>
     public static Vector3 GetBezireCurve(Vector3 p1, Vector3 p2, Vector3 p3, float t) =>
         (1 - t) * (1 - t) * p1 + 2 * (1 - t) * t * p2 + t * t * p3;

@@ -1,6 +1,6 @@
 namespace Saltwharf.Game.Core;
 
-// Placement and hierarchy of scene objects.
+// Placement, hierarchy and effects of scene objects.
 public static partial class Extenshions
 {
     public static void SetX(this SceneObject target, float x) => target.Position = target.Position with { X = x };
@@ -40,6 +40,13 @@ public static partial class Extenshions
 
     public static void ResetLocalEulerAngles(this SceneObject target) => target.LocalRotation = Quaternion.Identity;
 
+    /// <summary>Turns toward a point without leaning.</summary>
+    public static Tween TurnToFace(this SceneObject target, Vector3 point, float duration) =>
+        target.TurnTowards(point with { Y = target.Position.Y }, duration);
+
+    /// <summary>The size in the world of the first mesh on or under the object.</summary>
+    public static Vector3 MeshSize(this SceneObject model) => model.GetInChildren<MeshRenderer>().Bounds.Size;
+
     /// <summary>Every descendant that is shown, at any depth.</summary>
     public static List<SceneObject> GetAllChildrenTransforms(this SceneObject parent) => parent.Descendants();
 
@@ -58,5 +65,13 @@ public static partial class Extenshions
     {
         foreach (var child in parent.Children)
             child.Destroy();
+    }
+
+    public static void SetPlaying(this ParticleSystem particles, bool isPlaying)
+    {
+        if (isPlaying)
+            particles.Play();
+        else
+            particles.Stop();
     }
 }

@@ -1,27 +1,22 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltwharf.Game.Core;
 
 /// <summary>The pop-in with which things appear.</summary>
 public sealed class CustomTweenAnimations
 {
     // An object that is popped in again while it is still growing must not keep the size it had reached.
-    private static readonly AppLocal<Dictionary<SceneObject, (Sequence Growth, Vector3 Scale)>> Growing = new(() => []);
+    private static readonly ConditionalWeakTable<SceneObject, Pop> LastPops = [];
 
     public static CustomTweenAnimations instance { get; } = new();
 
     /// <summary>Shrinks the object to nothing at once and grows it back over <paramref name="time"/> seconds.</summary>
     public Sequence UnlockSequance(SceneObject target, float time, Ease ease, float overshoot)
     {
-        var growing = Growing.Value;
-        foreach (var (earlier, pop) in growing)
-        {
-            if (!pop.Growth.IsActive)
-                growing.Remove(earlier);
-        }
-
-        var scale = growing.TryGetValue(target, out var running) ? running.Scale : target.LocalScale;
+        var scale = LastPops.TryGetValue(target, out var last) && last.Growth.IsActive ? last.Scale : target.LocalScale;
         target.LocalScale = Vector3.Zero;
         var growth = target.Sequence().Append(target.ScaleTo(scale, time).Ease(ease, overshoot));
-        growing[target] = (growth, scale);
+        LastPops.AddOrUpdate(target, new Pop(growth, scale));
         return growth;
     }
 
@@ -31,4 +26,6 @@ public sealed class CustomTweenAnimations
         target.SetActive(true);
         return UnlockSequance(target, 0.3f, Ease.OutBack, 2);
     }
+
+    private sealed record Pop(Sequence Growth, Vector3 Scale);
 }

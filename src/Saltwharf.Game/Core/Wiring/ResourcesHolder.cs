@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Core;
 
-/// <summary>The scene's registry of buildings, templates and fixed places. Lists are in the order of the species.</summary>
+/// <summary>
+/// The scene's registry of buildings, templates and fixed places. Lists are in the order of the species.
+/// </summary>
 public sealed class ResourcesHolder : Component
 {
     public static ResourcesHolder instance { get; private set; } = null!;

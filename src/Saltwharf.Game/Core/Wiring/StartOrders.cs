@@ -1,6 +1,8 @@
 namespace Saltwharf.Game.Core;
 
-/// <summary>The order in which the main scene's managers are created and started. Everything else stands at 0.</summary>
+/// <summary>
+/// The order in which the main scene's managers are created and started. Everything else stands at 0.
+/// </summary>
 public static class StartOrders
 {
     public const int SaveManager = -60;

@@ -93,12 +93,7 @@ public sealed class BoatController : Component
             return;
 
         foreach (var foam in foams)
-        {
-            if (wantsFoam)
-                foam.Play();
-            else
-                foam.Stop();
-        }
+            foam.SetPlaying(wantsFoam);
     }
 
     private void Steer(SceneObject model, Vector3 moveDir)

@@ -25,12 +25,14 @@ public sealed class CloudsManager : Component
 
     protected override void OnStart()
     {
-        windDir = Scatter(1);
+        windDir = Chance.Decor.Scatter(1);
         var points = SpawnPoints.OrderBy(static _ => Chance.Decor.Value).ToList();
         for (var i = 0; i < DriftingCount; i++)
         {
             cloudPool.Enqueue(NewHiddenCloud());
-            Launch(NewHiddenCloud(), (points[i].Position + Scatter(4) + Scatter(8)) with { Y = cloudHeight });
+            var cloud = NewHiddenCloud();
+            var place = points[i].Position + Chance.Decor.Scatter(4) + Chance.Decor.Scatter(8);
+            Launch(cloud, place with { Y = cloudHeight });
         }
     }
 
@@ -47,13 +49,11 @@ public sealed class CloudsManager : Component
         // A second stray may find the pool empty; its replacement then follows as soon as one is back.
         while (activeClouds.Count < DriftingCount && cloudPool.TryDequeue(out var next))
         {
-            Launch(next, Chance.Decor.Pick(SpawnPoints).Position + Scatter(8) + new Vector3(0, cloudHeight, 0));
+            var place = Chance.Decor.Pick(SpawnPoints).Position + Chance.Decor.Scatter(8);
+            Launch(next, place + new Vector3(0, cloudHeight, 0));
             next.Fade(1, FadeTime);
         }
     }
-
-    private static Vector3 Scatter(float reach) =>
-        new(Chance.Decor.Range(-reach, reach), 0, Chance.Decor.Range(-reach, reach));
 
     private Cloud NewHiddenCloud()
     {

@@ -89,14 +89,6 @@ public sealed class Fish : Component
         FaceHeading();
     }
 
-    /// <summary>Puts it straight at its place in the school, as if it had swum along unseen.</summary>
-    internal void Rejoin(LeadFish leader, Vector3 course)
-    {
-        heading = course;
-        Owner.Position = (leader.Position - offset - heading * (leader.speed / speed)) with { Y = y_max };
-        FaceHeading();
-    }
-
     protected override void OnCreate() => target?.AddFollower(this);
 
     protected override void OnStart()
@@ -107,7 +99,7 @@ public sealed class Fish : Component
             return;
         }
 
-        var scatter = new Vector3(Chance.Rules.Range(-2, 2), 0, Chance.Rules.Range(-2, 2));
+        var scatter = Chance.Rules.Scatter(2);
         Owner.Position = (Position + scatter) with { Y = y_max };
         offset = target.Position - Position;
         ChangePace();

@@ -2,23 +2,25 @@ namespace Saltwharf.Game.Sea;
 
 /// <summary>
 /// The unseen leader of a school, which swims to and fro along a path. While the whole school is out of view its fish
-/// are hidden and cost nothing; they are shown in their places again before the camera reaches them.
+/// stay where they are, hidden so that they cost nothing, until the camera comes near them again.
 /// </summary>
 public sealed class LeadFish : Component
 {
     /// <summary>Seconds between looks at whether the school has left the view.</summary>
     private const float RestCheckTime = 0.5f;
 
-    /// <summary>A box around the leader that holds its school, with room to spare.</summary>
-    private static readonly Vector3 SchoolSize = new(36, 2, 36);
+    /// <summary>A box that holds one fish, with room to spare.</summary>
+    private static readonly Vector3 FishSize = new(6, 2, 6);
 
     private float untilRestCheck = RestCheckTime;
-    private Vector3 lastPosition;
+    private Bounds restingPlace;
 
     /// <summary>The object that holds the leader and its shoal.</summary>
     public required SceneObject School { get; init; }
 
-    /// <summary>The parent of the school's fish. It stays at the school's origin, so they share the leader's space.</summary>
+    /// <summary>
+    /// The parent of the school's fish. It stays at the school's origin, so they share the leader's space.
+    /// </summary>
     public required SceneObject Shoal { get; init; }
 
     /// <summary>Units a second along the path.</summary>
@@ -35,7 +37,7 @@ public sealed class LeadFish : Component
     /// <summary>Where the boat is, in the school's space.</summary>
     internal Vector3 BoatPlace { get; private set; }
 
-    private bool IsNearView => Camera.Main?.Sees(Bounds.Around(Position, SchoolSize)) == true;
+    private bool IsNearView => Camera.Main?.Sees(restingPlace) == true;
 
     public void AddFollower(Fish fish) => followers.Add(fish);
 
@@ -74,7 +76,7 @@ public sealed class LeadFish : Component
         path.Shuffle();
         if (path.Count > 0)
         {
-            var length = path.Prepend(Position).Zip(path, Vector3.Distance).Sum();
+            var length = Position.DistanceAlong(path);
             Owner.FollowPath(path, length / speed, lookAhead: 0.2f)
                 .Ease(Ease.Linear)
                 .Loops(Tween.Endless, LoopType.Yoyo);
@@ -88,8 +90,8 @@ public sealed class LeadFish : Component
         if (Shoal.IsActive)
             RestWhenUnseen();
         else if (IsNearView)
-            Wake();
-        lastPosition = Position;
+            Shoal.SetActive(true);
+
         BoatPlace = Player.instance.Position - School.Position;
     }
 
@@ -100,15 +102,12 @@ public sealed class LeadFish : Component
             return;
 
         untilRestCheck = RestCheckTime;
-        if (!IsNearView && !followers.Exists(static fish => fish.Enabled))
-            Shoal.SetActive(false);
-    }
+        if (followers.Count == 0 || followers.Exists(static fish => fish.Enabled))
+            return;
 
-    private void Wake()
-    {
-        var course = (Position - lastPosition).Flat().Normalized();
+        restingPlace = Bounds.Around(followers[0].Position, FishSize);
         foreach (var fish in followers)
-            fish.Rejoin(this, course);
-        Shoal.SetActive(true);
+            restingPlace = restingPlace.Including(Bounds.Around(fish.Position, FishSize));
+        Shoal.SetActive(IsNearView);
     }
 }

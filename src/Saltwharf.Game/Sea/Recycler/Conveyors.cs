@@ -1,6 +1,6 @@
 namespace Saltwharf.Game.Sea;
 
-/// <summary>How the lines from a recycler's wheel move, and the fish on them.</summary>
+/// <summary>How a recycler's lines move, and the fish on them and on its wheel.</summary>
 public static class Conveyors
 {
     private const float LongestBeltOffset = 10;
@@ -11,6 +11,18 @@ public static class Conveyors
         var offset = belt.TextureOffset;
         belt.TextureOffset =
             offset.Y > LongestBeltOffset ? Vector2.Zero : offset + new Vector2(0, thousandths * 0.001f);
+    }
+
+    /// <summary>Slips a hidden fish into one of a wheel's holders, where it shows.</summary>
+    public static void BoardWheel(this Fish fish, SceneObject holder)
+    {
+        fish.Owner.SetParent(holder);
+        fish.Owner.LocalEulerAngles = new Vector3(0, 90, 0);
+        fish.Owner.MoveLocalTo(Vector3.Zero, 0.1f).Ease(Ease.Linear).OnComplete(() =>
+        {
+            fish.SetShown(true);
+            fish.isOnSpinner = true;
+        });
     }
 
     /// <summary>Drops a fish onto the first way-point and carries it through the others.</summary>

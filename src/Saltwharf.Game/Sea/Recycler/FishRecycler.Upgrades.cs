@@ -3,10 +3,13 @@ namespace Saltwharf.Game.Sea;
 // Buying the next wheel.
 public sealed partial class FishRecycler
 {
-    private IReadOnlyList<int> upgradePrices = [];
+    private List<int> upgradePrices = [];
 
     /// <summary>Counts from 0; the player is shown one more.</summary>
     public int upgrdLvl { get; private set; }
+
+    /// <summary>Of the next upgrade; 0 when none is left.</summary>
+    public int UpgradePrice => upgrdLvl < upgradePrices.Count ? Math.Max(upgradePrices[upgrdLvl], 0) : 0;
 
     public int maxUpgrdLvl { get; init; } = 2;
     public required Label lvl { get; init; }
@@ -25,7 +28,7 @@ public sealed partial class FishRecycler
     /// <summary>Upgrades when the amount is more than the price, so an amount of 0 only asks for the price.</summary>
     public bool TryUpgrade(int amount, out int price, bool isLoaded)
     {
-        price = upgrdLvl < upgradePrices.Count ? Math.Max(upgradePrices[upgrdLvl], 0) : 0;
+        price = UpgradePrice;
         if (amount <= price || !CanBeUpgraded())
             return false;
 
@@ -44,13 +47,7 @@ public sealed partial class FishRecycler
         return true;
     }
 
-    public void SetAuraActive(bool status)
-    {
-        if (status)
-            Aura.Play();
-        else
-            Aura.Stop();
-    }
+    public void SetAuraActive(bool status) => Aura.SetPlaying(status);
 
     /// <summary>Puts the level panel in the count panel's place, or back.</summary>
     public void ShowLevelUI(bool status)

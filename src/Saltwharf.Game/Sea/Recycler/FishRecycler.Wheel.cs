@@ -90,13 +90,7 @@ public sealed partial class FishRecycler
     private void LoadOnto(SceneObject holder, Fish fish)
     {
         RecycledFish.Add(fish);
-        fish.Owner.SetParent(holder);
-        fish.Owner.LocalEulerAngles = new Vector3(0, 90, 0);
-        fish.Owner.MoveLocalTo(Vector3.Zero, 0.1f).Ease(Ease.Linear).OnComplete(() =>
-        {
-            fish.SetShown(true);
-            fish.isOnSpinner = true;
-        });
+        fish.BoardWheel(holder);
     }
 
     private Fish? TakeFromWheelByHand()

@@ -35,7 +35,7 @@ public sealed partial class FishRecycler : Component, ISaveAble, ICounterEventHa
     public HashSet<Fish> AllFishHolder { get; } = [];
 
     /// <summary>The pooled fish of each species as of the last <see cref="CalculateFishes"/>.</summary>
-    public Dictionary<FishType, int> FishType_Amount { get; } = Species.ToDictionary(species => species, _ => 0);
+    public Dictionary<FishType, int> FishType_Amount { get; } = EverySpecies.At(0);
 
     public IReadOnlyDictionary<FishType, int> FishTypeAmount => FishType_Amount;
     public List<Stock> FishStocks => stockManager.UnlockedStocks;
@@ -129,7 +129,7 @@ public sealed partial class FishRecycler : Component, ISaveAble, ICounterEventHa
         var fishes = new List<Fish>();
         foreach (var species in Species)
         {
-            var count = saved_data.Count(FirstCountPosition + (int)species, MostRestoredOfASpecies);
+            var count = saved_data.Quantity(FirstCountPosition + (int)species, MostRestoredOfASpecies);
             fishes.AddRange(TemplateOf(species).SpawnCaught(count, Position));
         }
 
@@ -192,7 +192,7 @@ public sealed partial class FishRecycler : Component, ISaveAble, ICounterEventHa
         if (isLoaded)
             return;
 
-        var counts = Species.ToDictionary(species => species, _ => 0);
+        var counts = EverySpecies.At(0);
         foreach (var fish in fishes)
         {
             fish.Owner.Position += Chance.Rules.InsideUnitSphere;

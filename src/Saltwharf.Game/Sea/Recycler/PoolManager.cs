@@ -12,8 +12,7 @@ public sealed class PoolManager : Component
     public required IReadOnlyList<Template<PoolFish>> PoolPropFishes { get; init; }
     public List<PoolFish> PoolFishes { get; } = [];
 
-    public Dictionary<FishType, int> PoolFishes_Count { get; } =
-        Enum.GetValues<FishType>().ToDictionary(species => species, _ => 0);
+    public Dictionary<FishType, int> PoolFishes_Count { get; } = EverySpecies.At(0);
 
     /// <summary>Waiting fish for each swimmer.</summary>
     private int delta => Math.Max(1, MaxFishCheckCount / Math.Max(1, maxPoolFishCount));

@@ -1,7 +1,7 @@
 namespace Saltwharf.Game.Sea;
 
-/// <summary>The pad that buys the next wheel: one to a visit.</summary>
-public sealed class RecyclerUpgradeTrigger : MoneyCollector
+/// <summary>The pad that buys the next wheel.</summary>
+public sealed class RecyclerUpgradeTrigger : UpgradePad
 {
     [Inject] private FishRecycler recycler = null!;
 
@@ -10,28 +10,9 @@ public sealed class RecyclerUpgradeTrigger : MoneyCollector
     /// <summary>Upgrades bought on this pad, as opposed to by video.</summary>
     public int upgrdCount { get; private set; }
 
-    public override void RefreshCurrentTrigger()
-    {
-        recycler.TryUpgrade(0, out var price, isLoaded: false);
-        ShowProgress(price);
-    }
+    public override int price => recycler.UpgradePrice;
 
-    public override void CheckCollectedMoney()
-    {
-        if (!recycler.TryUpgrade(collectedMoney, out var price, isLoaded: false))
-        {
-            ShowProgress(price);
-            return;
-        }
-
-        collectedMoney = 0;
-        isCollectingAllowed = false;
-        upgrdCount++;
-        UpdatePrice_Txt("");
-        UpdateFillAmount(0);
-        if (!recycler.CanBeUpgraded())
-            Retire();
-    }
+    public override bool CanBeUpgraded => recycler.CanBeUpgraded();
 
     public override void SaveVariables() =>
         SaveManager.Instance.AddToSavedData(new SaveData(ID, [upgrdCount, collectedMoney]));
@@ -39,32 +20,26 @@ public sealed class RecyclerUpgradeTrigger : MoneyCollector
     public override void LoadVariables(SaveData saved_data)
     {
         upgrdCount = saved_data.Count(0, recycler.maxUpgrdLvl);
-        collectedMoney = saved_data.Count(1, int.MaxValue / 2);
+        collectedMoney = saved_data.Count(1, MostPaidIn);
     }
+
+    protected override bool TryUpgrade(int amount)
+    {
+        if (!recycler.TryUpgrade(amount, out _, isLoaded: false))
+            return false;
+
+        upgrdCount++;
+        if (!CanBeUpgraded)
+            Retire();
+        return true;
+    }
+
+    protected override void ShowWhatItSells(bool status) => recycler.ShowLevelUI(status);
 
     protected override void OnStart()
     {
         base.OnStart();
-        RefreshCurrentTrigger();
-        Owner.IsActive = recycler.CanBeUpgraded();
-    }
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        base.OnTriggerEnter(other);
-        if (other.HasTag(Tags.Character))
-            recycler.ShowLevelUI(true);
-    }
-
-    protected override void OnTriggerExit(Collider other)
-    {
-        base.OnTriggerExit(other);
-        if (!other.HasTag(Tags.Character))
-            return;
-
-        isCollectingAllowed = recycler.CanBeUpgraded();
-        recycler.ShowLevelUI(false);
-        RefreshCurrentTrigger();
+        Owner.IsActive = CanBeUpgraded;
     }
 
     private void Retire()

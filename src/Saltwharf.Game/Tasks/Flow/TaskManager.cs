@@ -72,7 +72,8 @@ public sealed class TaskManager : Component, ISaveAble
 
     public void LoadVariables(SaveData saved_data)
     {
-        CurrentTaskIndex = saved_data.Count(0, taskContainer.TaskList.Count);
+        var stored = saved_data.Int(0, fallback: -1);
+        CurrentTaskIndex = stored >= 0 && stored <= taskContainer.TaskList.Count ? stored : GuessIndex();
         Allow_Ads |= CurrentTaskIndex > ad_allow_task_indx;
 
         // Progress is written as it is made, so after a crash the file can tell of tasks that have yet to begin.
@@ -88,7 +89,12 @@ public sealed class TaskManager : Component, ISaveAble
 
     protected override void OnStart()
     {
-        saveManager.RestoreOrSave(this);
+        if (!saveManager.Restore(this))
+        {
+            LoadVariables(default);
+            SaveVariables();
+        }
+
         Subscribe();
         if (CrntTask is not { } task)
         {
@@ -101,6 +107,16 @@ public sealed class TaskManager : Component, ISaveAble
             BeginLevel();
         else
             RestoreOnceLoaded(CurrentTaskIndex);
+    }
+
+    /// <summary>The last task that has left a record had begun, so all before it had ended.</summary>
+    private int GuessIndex()
+    {
+        var index = taskContainer.TaskList.Index()
+            .LastOrDefault(task => saveManager.TryGetSavedDataByID(task.Item.ID, out _)).Index;
+        if (index > 0)
+            Log.Warning($"{SaveManager.FileName} names no current task. Going on with task {index + 1}.");
+        return index;
     }
 
     private void Subscribe()

@@ -23,5 +23,5 @@ public sealed class TS_MoneyPile : Component
     }
 
     protected override void OnStart() =>
-        spacing = moneyObj.Sample.Owner.GetInChildren<MeshRenderer>().Bounds.Size + MoneyPile.Gap;
+        spacing = moneyObj.Sample.Owner.MeshSize() + MoneyPile.Gap;
 }

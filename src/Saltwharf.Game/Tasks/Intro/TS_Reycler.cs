@@ -55,13 +55,7 @@ public sealed class TS_Reycler : Component
         RecycledFish.Add(fish);
         holder_AvStatus[holder] = false;
         fish.isRecycled = true;
-        fish.Owner.SetParent(holder);
-        fish.Owner.LocalEulerAngles = new Vector3(0, 90, 0);
-        fish.Owner.MoveLocalTo(Vector3.Zero, 0.1f).Ease(Ease.Linear).OnComplete(() =>
-        {
-            fish.SetShown(true);
-            fish.isOnSpinner = true;
-        });
+        fish.BoardWheel(holder);
     }
 
     public void DropFish(SceneObject holder)

@@ -70,7 +70,7 @@ public sealed partial class TsunamiSceneController : Component
             return;
 
         Log.Debug("Waves started to move");
-        manager.Owner.TurnTowards(Wave.Position with { Y = manager.Position.Y }, 0.3f);
+        manager.Owner.TurnToFace(Wave.Position, 0.3f);
         manager.UIController.SetEmoji(shock_icon, 2);
         manager.PlayAnim(HumanoidAnimation.Panicking, isLooped: false, Blend);
         foreach (var market in markets)
@@ -86,7 +86,7 @@ public sealed partial class TsunamiSceneController : Component
         Log.Debug("Waves reached to the shore");
         var exit = TrafficController.instance.Exit_Point.Position;
         foreach (var humanoid in AllHumanoids)
-            humanoid.RunTo(exit + new Vector3(Chance.Rules.Range(-10, 10), 0, Chance.Rules.Range(-10, 10)));
+            humanoid.RunTo(exit + Chance.Rules.Scatter(10));
         recycler.StopRecycling();
     }
 

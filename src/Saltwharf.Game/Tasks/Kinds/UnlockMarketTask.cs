@@ -4,6 +4,9 @@ public sealed class UnlockMarketTask(TaskRow row, FishType species) : UnlockTask
 {
     protected override bool IsBought => marketManager.IsMarketUnlocked(GoalFishType);
     protected override SceneObject? Pad => resources.GetMarketBuyTrigger((int)GoalFishType);
+    protected override ISaveAble Building => resources.GetMarketByType(GoalFishType)!;
+
+    protected override void Reopen() => marketManager.UnlockMarket(GoalFishType, isLoaded: true);
 
     protected override void FollowPurchases() => marketManager.OnMarketUnlocked += Tracker;
 }

@@ -7,6 +7,16 @@ public sealed class UnlockStockTask : UnlockTask
 
     protected override bool IsBought => stockManager.IsStockUnlocked(GoalFishType);
     protected override SceneObject? Pad => resources.GetStockBuyTrigger((int)GoalFishType);
+    protected override ISaveAble Building => Stock;
+
+    private Stock Stock => resources.GetStockByType(GoalFishType)!;
+
+    protected override void Reopen()
+    {
+        stockManager.UnlockStock(GoalFishType, _loaded: true);
+        if (Stock.isLineUnlocked)
+            Stock.UnlockLine(_load: true);
+    }
 
     protected override void FollowPurchases() => stockManager.OnStockUnlocked += Tracker;
 

@@ -8,11 +8,20 @@ public abstract class UnlockTask : ListedTask
 
     protected abstract bool IsBought { get; }
     protected abstract SceneObject? Pad { get; }
+    protected abstract ISaveAble Building { get; }
 
-    /// <summary>The pad stays on offer when another species' building ended the task.</summary>
-    public void OfferUnlessBought()
+    /// <summary>
+    /// For a finished task. A building with a record of its own was bought, even if its manager's record has lost it.
+    /// Otherwise another species' building ended the task, and the pad stays on offer.
+    /// </summary>
+    public void ReopenOrOffer()
     {
-        if (!IsBought)
+        if (IsBought)
+            return;
+
+        if (SaveManager.Instance.TryGetSavedDataByID(Building.ID, out _))
+            Reopen();
+        else
             TaskPads.SetHolderActive(Pad, true);
     }
 
@@ -21,6 +30,8 @@ public abstract class UnlockTask : ListedTask
         base.UpdateProgress(prog, info, isAdditive: false, fishTypeCount, includeAllTypes);
 
     protected abstract void FollowPurchases();
+
+    protected abstract void Reopen();
 
     private void Start()
     {

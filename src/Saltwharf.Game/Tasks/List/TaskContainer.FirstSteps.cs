@@ -39,6 +39,12 @@ public sealed partial class TaskContainer
         task.OnTaskEnded += _ => this.AfterOrBeforeSave(0.5f, LetFirstCustomerIn);
         AfterRestart(task, () =>
         {
+            // Its own record shows that it was bought, even if its manager's has lost it.
+            if (saveManager.TryGetSavedDataByID(FirstMarket.ID, out _))
+                MarketManager.Instance.UnlockMarket(FishType.Green, isLoaded: true);
+            else if (!MarketManager.Instance.IsMarketUnlocked(FishType.Green))
+                TaskPads.SetHolderActive(pad, true);
+
             if (!queuManager.queueStarted)
                 queuManager.StartQueue();
         });
@@ -95,13 +101,14 @@ public sealed partial class TaskContainer
 
     private void TakeFromRecycler(Task task)
     {
-        task.OnTaskStarted += () =>
+        // A line leaves no fish to be taken by hand.
+        StartUnless(task, () => FirstStock.isLineUnlocked, () =>
         {
             fishRecycler.OnRecycledFishTaken += task.Tracker;
             fishRecycler.SetStrokeActive(true);
             fishRecycler.recycle_door_showed = true;
             OnFirstTwoVisits(fishRecycler.recTrigger.Owner, () => fishRecycler.OpenPoolDoors(true));
-        };
+        });
         task.OnTaskEnded += _ => fishRecycler.SetStrokeActive(false);
         AfterRestart(task, () => fishRecycler.recycle_door_showed = true);
     }
@@ -127,6 +134,18 @@ public sealed partial class TaskContainer
             if (saveManager.TryGetSavedDataByID(task.ID, out var record))
                 this.After(0.2f, () => task.LoadVariables(record));
         };
+        AfterRestart(task, KeepInBusiness);
+    }
+
+    // A save that has lost the first stock or market, and the money to buy them again, could never earn any.
+    private void KeepInBusiness()
+    {
+        var green = parametersController.FishType_Settings[FishType.Green];
+        if (PlayerStats.instance.Money >= green.StockPrice + green.MarketPrice)
+            return;
+
+        StockManager.instance.UnlockStock(FishType.Green, _loaded: true);
+        MarketManager.Instance.UnlockMarket(FishType.Green, isLoaded: true);
     }
 
     private void OnFirstTwoVisits(SceneObject zone, Action visit) =>

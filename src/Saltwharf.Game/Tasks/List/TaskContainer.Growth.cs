@@ -3,12 +3,16 @@ namespace Saltwharf.Game.Tasks;
 // The hooks of the tasks that grow the business, from the shipyard to the next territory.
 public sealed partial class TaskContainer
 {
-    private void BuyShipyard(Task task) => StartUnless(task, () => upgradeManager.IsUnlocked, () =>
+    private void BuyShipyard(Task task)
     {
-        upgradeManager.OnShipUpgradeZoneUnlocked += task.Tracker;
-        upgradeManager.SetUIActiveStatus(true);
-        TaskPads.Mark(resources.buyUpgrdZoneT, true);
-    });
+        StartUnless(task, () => upgradeManager.IsUnlocked, () =>
+        {
+            upgradeManager.OnShipUpgradeZoneUnlocked += task.Tracker;
+            upgradeManager.SetUIActiveStatus(true);
+            TaskPads.Mark(resources.buyUpgrdZoneT, true);
+        });
+        AfterRestart(task, upgradeManager.Reopen);
+    }
 
     private void UpgradeBoatOnce(Task task)
     {
@@ -65,6 +69,8 @@ public sealed partial class TaskContainer
             uiManager.allowArrowToShop = true;
             _appRating.RateAndReview();
         };
+        AfterRestart(task, () => TaskPads.SetHolderActive(
+            fShopManger.GetFishShopTrigger(0), !gameManager.IsTypeUnlocked(FishType.Red)));
     }
 
     private Action<Task> Breed(FishType species) => task =>

@@ -29,14 +29,14 @@ public sealed partial class TaskContainer
         bool once = false)
     {
         var task = new UnlockStockTask(Row(text, ink, skip: false, at, once), species);
-        AfterRestart(task, task.OfferUnlessBought);
+        AfterRestart(task, task.ReopenOrOffer);
         Add(task, hooks);
     }
 
     private void BuyMarket(string text, Color ink, FishType species, SceneObject? at = null, bool once = false)
     {
         var task = new UnlockMarketTask(Row(text, ink, skip: false, at, once), species);
-        AfterRestart(task, task.OfferUnlessBought);
+        AfterRestart(task, task.ReopenOrOffer);
         Add(task);
     }
 

@@ -45,7 +45,8 @@ public sealed partial class TaskContainer : Component
     /// <summary>Brings back what the first so many tasks showed or unlocked. The harbour must have loaded.</summary>
     public void RestoreFinished(int count)
     {
-        foreach (var (task, restore) in legacies)
+        // Buildings come first: a pad that pops in under one that is still hidden would keep its size of nothing.
+        foreach (var (task, restore) in legacies.OrderBy(legacy => legacy.Task is not UnlockTask))
         {
             if (taskList.IndexOf(task) < count)
                 Log.Guard(restore, this);

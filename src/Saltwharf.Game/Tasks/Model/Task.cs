@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Saltwharf.Game.Tasks;
 
-/// <summary>One objective of the level. It follows an event of the harbour by subscribing <see cref="Tracker"/>.</summary>
+/// <summary>
+/// One objective of the level. It follows an event of the harbour by subscribing <see cref="Tracker"/>.
+/// </summary>
 public class Task(
     string id,
     string description,
@@ -122,7 +124,7 @@ public class Task(
     /// <summary>Adds the stored progress, which ends the task when it reaches the goal.</summary>
     public virtual void LoadVariables(SaveData saved_data)
     {
-        if (saved_data.Int(0) is > 0 and var stored)
+        if (saved_data.Count(0, Progress_Goal.Goal) is > 0 and var stored)
             UpdateProgress(0, stored, isAdditive: true, fishTypeCount: null, includeAllTypes: false);
     }
 

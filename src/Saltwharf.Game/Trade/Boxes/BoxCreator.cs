@@ -78,7 +78,7 @@ public sealed class BoxCreator : Component, ISaveAble
     /// <param name="isrestored">It comes back from a carrier.</param>
     public void AddBox(FishBox box, float moveDuration, bool isrestored, bool isLoaded)
     {
-        var size = this.box.Sample.Owner.GetInChildren<MeshRenderer>().Bounds.Size;
+        var size = this.box.Sample.Owner.MeshSize();
         var cell = CellPosition(boxAmount++, size + new Vector3(Gap, 0, Gap));
         box.creator = this;
         box.Owner.IsActive = true;
@@ -131,7 +131,7 @@ public sealed class BoxCreator : Component, ISaveAble
         if (saved_data.Int(1) is > 0 and <= FishBox.MostFish and var saved)
             fishPerBox = saved;
 
-        for (var left = saved_data.Count(0, MostRestoredBoxes); left > 0; left--)
+        for (var left = saved_data.Quantity(0, MostRestoredBoxes); left > 0; left--)
         {
             var rebuilt = SpawnBox();
             rebuilt.LoadVariables(FishPerBox);
@@ -148,11 +148,8 @@ public sealed class BoxCreator : Component, ISaveAble
         ShowProgress();
     }
 
-    private Vector3 CellPosition(int number, Vector3 step)
-    {
-        var (layer, place) = Math.DivRem(number, Rows * Columns);
-        return StackPoint.Position + step * new Vector3(place % Rows, layer, -(place / Rows));
-    }
+    private Vector3 CellPosition(int number, Vector3 step) =>
+        StackPoint.Position + StackGrid.Cell(number, Rows, Columns) * (step with { Z = -step.Z });
 
     private void ShowProgress() =>
         fillLevel.LocalScale = fillLevel.LocalScale with { X = (float)tempFishes.Count / FishPerBox };

@@ -117,7 +117,7 @@ public sealed class FishBox : Component, ISaveAble
     {
         SetId(saved_data.ID ?? "");
         FishType = saved_data.Species(1) ?? FishType;
-        LoadVariables(saved_data.Count(0, MostFish));
+        LoadVariables(saved_data.Quantity(0, MostFish));
     }
 
     /// <summary>Fills it with so many new fish of its species.</summary>

@@ -33,7 +33,7 @@ internal sealed class GhostBoxes(Component owner, Func<int, Vector3, Vector3> pl
 
     private SceneObject Add(Template<SceneObject> template, int place, float growTime)
     {
-        var size = template.Sample.GetInChildren<MeshRenderer>().Bounds.Size;
+        var size = template.Sample.MeshSize();
         var ghost = template.Spawn(placeOf(place, size), Quaternion.Identity);
         CustomTweenAnimations.instance.UnlockSequance(ghost, growTime, Ease.OutBack, 3);
         ghosts.Add(ghost);

@@ -51,14 +51,6 @@ public sealed class CashDesk : Component
             SetServing(false);
     }
 
-    private static void SetPlaying(ParticleSystem particles, bool isPlaying)
-    {
-        if (isPlaying)
-            particles.Play();
-        else
-            particles.Stop();
-    }
-
     private void SetServing(bool isServing)
     {
         if (market.IsAccelerated == isServing)
@@ -80,7 +72,7 @@ public sealed class CashDesk : Component
 
     private void ShowParticles()
     {
-        SetPlaying(speeding_Particle, isParticleAllowed && market.IsAccelerated);
-        SetPlaying(default_Particle, isParticleAllowed && !market.IsAccelerated);
+        speeding_Particle.SetPlaying(isParticleAllowed && market.IsAccelerated);
+        default_Particle.SetPlaying(isParticleAllowed && !market.IsAccelerated);
     }
 }

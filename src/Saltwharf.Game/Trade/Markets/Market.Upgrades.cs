@@ -122,7 +122,7 @@ public sealed partial class Market
     private void AddSection(bool isShown)
     {
         var sign = upgradeToLeft ? -1 : 1;
-        var width = Middle_part.Sample.GetInChildren<MeshRenderer>().Bounds.Size.X / 1.1f;
+        var width = Middle_part.Sample.MeshSize().X / 1.1f;
         var halfStep = new Vector3(width * sign / 2, 0, 0);
 
         var section = Middle_part.Spawn(Left_part.Position, Left_part.Rotation);

@@ -28,10 +28,4 @@ public sealed class MarketBuyTrigger : MoneyCollector
             OnBought?.Invoke(this, TaskEventArgs.Completion());
         });
     }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        RefreshCurrentTrigger();
-    }
 }

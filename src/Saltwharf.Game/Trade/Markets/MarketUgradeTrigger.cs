@@ -1,7 +1,7 @@
 namespace Saltwharf.Game.Trade;
 
 /// <summary>The pad that upgrades a market.</summary>
-public sealed class MarketUgradeTrigger : BuildingUpgradePad
+public sealed class MarketUgradeTrigger : UpgradePad
 {
     public Market CrntMarket { get; set; } = null!;
 
@@ -9,15 +9,9 @@ public sealed class MarketUgradeTrigger : BuildingUpgradePad
 
     public override int price => CrntMarket.UpgradePrice;
 
-    protected override bool CanBeUpgraded => CrntMarket.CanBeUpgraded();
+    public override bool CanBeUpgraded => CrntMarket.CanBeUpgraded();
 
     protected override bool TryUpgrade(int amount) => CrntMarket.TryUpgrade(amount, out _);
 
-    protected override void ShowHoloBoxes(bool status) => CrntMarket.ShowHoloBoxes(status);
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        RefreshCurrentTrigger();
-    }
+    protected override void ShowWhatItSells(bool status) => CrntMarket.ShowHoloBoxes(status);
 }

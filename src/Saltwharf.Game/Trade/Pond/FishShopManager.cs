@@ -25,7 +25,7 @@ public sealed partial class FishShopManager : SpeciesCard, ISaveAble
     /// <summary>For each place, the child of the pond that holds its young fish.</summary>
     public required List<SceneObject> SpawnFishGroupHolder { get; init; }
 
-    /// <summary>By species. A fish's second child is an effect that stays behind where the fish appears.</summary>
+    /// <summary>In the order of the species.</summary>
     public required List<Template<ShopFish>> propFishes { get; init; }
 
     public required ParticleSystem waterSpalsh { get; init; }
@@ -84,9 +84,7 @@ public sealed partial class FishShopManager : SpeciesCard, ISaveAble
     public void AddFish(bool Isloaded)
     {
         var fish = propFishes[(int)SpeciesOnSale].Spawn(Market.Position + new Vector3(0, 10, 0));
-        var puff = fish.Owner.Children[1];
-        puff.SetParent(null);
-        puff.Destroy(EffectLife);
+        fish.LeavePuff(EffectLife);
         if (Isloaded)
             Release(fish, SpawnFishGroupHolder[index]);
         else
@@ -136,14 +134,8 @@ public sealed partial class FishShopManager : SpeciesCard, ISaveAble
 
     private void Drop(ShopFish fish, SceneObject group)
     {
-        var body = fish.Owner;
-        var goal = Market.Position + new Vector3(Chance.Rules.Range(-2, 2), -3, Chance.Rules.Range(-2, 2));
-        var scale = body.LocalScale;
-        body.EulerAngles = new Vector3(-60, -90, 0);
-        body.LocalScale = new Vector3(0.2f);
-        body.ScaleTo(scale, 0.25f);
-        body.TurnTowards(goal, 0.6f);
-        body.MoveTo(goal, 0.7f).Ease(Ease.InBack, 2).OnComplete(() =>
+        var goal = Market.Position + (Chance.Rules.Scatter(2) with { Y = -3 });
+        fish.Plunge(goal, 0.7f).OnComplete(() =>
         {
             Release(fish, group);
             var splash = SplashTemplate.Spawn(goal with { Y = waterSpalsh.Position.Y });

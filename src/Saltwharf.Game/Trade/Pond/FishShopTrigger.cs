@@ -47,12 +47,6 @@ public sealed class FishShopTrigger : MoneyCollector
             Owner.Parent!.SetActive(false);
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        RefreshCurrentTrigger();
-    }
-
     protected override void OnTriggerEnter(Collider other)
     {
         base.OnTriggerEnter(other);
@@ -90,8 +84,7 @@ public sealed class FishShopTrigger : MoneyCollector
     {
         fishShopManager.EnableInfo(false, UnlockAbleType);
         fishShopManager.ShowFish();
-        collectedMoney = 0;
-        isCollectingAllowed = false;
+        Settle();
         this.After(delay, () => Owner.Parent!.SetActive(false));
         this.After(3, () => SetFishermanAside(Position));
     }

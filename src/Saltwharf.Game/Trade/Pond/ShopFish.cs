@@ -28,6 +28,25 @@ public sealed class ShopFish : Component
         Owner.GetInChildren<MeshRenderer>().Material = movingMat;
     }
 
+    /// <summary>Leaves its second child, an effect, where the fish has appeared, for so many seconds.</summary>
+    public void LeavePuff(float seconds)
+    {
+        var puff = Owner.Children[1];
+        puff.SetParent(null);
+        puff.Destroy(seconds);
+    }
+
+    /// <summary>Grows out of nothing and plunges head first to a point.</summary>
+    public Tween Plunge(Vector3 goal, float seconds)
+    {
+        var scale = Owner.LocalScale;
+        Owner.EulerAngles = new Vector3(-60, -90, 0);
+        Owner.LocalScale = new Vector3(0.2f);
+        Owner.ScaleTo(scale, 0.25f);
+        Owner.TurnTowards(goal, 0.6f);
+        return Owner.MoveTo(goal, seconds).Ease(Ease.InBack, 2);
+    }
+
     public void MoveToTheSea()
     {
         isIdle = false;

@@ -7,24 +7,17 @@ public sealed class BuyUpgradeZone : MoneyCollector
 
     public override string ID => "upgrd_zone_buyer";
 
+    public override void RefreshCurrentTrigger() => ShowProgress(upgradeManager.ShipUpgrdUnlockPrice);
+
     public override void CheckCollectedMoney()
     {
-        ShowProgress(upgradeManager.ShipUpgrdUnlockPrice);
-        if (collectedMoney < upgradeManager.ShipUpgrdUnlockPrice)
+        if (!TrySettle(upgradeManager.ShipUpgrdUnlockPrice))
             return;
 
-        collectedMoney = 0;
-        isCollectingAllowed = false;
         this.AfterOrBeforeSave(delay, () =>
         {
             upgradeManager.UnlockShipUpgrade(false);
             Owner.Parent!.Destroy();
         });
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        ShowProgress(upgradeManager.ShipUpgrdUnlockPrice);
     }
 }

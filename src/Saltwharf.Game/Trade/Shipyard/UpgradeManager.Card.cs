@@ -11,7 +11,9 @@ public sealed partial class UpgradeManager
     /// <summary>The bar that shows the way from one new boat to the next.</summary>
     public required UiRect fill_rect { get; init; }
 
-    /// <summary>How far the last step bought lies between the new boats before and after it, or the ladder's ends.</summary>
+    /// <summary>
+    /// How far the last step bought lies between the new boats before and after it, or the ladder's ends.
+    /// </summary>
     private float ShareOfWayToNextBoat
     {
         get

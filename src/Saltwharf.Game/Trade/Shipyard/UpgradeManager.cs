@@ -94,6 +94,18 @@ public sealed partial class UpgradeManager : Component, ISaveAble, ICounterEvent
         decors.ScaleTo(1, 0.3f).Ease(Ease.OutBack, 3);
     }
 
+    /// <summary>Brings back a shipyard that was bought in an earlier run, with its sign and its mariner.</summary>
+    public void Reopen()
+    {
+        if (isUnlocked)
+            return;
+
+        UnlockShipUpgrade(true);
+        UnlockUI();
+        marinerModel.SetActive(true);
+        SetUIActiveStatus(false);
+    }
+
     /// <summary>Pops the sign in.</summary>
     public void UnlockUI()
     {
@@ -120,11 +132,7 @@ public sealed partial class UpgradeManager : Component, ISaveAble, ICounterEvent
         upgrdLvl = saved_data.Count(1, MaxUpgradeLevel);
         currentBoatIndex = saved_data.Count(2, MaxUpgradeLevel);
         if (saved_data.Bool(0) || upgrdLvl > 0)
-        {
-            UnlockShipUpgrade(true);
-            UnlockUI();
-            marinerModel.SetActive(true);
-        }
+            Reopen();
 
         SetUIActiveStatus(saved_data.Bool(3));
         player.ChangeBoatModel(Boats[Math.Min(currentBoatIndex, Boats.Count - 1)], true);

@@ -24,10 +24,4 @@ public sealed class StockBuyTrigger : MoneyCollector
             OnStockBought?.Invoke(this, TaskEventArgs.Completion(UnlockAbleType));
         });
     }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        RefreshCurrentTrigger();
-    }
 }

@@ -27,10 +27,4 @@ public sealed class StockLineBuyTrigger : MoneyCollector
             Owner.Destroy();
         });
     }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        InitProgress();
-    }
 }

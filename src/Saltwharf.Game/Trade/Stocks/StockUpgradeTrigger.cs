@@ -1,7 +1,7 @@
 namespace Saltwharf.Game.Trade;
 
 /// <summary>The pad that upgrades a stock.</summary>
-public sealed class StockUpgradeTrigger : BuildingUpgradePad
+public sealed class StockUpgradeTrigger : UpgradePad
 {
     public Stock Stock { get; set; } = null!;
 
@@ -9,7 +9,7 @@ public sealed class StockUpgradeTrigger : BuildingUpgradePad
 
     public override int price => Stock.UpgradePrice;
 
-    protected override bool CanBeUpgraded => Stock.CanBeUpgraded();
+    public override bool CanBeUpgraded => Stock.CanBeUpgraded();
 
     /// <summary>Shows the price; a restored sum that is more than the price buys the upgrade.</summary>
     public void InitProgress()
@@ -21,7 +21,7 @@ public sealed class StockUpgradeTrigger : BuildingUpgradePad
 
     protected override bool TryUpgrade(int amount) => Stock.TryUpgradeStock(amount, out _);
 
-    protected override void ShowHoloBoxes(bool status) => Stock.box_creator.ShowHoloBoxes(status);
+    protected override void ShowWhatItSells(bool status) => Stock.box_creator.ShowHoloBoxes(status);
 
     protected override void OnStart()
     {

@@ -83,7 +83,7 @@ public sealed partial class Worker
 
         Resources.GetStockByType(box.FishType)!.hasWorker = false;
         lastMarket = WorkersManager.instance.GetMarket(box.FishType)!;
-        var way = IsSouthern(lastMarket) ? trafficController.GetPathByType(WorkerPath.FromStockToSP) : [];
+        var way = lastMarket.LiesSouth() ? trafficController.GetPathByType(WorkerPath.FromStockToSP) : [];
         Walk([.. way, lastMarket.GetSellTriggerPos()], () => isMoving = false);
     }
 
@@ -136,9 +136,7 @@ public sealed partial class Worker
         Owner.MoveLocalTo(Vector3.Zero, 0.2f);
     }
 
-    private static bool IsSouthern(Market? market) => market?.CurrentType is FishType.Yellow or FishType.Blue;
-
-    private List<Vector3> WayBack() => IsSouthern(lastMarket)
+    private List<Vector3> WayBack() => lastMarket?.LiesSouth() == true
         ? trafficController.GetPathByType(WorkerPath.FromSPToStock).FindAll(point => point.Z >= Position.Z)
         : [];
 
@@ -146,7 +144,7 @@ public sealed partial class Worker
     {
         Owner.KillTweens();
         StartMovement();
-        var length = points.Prepend(Position).Zip(points, Vector3.Distance).Sum();
+        var length = Position.DistanceAlong(points);
         Owner.FollowPath(points, length / MoveSpeed, lookAhead: 0.01f).Ease(Ease.Linear).OnComplete(arrive);
     }
 

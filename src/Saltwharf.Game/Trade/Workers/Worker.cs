@@ -65,11 +65,8 @@ public sealed partial class Worker : Humanoid, ISaveAble, IBoxCarier
             return;
 
         StopClock();
-        lifeTime = new Timer("", timer);
+        lifeTime = Countdown.Start(timer, EndRental);
         lifeTime.OnUpdated += rental => UpdateFill(Maths.Clamp01(1 - rental.Progress01));
-        lifeTime.OnCompleted += _ => EndRental();
-        TimerManager.Register(lifeTime);
-        lifeTime.Start();
     }
 
     public void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(ID, [IsUnlocked, isRented]));

@@ -74,7 +74,8 @@ public sealed class SceneLoadingTests
     }
 
     private static TestApp WithScenes(params Action<SceneObject>[] builds) => new(
-        configure: options => options with { Scenes = [.. builds.Select(build => new SceneDefinition("Scene", build))] });
+        configure: options =>
+            options with { Scenes = [.. builds.Select(build => new SceneDefinition("Scene", build))] });
 
     private Action<SceneObject> Probes(params string[] names) =>
         root => Array.ForEach(names, name => root.AddChild(name).Add(new Probe(diary, name)));

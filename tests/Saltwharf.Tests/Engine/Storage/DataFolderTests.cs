@@ -79,7 +79,8 @@ public sealed class DataFolderTests : IDisposable
 
         using var second = new TestApp(files);
         var stored = Preferences.Current;
-        Assert.Equal((3, 0.25f, "Skipper"), (stored.GetInt("count"), stored.GetFloat("share"), stored.GetString("name")));
+        Assert.Equal(
+            (3, 0.25f, "Skipper"), (stored.GetInt("count"), stored.GetFloat("share"), stored.GetString("name")));
         Assert.All(["name", "list", "huge"], key =>
             Assert.Equal((7, 7f), (stored.GetInt(key, 7), stored.GetFloat(key, 7))));
     }

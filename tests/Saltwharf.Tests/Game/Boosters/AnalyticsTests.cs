@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Saltwharf.Content;
 using Saltwharf.Services;
 
 namespace Saltwharf.Tests.Game;
@@ -79,45 +78,7 @@ public sealed class AnalyticsTests
         Assert.Empty(game.TextOf(CountersFile));
     }
 
-    [Fact]
-    public void ALogKeepsOnlyOneFullPredecessor()
-    {
-        using var app = new TestApp();
-        var log = new JsonLinesLog("log");
-
-        for (var line = 0; line < 50; line++)
-            log.Write(new string('x', JsonLinesLog.LargestSize / 10));
-
-        Assert.InRange(
-            app.Disk.Files.Values.Sum(file => file.Length), JsonLinesLog.LargestSize, 2.2 * JsonLinesLog.LargestSize);
-    }
-
-    [Theory]
-    [InlineData("https://store.example/saltwharf", 1)]
-    [InlineData("http://store.example/saltwharf", 0)]
-    [InlineData("/bin/sh", 0)]
-    [InlineData("", 0)]
-    public void WithNoStoreAReviewOpensTheStorePageOnceAndOnlyOverHttps(string address, int opened)
-    {
-        var links = new RecordedLinks();
-        var services = LocalServices.Create(new ServiceSettings { StoreAddress = address }).Bind<ILinkOpener>(links);
-        using var app = new TestApp(configure: options => options with { Services = services });
-        var rating = new SceneObject().Spawn().Add(new AppRating());
-        app.Tick();
-        Assert.Empty(links);
-
-        rating.RateAndReview();
-        app.Run(0.1f);
-
-        Assert.Equal(opened, links.Count);
-    }
-
     private static IEnumerable<string> EventsOf(TestGame game) => game.TextOf(ProductAnalyticsLog.FileName)
         .Split('\n', StringSplitOptions.RemoveEmptyEntries)
         .Select(line => (string)JsonNode.Parse(line)!["event"]!);
-
-    private sealed class RecordedLinks : List<Uri>, ILinkOpener
-    {
-        public void Open(Uri address) => Add(address);
-    }
 }

@@ -1,5 +1,3 @@
-using Saltwharf.Content;
-
 namespace Saltwharf.Tests.Game;
 
 public sealed class ShopTests : IDisposable

@@ -33,8 +33,7 @@ public sealed class VideoZoneTests : IDisposable
             TestGame.Wallet.ChangeTicketsCount(tickets);
             Assert.Equal(0, RewardsFrom(zone));
 
-            game.StandAt(zone.Position);
-            game.Run(20);
+            game.Visit(zone.Position, 20);
 
             Assert.Equal(1, RewardsFrom(zone));
             Assert.Equal(Math.Max(tickets - 1, 0), TestGame.Wallet.TicketsAmount);
@@ -63,8 +62,7 @@ public sealed class VideoZoneTests : IDisposable
 
         foreach (var offset in new[] { 0, 6, 0 })
         {
-            game.StandAt(zone.Position + new Vector3(0, 0, offset));
-            game.Run(1.5f);
+            game.Visit(zone.Position + new Vector3(0, 0, offset), 1.5f);
         }
 
         Assert.Equal(1, TestGame.Wallet.TicketsAmount);
@@ -93,8 +91,7 @@ public sealed class VideoZoneTests : IDisposable
         var videos = game.App.Services.Get<LocalVideoService>();
         (videos.FailsToLoad, videos.ShowErrorCode) = (true, 509);
         ADManager.instance.ShowRewardedAD("uses up the video");
-        game.StandAt(zone.Position);
-        game.Run(3);
+        game.Visit(zone.Position, 3);
 
         (videos.FailsToLoad, videos.ShowErrorCode) = (false, null);
         game.RunUntil(() => ADManager.instance.ShowRewardedAD("someone else"));

@@ -1,6 +1,4 @@
-using Saltwharf.Content;
-
-namespace Saltwharf.Tests.Game.Characters;
+namespace Saltwharf.Tests.Game;
 
 public sealed class EntranceTests : IDisposable
 {
@@ -27,7 +25,7 @@ public sealed class EntranceTests : IDisposable
         game.RunUntil(() => !Markets.Exists(market => market.HasFreeCustomerPos()), withinSeconds: 200);
         game.Run(15);
 
-        Assert.Equal(Markets.Sum(market => market.CrntCustomers_AllCustomer().Item2), releases);
+        Assert.Equal(Markets.Sum(market => market.CrntCustomers_AllCustomer().Places), releases);
         Assert.True(hasReportedFull);
         Assert.False(Gates.frstQueueHolder.isOpened);
     }
@@ -47,8 +45,7 @@ public sealed class EntranceTests : IDisposable
         Assert.True(hurried >= 4);
         var bubble = TestGame.Fisherman.Owner.GetInChildren<CharacterNotifliaction>();
         Assert.Equal("FULL", Assert.Single(bubble.ActiveNotiflications).Message);
-        game.StandAt(SitePlan.Gates.Centre);
-        game.Run(0.1f);
+        game.Visit(SitePlan.Gates.Centre, 0.1f);
         Assert.Equal((false, 1), (Gates.isAccelerated, Gates.delayMultiplayer));
     }
 
@@ -115,11 +112,7 @@ public sealed class EntranceTests : IDisposable
     {
         var place = new Vector3(20, 0, -205);
         var customer = CustomerTemplates.All[0].Spawn(place);
-        void StandBeside(float distance)
-        {
-            game.StandAt(place + new Vector3(distance, 0, 0));
-            game.Run(0.5f);
-        }
+        void StandBeside(float distance) => game.Visit(place + new Vector3(distance, 0, 0), 0.5f);
 
         StandBeside(1);
         Assert.True(customer.Position.X < place.X - 0.5f);

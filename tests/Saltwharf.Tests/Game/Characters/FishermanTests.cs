@@ -1,6 +1,4 @@
-using Saltwharf.Content;
-
-namespace Saltwharf.Tests.Game.Characters;
+namespace Saltwharf.Tests.Game;
 
 public sealed class FishermanTests : IDisposable
 {
@@ -16,9 +14,7 @@ public sealed class FishermanTests : IDisposable
     [Fact]
     public void DiagonalIsNoFasterThanStraightAndLosingControlStopsHim()
     {
-        game.Input = new InputFrame(new Vector2(100, 400), IsDown: true);
-        game.Tick();
-        game.Input = new InputFrame(new Vector2(400, 700), IsDown: true);
+        game.Steer(Vector2.One);
         game.Run(0.15f);
         Assert.Equal(fisherman.Controller.moveSpeed, fisherman.Owner.Get<Body>().Velocity.Length(), tolerance: 0.01f);
 

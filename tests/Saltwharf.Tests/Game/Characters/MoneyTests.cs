@@ -1,6 +1,4 @@
-using Saltwharf.Content;
-
-namespace Saltwharf.Tests.Game.Characters;
+namespace Saltwharf.Tests.Game;
 
 public sealed class MoneyTests : IDisposable
 {
@@ -20,9 +18,7 @@ public sealed class MoneyTests : IDisposable
         TestGame.Wallet.ChangeMoneyCount(1000);
         TestGame.Fisherman.EnableMovement(false);
         game.StandAt(Clearing);
-        game.Input = new InputFrame(new Vector2(200, 400), IsDown: true);
-        game.Tick();
-        game.Input = new InputFrame(new Vector2(300, 400), IsDown: true);
+        game.Steer(Vector2.UnitX);
         game.Run(1);
         Assert.Equal(1000, TestGame.Wallet.Money);
 
@@ -38,12 +34,12 @@ public sealed class MoneyTests : IDisposable
     {
         var pad = AddPad(price: 100);
         TestGame.Wallet.ChangeMoneyCount(15);
-        Visit(Clearing);
+        game.Visit(Clearing, 1);
         Assert.Equal((10, 5), (pad.collectedMoney, TestGame.Wallet.Money));
         Assert.Empty(Bubble.ActiveNotiflications);
 
-        Visit(Elsewhere);
-        Visit(Clearing);
+        game.Visit(Elsewhere, 1);
+        game.Visit(Clearing, 1);
         Assert.Equal(NotiflicationType.Money, Assert.Single(Bubble.ActiveNotiflications).NotiflicationType);
 
         pad.Owner.IsActive = false;
@@ -52,6 +48,35 @@ public sealed class MoneyTests : IDisposable
         game = game.Restart();
         pad = AddPad(price: 100);
         Assert.Equal(10, pad.collectedMoney);
+    }
+
+    [Fact]
+    public void PadSoundsItsRefusalOnceAlsoAfterAnEarlierVisitWithMoney()
+    {
+        AddPad(price: 5000);
+        TestGame.Wallet.ChangeMoneyCount(1000);
+        game.Visit(Clearing, 0.5f);
+        game.Visit(Elsewhere, 2);
+        TestGame.Wallet.ChangeMoneyCount(-TestGame.Wallet.Money);
+
+        game.Visit(Clearing, 0.1f);
+
+        Assert.Single(Scene.FindAll<AudioSource>(), source => source.IsPlaying && source.Clip == Sounds.NotEnoughMoney);
+    }
+
+    [Fact]
+    public void BillsStillFlyingWhenHeBoardsReachTheWallet()
+    {
+        var pile = AddPile();
+        for (var i = 0; i < 200; i++)
+            pile.StackMoney(7, Elsewhere);
+        game.Visit(Clearing, 0.3f);
+        Assert.InRange(TestGame.Wallet.Money, 0, 1399);
+
+        GameManager.instance.EnableSeaGamePlay();
+        game.Run(8);
+
+        Assert.Equal(1400, TestGame.Wallet.Money);
     }
 
     [Theory]
@@ -64,8 +89,7 @@ public sealed class MoneyTests : IDisposable
             pile.StackMoney(7, Elsewhere);
         game.Run(2);
 
-        game.StandAt(Clearing);
-        game.Run(secondsUntilClose);
+        game.Visit(Clearing, secondsUntilClose);
         game = game.Restart();
 
         Assert.Equal(1400, TestGame.Wallet.Money);
@@ -84,12 +108,6 @@ public sealed class MoneyTests : IDisposable
         game = game.Restart();
 
         Assert.Equal(500, AddPile().Total);
-    }
-
-    private void Visit(Vector3 place)
-    {
-        game.StandAt(place);
-        game.Run(1);
     }
 
     private MoneyPile AddPile()

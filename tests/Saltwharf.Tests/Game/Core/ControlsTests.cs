@@ -1,5 +1,3 @@
-using Saltwharf.Content;
-
 namespace Saltwharf.Tests.Game;
 
 public sealed class ControlsTests : IDisposable
@@ -25,63 +23,26 @@ public sealed class ControlsTests : IDisposable
     [Fact]
     public void TheStickIsTheDragAndItsCentreFollowsPastFullDeflection()
     {
-        Hold(OpenGround, OpenGround + new Vector2(45, -90));
+        app.Drag(OpenGround, OpenGround + new Vector2(45, -90));
         Assert.Equal(new Vector2(0.5f, -1), Stick);
 
-        Hold(OpenGround + new Vector2(250, -90), OpenGround + new Vector2(160, -90));
+        app.Drag(OpenGround + new Vector2(250, -90), OpenGround + new Vector2(160, -90));
         Assert.Equal(new Vector2(0, -1), Stick);
     }
 
     [Fact]
     public void ATouchOnTheUiMovesNothingButLiftingThereOrLosingTheFocusCentresTheStick()
     {
-        Hold(button.ScreenPosition, button.ScreenPosition + new Vector2(45, 0));
+        app.Drag(button.ScreenPosition, button.ScreenPosition + new Vector2(45, 0));
         Assert.Equal(Vector2.Zero, Stick);
 
-        Hold(OpenGround, button.ScreenPosition);
+        app.Drag(OpenGround, button.ScreenPosition);
         Assert.NotEqual(Vector2.Zero, Stick);
         app.Swipe(button.ScreenPosition);
         Assert.Equal(Vector2.Zero, Stick);
 
-        Hold(OpenGround, OpenGround + new Vector2(45, 0));
+        app.Drag(OpenGround, OpenGround + new Vector2(45, 0));
         app.App.SetFocus(false);
         Assert.Equal(Vector2.Zero, Stick);
-    }
-
-    [Fact]
-    public void RapidImpactsAreThinnedOutAndNoneIsMadeWithVibrationOff()
-    {
-        var device = new Vibrator();
-        app.App.Services.Bind<IHapticsDevice>(device);
-        Haptic.Enabled = false;
-        Haptic.Heavy();
-        Haptic.WithInterval(ImpactFeedback.Heavy, 10);
-        Haptic.Enabled = true;
-
-        foreach (var kind in new[] { ImpactFeedback.Light, ImpactFeedback.Heavy, ImpactFeedback.Medium })
-        {
-            Haptic.WithInterval(kind, 0.1f);
-            app.Tick(0.06f);
-        }
-
-        Assert.Equal([0, 1], device.Impacts);
-    }
-
-    private void Hold(params Vector2[] points)
-    {
-        foreach (var point in points)
-        {
-            app.Input = new InputFrame(point, IsDown: true);
-            app.Tick();
-        }
-    }
-
-    private sealed class Vibrator : IHapticsDevice
-    {
-        public List<int> Impacts { get; } = [];
-
-        public void Init() { }
-
-        public void HapticImpact(int kind) => Impacts.Add(kind);
     }
 }

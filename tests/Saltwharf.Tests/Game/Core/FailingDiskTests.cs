@@ -1,4 +1,4 @@
-using static Saltwharf.Tests.Tasks.Level;
+using static Saltwharf.Tests.Support.Level;
 
 namespace Saltwharf.Tests.Game;
 

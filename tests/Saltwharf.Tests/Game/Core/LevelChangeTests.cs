@@ -1,6 +1,4 @@
 using System.Text.Json.Nodes;
-using Saltwharf.Content;
-using Saltwharf.Tests.Tasks;
 
 namespace Saltwharf.Tests.Game;
 

@@ -1,6 +1,4 @@
-using Saltwharf.Content;
-using Saltwharf.Tests.Tasks;
-using static Saltwharf.Tests.MarketYard;
+using static Saltwharf.Tests.Support.MarketYard;
 
 namespace Saltwharf.Tests.Game;
 

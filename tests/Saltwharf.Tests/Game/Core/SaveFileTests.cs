@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Saltwharf.Tests.Game;
 
@@ -83,18 +82,16 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(1, shown.Count);
 
         app.App.SetFocus(false);
-        Assert.EndsWith("c;4\nshown;11\n", FileText());
+        Assert.EndsWith("c;4\nshown;11\n", app.TextOf(SaveManager.FileName));
 
         app.Run(3);
         Assert.Equal(11, shown.Count);
     }
 
-    private string FileText() => Encoding.UTF8.GetString(app.Disk.Read(SaveManager.FileName));
-
     private string FileAfterAFrame()
     {
         app.Tick();
-        return FileText();
+        return app.TextOf(SaveManager.FileName);
     }
 
     private sealed class Counter(string id) : Component, ISaveAble

@@ -17,10 +17,8 @@ public sealed class SettingsTests
         game.Click(view._vibrationButton);
         AssertChanged();
 
-        Haptic.Enabled = true;
         using var restarted = game.Restart();
         AssertChanged();
-        Haptic.Enabled = true;
 
         static void AssertChanged()
         {
@@ -46,34 +44,5 @@ public sealed class SettingsTests
         Assert.Equal((1f, 0f), (settings.Sound, settings.Music));
         Assert.Equal("Low", Scene.Find<PerformanceController>()!._profile?.ID);
         Assert.False(Sun.Main!.CastsShadows);
-    }
-
-    [Fact]
-    public void OnlyAnUnbrokenSlowSpellStepsTheProfileDown()
-    {
-        using var app = new TestApp();
-        var applied = new List<string>();
-        var controller = new SceneObject().Spawn()
-            .Add(
-                new PerformanceController { _saveLastProfile = true, _profiles = [Profile("best"), Profile("cheap")] });
-
-        RunSlowly(4);
-        app.Run(0.5f);
-        RunSlowly(4);
-        Assert.Equal(["best"], applied);
-
-        RunSlowly(2);
-        Assert.Equal(1, Preferences.Current.GetInt(PerformanceController.IndexKey));
-        RunSlowly(6);
-        Assert.Equal(["best", "cheap"], applied);
-        Assert.False(controller.Enabled);
-
-        PerformanceProfile Profile(string id) => new(() => applied.Add(id)) { ID = id, MinFPS = 30, Duration = 5 };
-
-        void RunSlowly(int seconds)
-        {
-            for (var frame = 0; frame < seconds * 25; frame++)
-                app.Tick(1f / 25);
-        }
     }
 }

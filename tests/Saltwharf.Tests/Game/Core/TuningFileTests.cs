@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Saltwharf.Content;
 
 namespace Saltwharf.Tests.Game;
 
@@ -54,6 +53,8 @@ public sealed class TuningFileTests
     [InlineData("""{"lvl_index": -3}""")]
     [InlineData("""{"lvl_index": 2.5}""")]
     [InlineData("""{"lvl_index": "\ud800"}""")]
+    [InlineData("""{"DefCapacity": 999999}""")]
+    [InlineData("""{"sellSpeed_coefficent": 1e-30}""")]
     [InlineData("""{"openMask": 1}""")]
     [InlineData("""{"DefCapacity": 2147483647}""")]
     [InlineData("""{"customer_buy_time": 1e999}""")]
@@ -76,7 +77,7 @@ public sealed class TuningFileTests
         return app;
     }
 
-    private static JsonNode Stored(TestApp app) => JsonNode.Parse(app.Disk.Read(ParametersController.FileName))!;
+    private static JsonNode Stored(TestApp app) => JsonNode.Parse(app.TextOf(ParametersController.FileName))!;
 
     private static string Names(JsonNode node) => string.Join(' ', node.AsObject().Select(member => member.Key));
 

@@ -61,7 +61,8 @@ public sealed class UtilityTests : IDisposable
             return copy;
         }
 
-        Assert.All<Func<IEnumerable<char>>>([InPlace, letters.GetShuffledList, letters.GetShuffledEnumerable], shuffle =>
+        Func<IEnumerable<char>>[] shuffles = [InPlace, letters.GetShuffledList, letters.GetShuffledEnumerable];
+        Assert.All(shuffles, shuffle =>
             Assert.Equal(
                 ["abc", "acb", "bac", "bca", "cab", "cba"],
                 Enumerable.Range(0, 300).Select(_ => string.Concat(shuffle())).Distinct().Order()));

@@ -1,9 +1,16 @@
-using Saltwharf.Content;
-
-namespace Saltwharf.Tests;
+namespace Saltwharf.Tests.Game;
 
 public sealed class DockTests : SeaTrip
 {
+    [Theory]
+    [InlineData(-2.4f)]
+    [InlineData(3.3f)]
+    public void HeBoardsFromTheEdgeOfTheMarkAndFromTheEndOfThePier(float north)
+    {
+        Game.StandAt(SitePlan.Docks.BoardingZone + new Vector3(0, 0, north));
+        Game.RunUntil(() => IsAtSea, withinSeconds: 2);
+    }
+
     [Fact]
     public void ModesSwitchOnlyAfterAFullStayAndTheBoatLandsOnlyWhenItComesBack()
     {
@@ -11,10 +18,8 @@ public sealed class DockTests : SeaTrip
         GameManager.instance.OnGroundGamePlayEnabled += () => landings++;
         for (var visit = 0; visit < 2; visit++)
         {
-            Game.StandAt(SitePlan.Docks.BoardingZone);
-            Game.Run(0.6f);
-            Game.StandAt(SitePlan.Ground.FishermanStart);
-            Game.Run(0.1f);
+            Game.Visit(SitePlan.Docks.BoardingZone, 0.6f);
+            Game.Visit(SitePlan.Ground.FishermanStart, 0.1f);
         }
 
         Assert.False(IsAtSea);
@@ -59,7 +64,7 @@ public sealed class DockTests : SeaTrip
 
         lifted.Initialize();
         lifted.BoostCapacity(int.MaxValue, true);
-        Steer(new Vector2(0, 0.2f));
+        Game.Steer(new Vector2(0, 0.2f));
         Game.Run(1.5f);
         Assert.Same(Net, Assert.Single(Scene.FindAll<NetController>()));
         Assert.True(Net.CanCatch);
@@ -70,7 +75,7 @@ public sealed class DockTests : SeaTrip
     {
         Board();
         MoveBoatTo(new Vector3(0, SitePlan.WaterLevel, -85));
-        Steer(new Vector2(0, -1));
+        Game.Steer(new Vector2(0, -1));
         Game.Run(2);
         Assert.InRange(Boat.boatController.player_rb.Velocity.Length() / Boat.boatController.speed, 0.9f, 1.05f);
 

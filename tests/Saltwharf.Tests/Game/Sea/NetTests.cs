@@ -1,6 +1,4 @@
-using Saltwharf.Content;
-
-namespace Saltwharf.Tests;
+namespace Saltwharf.Tests.Game;
 
 public sealed class NetTests : SeaTrip
 {
@@ -31,7 +29,7 @@ public sealed class NetTests : SeaTrip
     [InlineData(0.05f, 1)]
     public void CatchesOnlyWhileTheStickIsDeflected(float deflection, int caught)
     {
-        Steer(new Vector2(-deflection, 0));
+        Game.Steer(new Vector2(-deflection, 0));
         var fish = FishTemplates.Of(FishType.Green).Spawn(Net.Position);
         fish._collider.Enabled = true;
         Game.Run(0.1f);

@@ -1,5 +1,4 @@
-using Saltwharf.Content;
-using static Saltwharf.Tests.StockYard;
+using static Saltwharf.Tests.Support.StockYard;
 
 namespace Saltwharf.Tests.Game;
 
@@ -22,8 +21,7 @@ public sealed class RecyclerTests
     {
         using var game = Open(pooled: 200, hasLine: true);
         var room = Green.MaxCapacity;
-        for (var time = 0f; time < 45; time += frameTime)
-            game.Tick(frameTime);
+        game.Run(45, frameTime);
         var angle = Recycler.drop_part.LocalRotation;
         game.Run(1);
 
@@ -48,8 +46,7 @@ public sealed class RecyclerTests
         Assert.All(carried, fish => Assert.True(fish.Renderer.Enabled));
         Assert.Equal(room - carried.Count, Green.FishCapacity);
 
-        game.StandAt(GreenPlan.IntakeZone);
-        game.Run(6);
+        game.Visit(GreenPlan.IntakeZone, 6);
         Assert.Equal(carried.Count / Green.box_creator.FishPerBox, Green.GetBoxCount());
         Assert.Equal(200, FishAshore);
     }
@@ -86,8 +83,7 @@ public sealed class RecyclerTests
         var prices = ParametersController.instance.Recycler_Upgrade_Price;
         for (var level = 1; level <= 2; level++)
         {
-            game.StandAt(SitePlan.Recycler.UpgradePad);
-            game.Run(8);
+            game.Visit(SitePlan.Recycler.UpgradePad, 8);
             Assert.Equal(level, Recycler.upgrdLvl);
             game.StepAside();
         }

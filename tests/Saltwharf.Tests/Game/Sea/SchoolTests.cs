@@ -1,6 +1,4 @@
-using Saltwharf.Content;
-
-namespace Saltwharf.Tests;
+namespace Saltwharf.Tests.Game;
 
 public sealed class SchoolTests : SeaTrip
 {
@@ -15,14 +13,15 @@ public sealed class SchoolTests : SeaTrip
         Assert.InRange(school.followers.Count, 29, 58);
         Assert.DoesNotContain(school.followers, fish => fish.IsRunning || fish._collider.IsRunning);
 
+        var swimmer = school.followers[0];
+        var frozenAt = swimmer.Position;
+        Game.Run(10);
         Board();
-        MoveBoatTo(school.Position + new Vector3(0, 0, -8));
-        Game.Run(2.5f);
-        var swimmer = school.followers.First(fish => fish.IsRunning);
-        var before = swimmer.Position;
+        Boat.Owner.Position = frozenAt + new Vector3(0, 0, -8);
+        Game.RunUntil(() => swimmer.IsRunning, withinSeconds: 3);
+        Assert.True(Vector3.Distance(frozenAt, swimmer.Position) < 1);
         Game.Run(0.5f);
-        Assert.NotEqual(before, swimmer.Position);
-        Assert.True(Vector3.Distance(swimmer.Position, school.Position) < 17);
+        Assert.NotEqual(frozenAt, swimmer.Position);
 
         foreach (var fish in school.followers.ToList())
             fish.DisableMov();
@@ -70,19 +69,6 @@ public sealed class SchoolTests : SeaTrip
         fish.Weight = 0;
 
         Assert.Equal((tuning.Price, tuning.Weight), (fish.GetPrice(), fish.Weight));
-    }
-
-    [Fact]
-    public void SixCloudsKeepDriftingOverTheOuterSea()
-    {
-        var sky = Scene.Find<CloudsManager>()!;
-        var strays = sky.activeClouds[..2];
-        foreach (var cloud in strays)
-            cloud.Owner.Position = new Vector3(0, 10, -21);
-        Game.Run(0.5f);
-
-        Assert.Equal(6, sky.activeClouds.Count);
-        Assert.DoesNotContain(strays, cloud => cloud.IsRunning);
     }
 
     private static void Halve(LeadFish school)

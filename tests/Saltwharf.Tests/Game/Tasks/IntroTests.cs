@@ -1,6 +1,4 @@
-using Saltwharf.Content;
-
-namespace Saltwharf.Tests.Tasks;
+namespace Saltwharf.Tests.Game;
 
 public sealed class IntroTests
 {

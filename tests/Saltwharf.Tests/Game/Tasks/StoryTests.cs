@@ -1,6 +1,6 @@
-using static Saltwharf.Tests.Tasks.Level;
+using static Saltwharf.Tests.Support.Level;
 
-namespace Saltwharf.Tests.Tasks;
+namespace Saltwharf.Tests.Game;
 
 public sealed class StoryTests
 {
@@ -28,7 +28,7 @@ public sealed class StoryTests
         game.Visit(Story.Npc_wife!.Owner);
         game.RunUntilStarted(2);
         BuildRaftAndBoard(game);
-        Player.instance.Owner.Position = Story.Npc_husband!.Position with { Y = Player.instance.Position.Y };
+        game.PutBoatAt(Story.Npc_husband!.Position);
         game.RunUntil(() => Story.Npc_husband.isHelped, withinSeconds: 4);
         game.Run(0.5f);
         GameManager.instance.EnableGroundGamePlay();
@@ -94,8 +94,7 @@ public sealed class StoryTests
         using var game = OpenAt(3);
         var director = Story.Npc_PreviousDirector!;
         game.Visit(director.Owner, 1.8f);
-        game.StandAt(director.Position + new Vector3(0, 0, -10));
-        game.Run(0.2f);
+        game.Visit(director.Position + new Vector3(0, 0, -10), 0.2f);
         game.Visit(director.Owner, 1.8f);
         Assert.False(director.isHelped);
 

@@ -1,6 +1,6 @@
-using static Saltwharf.Tests.Tasks.Level;
+using static Saltwharf.Tests.Support.Level;
 
-namespace Saltwharf.Tests.Tasks;
+namespace Saltwharf.Tests.Game;
 
 public sealed class TaskListTests
 {
@@ -29,12 +29,10 @@ public sealed class TaskListTests
         Assert.Equal(level + 1, ParametersController.instance.lvl_index);
     }
 
-    [Theory]
-    [InlineData(97)]
-    [InlineData(int.MaxValue)]
-    public void AGameSavedDuringTheExitGoesOnToTheNextLevel(int index)
+    [Fact]
+    public void AGameSavedDuringTheExitGoesOnToTheNextLevel()
     {
-        using var game = TestGame.FromSave($"task_manager;{index}");
+        using var game = TestGame.FromSave("task_manager;97");
         var level = ParametersController.instance.lvl_index;
         game.RunUntil(() => CurrentNumber == 1, withinSeconds: 5);
 

@@ -1,4 +1,4 @@
-namespace Saltwharf.Tests.Tasks;
+namespace Saltwharf.Tests.Game;
 
 public sealed class TaskModelTests : IDisposable
 {

@@ -1,5 +1,4 @@
-using Saltwharf.Content;
-using static Saltwharf.Tests.MarketYard;
+using static Saltwharf.Tests.Support.MarketYard;
 
 namespace Saltwharf.Tests.Game;
 
@@ -70,8 +69,7 @@ public sealed class MarketTests
 
         foreach (var paid in (int[])[ninth, ninth + tenth, ninth + tenth])
         {
-            game.StandAt(Plan.UpgradePad);
-            game.Run(8);
+            game.Visit(Plan.UpgradePad, 8);
             Assert.Equal(100_000 - paid, TestGame.Wallet.Money);
             game.StepAside();
         }
@@ -107,11 +105,9 @@ public sealed class MarketTests
         StockYard.Green.Pack();
         Assert.Equal([17, 15], Green.FishPerSlot());
 
-        game.StandAt(StockYard.GreenPlan.SellerZone);
-        game.Run(0.5f);
+        game.Visit(StockYard.GreenPlan.SellerZone, 0.5f);
         Assert.Equal((1, 0), (StockYard.Green.GetBoxCount(), Green.GetCapacity()));
-        game.StandAt(Plan.DeliveryZone);
-        game.Run(1);
+        game.Visit(Plan.DeliveryZone, 1);
 
         Assert.Equal([17, 30], Green.FishPerSlot());
         Assert.Equal(0, StockYard.Green.takenBoxesCount);

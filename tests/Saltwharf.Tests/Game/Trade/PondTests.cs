@@ -1,5 +1,3 @@
-using Saltwharf.Content;
-
 namespace Saltwharf.Tests.Game;
 
 public sealed class PondTests
@@ -72,8 +70,7 @@ public sealed class PondTests
         using var game = OpenPond(money: 0);
         bool IsOpenFrom(Vector3 place)
         {
-            game.StandAt(place);
-            game.Run(0.2f);
+            game.Visit(place, 0.2f);
             return IsPopUpOpen;
         }
 

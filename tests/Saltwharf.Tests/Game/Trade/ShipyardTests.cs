@@ -1,5 +1,3 @@
-using Saltwharf.Content;
-
 namespace Saltwharf.Tests.Game;
 
 public sealed class ShipyardTests
@@ -121,7 +119,7 @@ public sealed class ShipyardTests
         using var game = AtTheYard(level: 1);
         Action[] exits =
         [
-            () => MoveBoatTo(SitePlan.Shipyard.SeaZone + new Vector3(0, 0, 25)),
+            () => game.PutBoatAt(SitePlan.Shipyard.SeaZone + new Vector3(0, 0, 25)),
             () => game.Input = new InputFrame(default, IsDown: false, IsBackHeld: true),
             GameManager.instance.EnableGroundGamePlay,
         ];
@@ -155,14 +153,11 @@ public sealed class ShipyardTests
             "task_manager;40", $"player_stats;{money};10;{money}", $"upgrade_manager;True;{level};{(level + 2) / 3}");
         game.Run(1.6f);
         GameManager.instance.EnableSeaGamePlay();
-        MoveBoatTo(SitePlan.Shipyard.SeaZone);
+        game.PutBoatAt(SitePlan.Shipyard.SeaZone);
         game.Run(1.4f);
         Assert.True(UIManager.instance.IsUpgradeMenuActive);
         return game;
     }
-
-    private static void MoveBoatTo(Vector3 place) =>
-        Player.instance.Owner.Position = place with { Y = Player.instance.Position.Y };
 
     private static void AssertSailsTheLastBoatAlone() => Assert.Same(
         Yard.Boats[^1].BoatModel,

@@ -1,5 +1,4 @@
-using Saltwharf.Content;
-using static Saltwharf.Tests.StockYard;
+using static Saltwharf.Tests.Support.StockYard;
 
 namespace Saltwharf.Tests.Game;
 

@@ -1,5 +1,4 @@
-using Saltwharf.Content;
-using static Saltwharf.Tests.MarketYard;
+using static Saltwharf.Tests.Support.MarketYard;
 
 namespace Saltwharf.Tests.Game;
 
@@ -82,13 +81,13 @@ public sealed class WorkerTests
     public void ARentalRestartsWithTheGameAndEndsInAnOfferToRentAgain()
     {
         using var game = Open(records: BothRented);
-        RunFor(game, 100);
+        game.Run(100, Frame);
         using var second = game.Restart();
-        RunFor(second, 175);
+        second.Run(175, Frame);
         Assert.True(Workers[0].IsAllowedToWork);
         Assert.False(Workers[0].rv_trigger!.isEnabled);
 
-        RunFor(second, 6);
+        second.Run(6, Frame);
         Assert.Equal([false, true, false], Workers.Select(worker => worker.IsAllowedToWork));
 
         using var third = second.Restart();
@@ -109,11 +108,5 @@ public sealed class WorkerTests
 
         Assert.True(Workers[0].IsAllowedToWork);
         Assert.Equal(100_000 - Workers[0].Price, TestGame.Wallet.Money);
-    }
-
-    private static void RunFor(TestGame game, float seconds)
-    {
-        for (; seconds > 0; seconds -= Frame)
-            game.Tick(Frame);
     }
 }

@@ -25,7 +25,7 @@ public sealed class NPC_Husband : StrandedHumanoid
         PlayAnim(HumanoidAnimation.Waving, true, 0.2f);
         foreach (var part in broken_parts_holder.Descendants())
         {
-            var drift = new Vector3(Chance.Decor.Range(-1, 1), 0, Chance.Decor.Range(-1, 1));
+            var drift = Chance.Decor.Scatter(1);
             part.MoveLocalTo(part.LocalPosition + drift, Chance.Decor.Range(1.5f, 2))
                 .Ease(Ease.InOutSine).Loops(Tween.Endless, LoopType.Yoyo);
         }
@@ -37,5 +37,5 @@ public sealed class NPC_Husband : StrandedHumanoid
         UIController.SetBannerSetting(false);
     }
 
-    protected override void OnAbandoned() => UIController.ShowMessage("HElP", -1);
+    protected override void OnAbandoned() => UIController.ShowMessage("HElP", HumanoidUIController.Lasting);
 }

@@ -64,7 +64,7 @@ public sealed class NPC_PreviousDirector : StrandedHumanoid
         this.After(2.2f, () =>
         {
             log.Parent!.ScaleTo(0, 0.3f).Ease(Ease.InBack);
-            model.TurnTowards(helper.Position with { Y = model.Position.Y }, 0.5f);
+            model.TurnToFace(helper.Position, 0.5f);
             InvokeOnSaved();
         });
         this.After(5.5f, GenerateMoneyPile);

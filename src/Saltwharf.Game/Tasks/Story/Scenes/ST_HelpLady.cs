@@ -18,7 +18,7 @@ public sealed class ST_HelpLady(string id, string description) : RecordedStoryTa
             PointAt(lady.Owner);
             RecordAsShown();
         };
-        lady.Owner.TurnTowards(Fisherman.Position with { Y = lady.Position.Y }, 0.2f);
+        lady.Owner.TurnToFace(Fisherman.Position, 0.2f);
         lady.EnableLookAt(true, Fisherman.Owner);
         lady.OnApproachedByPlayer += () => ShowHusband(lady);
     }

@@ -6,7 +6,7 @@ namespace Saltwharf.Game.Tasks;
 public abstract class StoryTask : ListedTask
 {
     /// <summary>A bubble's duration that keeps it until it is replaced.</summary>
-    protected const float UntilReplaced = -1;
+    protected const float UntilReplaced = HumanoidUIController.Lasting;
 
     protected StoryTask(string id, string description)
         : base(new TaskRow(id, description)) => OnTaskStarted += Start;
