@@ -3,7 +3,7 @@ namespace Saltwharf.Engine.Particles;
 /// <summary>Factors for size and opacity by the share of a particle's life that has passed.</summary>
 public static class LifeCurves
 {
-    public static float Steady(float age) => 1;
+    public static float Steady(float _) => 1;
 
     /// <summary>Holds at first, then falls ever faster to nothing.</summary>
     public static float Dwindle(float age) => 1 - age * age * age;

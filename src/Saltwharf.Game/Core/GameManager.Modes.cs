@@ -61,6 +61,7 @@ public sealed partial class GameManager
             GetCurrentNet()?.CurrentRope.ChangeMainAnchorTarget(point);
     }
 
+#pragma warning disable IDE0060 // The delay is kept in the signature that the crane calls.
     /// <summary>Closes the current net, hands it to the crane and allows the next. The delay is not used.</summary>
     public void DuplicateCurrentNet(out NetController? oldNet, float delay)
     {
@@ -69,6 +70,7 @@ public sealed partial class GameManager
         oldNet?.SetStatusBarActiveStatus(false);
         allowToCreate = true;
     }
+#pragma warning restore IDE0060
 
     /// <summary>
     /// Makes a net that is current at once and appears after the delay (real time). Unless forced, it does so only

@@ -29,6 +29,7 @@ public sealed class OfferGroupUI : Component
         return card;
     }
 
+#pragma warning disable IDE0060 // The card is given the offer on Initialize.
     /// <summary>The caller initialises the card.</summary>
     public UIOffer CreateUIOffer(Offer offer)
     {
@@ -40,6 +41,7 @@ public sealed class OfferGroupUI : Component
         };
         return card;
     }
+#pragma warning restore IDE0060
 
     protected override void OnCreate() => Instance = this;
 

@@ -46,8 +46,10 @@ public sealed partial class Customer : Humanoid
     /// <summary>The bar goes away once the last fish is bought.</summary>
     public void UpdateBuyingProgress() => UpdateFill(Amount > 0 && timeHolder > 0 ? 1 - fullBuyTime / timeHolder : 1);
 
+#pragma warning disable IDE0060 // The operation is kept by its name and signature.
     /// <summary>Has no effect: the bar shows and hides itself by its progress.</summary>
     public void SetBuyingProgressStatus(bool status) { }
+#pragma warning restore IDE0060
 
     public void SetBannerSetting(bool status)
     {
@@ -78,6 +80,7 @@ public sealed partial class Customer : Humanoid
 
     public void PlayBuyAnim(bool status) => animator.SetBool(AnimatorParameters.IsBuying, status);
 
+#pragma warning disable IDE0060 // The speed is kept in the signature; the jump has a fixed length.
     /// <summary>Has a prop fish jump onto the pile in its arms.</summary>
     /// <param name="speed">Has no effect.</param>
     public void AddFish(SceneObject prop, bool enableHaptic, float speed)
@@ -90,6 +93,7 @@ public sealed partial class Customer : Humanoid
                 Haptic.Light();
         });
     }
+#pragma warning restore IDE0060
 
     /// <summary>The angles at which a bought fish comes to lie: on its side, and a little askew.</summary>
     internal static Vector3 LieOnPile() => new(0, 90 + Chance.Decor.Range(-20, 20), 90 + Chance.Decor.Range(-20, 20));

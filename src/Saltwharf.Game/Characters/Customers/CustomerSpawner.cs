@@ -32,6 +32,7 @@ public sealed class CustomerSpawner : Component
     /// <summary>Those who wait, oldest first. Whoever takes one removes it.</summary>
     public List<Customer> Customers { get; } = [];
 
+#pragma warning disable IDE0060 // The speed is kept in the signature; customers walk at their own.
     /// <summary>Makes up to that many, as far as the cap allows.</summary>
     /// <param name="position">Null to scatter them within the radius of the spawn point.</param>
     /// <param name="speed">Has no effect.</param>
@@ -46,6 +47,7 @@ public sealed class CustomerSpawner : Component
             Customers.Add(customer);
         }
     }
+#pragma warning restore IDE0060
 
     protected override void OnCreate()
     {

@@ -32,9 +32,11 @@ public static partial class Extenshions
         return $"#{Level(color.R):X2}{Level(color.G):X2}{Level(color.B):X2}";
     }
 
+#pragma warning disable IDE0060 // Every canvas has the one size; the canvas names whose space is meant.
     /// <summary>Where the main camera shows a world point, in canvas units from the canvas's centre.</summary>
     public static Vector2 ConvertWorldToCanvasSpace(this ScreenCanvas canvas, Vector3 worldPoint) =>
         (Camera.Main!.WorldToViewport(worldPoint).AsVector2() - new Vector2(0.5f)) * ScreenCanvas.Size;
+#pragma warning restore IDE0060
 
     /// <summary>Reads "x, y, z", with or without brackets round it.</summary>
     public static Vector3 ToVector3(this string text)

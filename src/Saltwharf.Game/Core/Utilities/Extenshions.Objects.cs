@@ -57,9 +57,11 @@ public static partial class Extenshions
     public static void SetChildrenActiveStatus(this SceneObject parent, bool status) =>
         parent.Descendants().ForEach(descendant => descendant.SetActive(status));
 
+#pragma warning disable IDE0060 // The status is kept in the signature of the set.
     /// <summary>Makes every shown descendant a root object. The status has no effect.</summary>
     public static void RemoveChildren(this SceneObject parent, bool status) =>
         parent.Descendants().ForEach(descendant => descendant.SetParent(null));
+#pragma warning restore IDE0060
 
     public static void DestroyChildren(this SceneObject parent)
     {

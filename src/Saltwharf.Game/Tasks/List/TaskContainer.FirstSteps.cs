@@ -1,5 +1,3 @@
-using System.Reactive.Linq;
-
 namespace Saltwharf.Game.Tasks;
 
 // The hooks of the tasks from the arrival to the first fish sold.

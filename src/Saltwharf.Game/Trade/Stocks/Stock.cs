@@ -96,6 +96,7 @@ public sealed partial class Stock : Component, ISaveAble, ICounterEventHandler
         upgradeTrigger.Stock = this;
     }
 
+#pragma warning disable IDE0060 // The flag is kept in the signature that the box creator calls.
     /// <summary>Ignores a missing box and one that it already holds.</summary>
     public void AddBox(FishBox? box, bool isLoaded)
     {
@@ -106,6 +107,7 @@ public sealed partial class Stock : Component, ISaveAble, ICounterEventHandler
         FishBoxes.Add(box);
         UpdateLabel();
     }
+#pragma warning restore IDE0060
 
     /// <summary>Hands out the newest box, which is in transit from then on.</summary>
     public FishBox? GetBox()
@@ -121,11 +123,13 @@ public sealed partial class Stock : Component, ISaveAble, ICounterEventHandler
         return box;
     }
 
+#pragma warning disable IDE0060 // Every box holds the creator's count; the market names the one it took.
     public void BoxAddedToMarket(FishBox box)
     {
         FishCapacity += box_creator.FishPerBox;
         box_creator.RemoveBoxOnTop();
     }
+#pragma warning restore IDE0060
 
     public void SetStrokeActive(bool status) => Outline.Enabled = status;
 

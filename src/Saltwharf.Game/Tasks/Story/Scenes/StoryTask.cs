@@ -1,5 +1,3 @@
-using System.Reactive.Linq;
-
 namespace Saltwharf.Game.Tasks;
 
 /// <summary>A task that plays a scene and ends itself. After a restart the scene plays from its beginning.</summary>
