@@ -72,8 +72,8 @@ internal static class HarbourTune
 
     private static void KeepTime(Track track, float at, int root)
     {
-        track.Note(at, 1.5f, Pitch.Semitone(root), Timbre.Bass, 0.6f);
-        track.Note(at + 2 * Beat, 1.1f, Pitch.Semitone(root + 7), Timbre.Bass, 0.42f);
+        track.Note(at, 1.5f, Pitch.Semitone(root + 12), Timbre.Bass, 0.5f);
+        track.Note(at + 2 * Beat, 1.1f, Pitch.Semitone(root + 19), Timbre.Bass, 0.36f);
         for (int i = 0; i < 8; i++)
             track.Noise(at + Swung(i), 0.07f, 4200, 4600, i % 2 == 0 ? 0.035f : 0.06f, swell: 0.25f);
     }

@@ -5,7 +5,7 @@ namespace Saltwharf.Content;
 public static partial class Sounds
 {
     /// <summary>A rumble that swells under a quickening drum.</summary>
-    public static AudioClip WaveLooms { get; } = OneShot(7, 0.4f, t =>
+    public static AudioClip WaveLooms { get; } = OneShot(7, 0.73f, t =>
     {
         t.Noise(0, 7, 60, 420, 2.4f, swell: 0.8f);
         var at = 0.4f;
@@ -16,13 +16,13 @@ public static partial class Sounds
         }
     });
 
-    public static AudioClip WaveBreaks { get; } = OneShot(5, 0.5f, t => t
+    public static AudioClip WaveBreaks { get; } = OneShot(5, 0.8f, t => t
         .Thud(0.2f).Splash(0.15f, 1.6f, -8).Noise(0, 4.5f, 2600, 500, 1.6f, swell: 0.07f)
         .Noise(0.2f, 4.8f, 160, 320, 2.2f, swell: 0.6f)
         .Knock(1.5f, -4).Knock(1.62f, -1).Knock(2.9f, -3).Knock(3.05f, 0).Splash(3.7f, 1.2f, -5));
 
     /// <summary>Bubbles, and a hopeful phrase.</summary>
-    public static AudioClip AfterTheWave { get; } = OneShot(3.2f, 0.3f, t =>
+    public static AudioClip AfterTheWave { get; } = OneShot(3.2f, 0.6f, t =>
     {
         for (var i = 0; i < 9; i++)
             t.Pop(0.2f + i * 0.08f, i * 3 % 7, 0.35f);

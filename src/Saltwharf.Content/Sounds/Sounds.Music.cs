@@ -2,5 +2,5 @@ namespace Saltwharf.Content;
 
 public static partial class Sounds
 {
-    public static AudioClip Tune { get; } = Track.Loop(HarbourTune.Length, 0.16f, HarbourTune.Compose);
+    public static AudioClip Tune { get; } = Track.Loop(HarbourTune.Length, 0.42f, HarbourTune.Compose);
 }

@@ -20,9 +20,11 @@ public static class Soundscape
     public static AudioSource AddMusic(SceneObject parent) => parent.AddChild("Music").Add(
         new AudioSource { Clip = Sounds.Tune, Group = AudioGroup.Music, Loop = true, PlayOnEnable = true });
 
+    // Each interface sound but the clicks plays once at a time, and the money three at a time: what is left over is
+    // for the clicks, which are never dropped.
     public static void AddInterface(SceneObject parent) => parent.Add(new UIAudioManager
     {
-        _audioPool = AddPool(parent.AddChild("Interface"), sources: 8),
+        _audioPool = AddPool(parent.AddChild("Interface"), sources: 18),
         _buttonClick = Sounds.ButtonClick,
         _closeButtonClick = Sounds.CloseButtonClick,
         _openPopUpButtonClick = Sounds.PopUpOpen,
@@ -49,7 +51,7 @@ public static class Soundscape
 
     private static void AddBoat(SceneObject holder, Player boat) => holder.Add(new BoatAudio
     {
-        _audioPool = AddPool(holder.AddChild("Pool"), sources: 6),
+        _audioPool = AddPool(holder.AddChild("Pool"), sources: 8),
         _player = boat,
         _boatController = boat.Owner.GetInChildren<BoatController>(),
         _boatDriveSource = holder.Add(SilentLoop(Sounds.BoatEngine, enabled: false)),
@@ -66,7 +68,7 @@ public static class Soundscape
     // The pool stays outside the fisherman, whose splashes are also heard while he is hidden aboard the boat.
     private static void AddFisherman(SceneObject holder, Character fisherman) => fisherman.Owner.Add(new FishermanAudio
     {
-        _audioPool = AddPool(holder, sources: 8),
+        _audioPool = AddPool(holder, sources: 10),
         _boosterSource = fisherman.Owner.Add(new AudioSource { Loop = true, PlayOnEnable = true }),
         _characterController = fisherman.Owner.Get<CharacterController>(),
         _walkingEvents = fisherman.Owner.GetInChildren<WalkingEventsHandler>(),

@@ -3,9 +3,9 @@ namespace Saltwharf.Content;
 /// <summary>The everyday noises from which the catalogue's clips are put together.</summary>
 internal static class Foley
 {
-    /// <summary>A bubble that rises to a step of the scale.</summary>
+    /// <summary>A bubble that rises quickly to a step of the scale and rings there.</summary>
     public static Track Pop(this Track track, float at, int step, float level = 1) =>
-        track.Note(at, 0.11f, Pitch.Step(step) * 0.75f, Timbre.Pure, level, bend: 2.6f);
+        track.Note(at, 0.11f, Pitch.Step(step) * 0.7f, Timbre.Pure, level, bend: 1 / 0.7f, gliding: 0.3f);
 
     public static Track Knock(this Track track, float at, int step, float level = 1) =>
         track.Note(at, 0.1f, Pitch.Step(step), Timbre.Wood, level).Noise(at, 0.035f, 1500, 900, level * 0.5f);
@@ -45,7 +45,7 @@ internal static class Foley
         for (int i = 0; i < length * strokes; i++)
         {
             float at = (float)i / strokes, level = i % 2 == 0 ? 1 : 0.7f;
-            track.Note(at, 1.6f / strokes, hertz, Timbre.Pluck, level, bend: 0.8f)
+            track.Note(at, 1.6f / strokes, hertz, Timbre.Motor, level, bend: 0.8f)
                 .Noise(at, 0.7f / strokes, 420, 240, 0.35f * level, swell: 0.1f);
         }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltwharf.Content;
 
 /// <summary>
@@ -12,28 +14,44 @@ internal sealed class Track
 
     private readonly float[] samples;
     private readonly bool loops;
-    private readonly Random random = new(1);
+    private readonly Random random;
 
-    private Track(float[] samples, bool loops) => (this.samples, this.loops) = (samples, loops);
+    private Track(float[] samples, bool loops, int seed) =>
+        (this.samples, this.loops, random) = (samples, loops, new Random(seed));
 
     private float Length => samples.Length / Rate;
 
     /// <summary>A clip that starts and ends in silence and whose loudest sample is <paramref name="peak"/>.</summary>
-    public static AudioClip OneShot(float length, float peak, Action<Track> compose) =>
-        new(length, samples => Render(new Track(samples, loops: false), peak, compose));
+    /// <param name="variant">Tells apart the clips of one name, each of which has noises of its own.</param>
+    /// <param name="family">The clips it is heard as one with.</param>
+    public static AudioClip OneShot(
+        float length,
+        float peak,
+        Action<Track> compose,
+        int variant = 0,
+        ClipFamily? family = null,
+        [CallerMemberName] string name = "") =>
+        new(length, samples => Render(new Track(samples, loops: false, Seed(name, variant)), peak, compose))
+        {
+            Family = family ?? new ClipFamily(),
+        };
 
     /// <summary>A clip whose end joins its start and whose loudest sample is <paramref name="peak"/>.</summary>
-    public static AudioClip Loop(float length, float peak, Action<Track> compose) =>
-        new(length, samples => Render(new Track(samples, loops: true), peak, compose)) { IsLoop = true };
+    public static AudioClip Loop(float length, float peak, Action<Track> compose, [CallerMemberName] string name = "") =>
+        new(length, samples => Render(new Track(samples, loops: true, Seed(name, 0)), peak, compose)) { IsLoop = true };
 
-    /// <summary>A number that looks random but is the same at every rendering.</summary>
+    /// <summary>A number that looks random but is the same at every rendering of the clip, and differs between clips.</summary>
     public float Between(float min, float max) => min + (max - min) * random.NextSingle();
 
-    /// <summary>A struck note; <paramref name="bend"/> is the ratio by which its pitch glides.</summary>
-    public Track Note(float at, float length, float hertz, Timbre timbre, float level = 1, float bend = 1)
+    /// <summary>
+    /// A struck note; <paramref name="bend"/> is the ratio by which its pitch glides, over the share
+    /// <paramref name="gliding"/> of its length, after which it holds.
+    /// </summary>
+    public Track Note(
+        float at, float length, float hertz, Timbre timbre, float level = 1, float bend = 1, float gliding = 1)
     {
-        int start = (int)(at * Rate), count = (int)(length * Rate);
-        float glide = MathF.Pow(bend, 1f / count);
+        int start = (int)(at * Rate), count = (int)(length * Rate), glidingCount = Math.Max((int)(count * gliding), 1);
+        float glide = MathF.Pow(bend, 1f / glidingCount);
         float attack = timbre.Attack * Rate, release = MathF.Min(ReleaseSeconds * Rate, count / 3f);
         foreach (var (ratio, overtoneLevel, damping) in timbre.Overtones)
         {
@@ -43,7 +61,8 @@ internal sealed class Track
             {
                 Add(start + i, MathF.Sin(phase) * gain * MathF.Min(1, MathF.Min(i / attack, (count - i) / release)));
                 phase = (phase + step) % MathF.Tau;
-                step *= glide;
+                if (i < glidingCount)
+                    step *= glide;
                 gain *= decay;
             }
         }
@@ -120,6 +139,15 @@ internal sealed class Track
         }
 
         return this;
+    }
+
+    // The same at every run, unlike a string's own hash.
+    private static int Seed(string name, int variant)
+    {
+        uint hash = 2166136261;
+        foreach (char letter in $"{name}/{variant}")
+            hash = (hash ^ letter) * 16777619;
+        return (int)(hash & int.MaxValue);
     }
 
     private static void Render(Track track, float peak, Action<Track> compose)

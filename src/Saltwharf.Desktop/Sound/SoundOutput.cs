@@ -27,20 +27,11 @@ internal sealed unsafe class SoundOutput : IDisposable
         Raylib.PlayAudioStream(stream.Value);
     }
 
-    /// <summary>Call once a frame. While the game is <paramref name="suspended"/> its sound stands still.</summary>
+    /// <summary>Call once a frame. While the game is <paramref name="suspended"/> its sound fades out and stands still.</summary>
     public void Update(bool suspended)
     {
-        if (stream is not { } open)
-            return;
-
-        if (suspended)
-        {
-            Raylib.PauseAudioStream(open);
-            return;
-        }
-
-        Mixdown.Follow(AudioMixer.Current);
-        Raylib.ResumeAudioStream(open);
+        if (stream is not null)
+            Mixdown.Follow(AudioMixer.Current, suspended);
     }
 
     public void Dispose()

@@ -41,11 +41,15 @@ public sealed class AudioSource : Component
     /// <summary>Changes at every start and stop.</summary>
     internal int Take { get; private set; }
 
-    /// <summary>Starts the clip from its beginning. Silent without a clip, or while disabled or hidden.</summary>
+    /// <summary>
+    /// Starts the clip from its beginning. Silent without a clip, while disabled or hidden, or while its family has as
+    /// many clips playing as it allows.
+    /// </summary>
     public void Play()
     {
         Take++;
-        playing = IsRunning ? Clip : null;
+        playing = null;
+        playing = IsRunning && Clip is { } clip && !IsFamilyFull(clip.Family) ? clip : null;
         startedAt = Time.RealNow;
     }
 
@@ -63,6 +67,21 @@ public sealed class AudioSource : Component
 
         claimedTake = Take;
         return IsPlaying ? playing : null;
+    }
+
+    private static bool IsFamilyFull(ClipFamily family)
+    {
+        if (family.MostAtOnce == int.MaxValue)
+            return false;
+
+        int playing = 0;
+        foreach (var source in AudioMixer.Current.Sources)
+        {
+            if (source.playing?.Family == family && source.IsPlaying)
+                playing++;
+        }
+
+        return playing >= family.MostAtOnce;
     }
 
     protected override void OnEnable()

@@ -37,6 +37,8 @@ internal static class PlaytestCommand
         var randomPointer =
             Add<int>("--random-pointer", "Game minutes of random input before the scripted player starts.");
         var verbose = Add<bool>("--verbose", "Tell of every errand.");
+        var recordSound = Add<string?>(
+            "--record-sound", "A folder for what the speakers would get: mix.wav, sound.wav and music.wav.");
         fps.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 1 / Time.LongestFrame)
@@ -66,6 +68,7 @@ internal static class PlaytestCommand
             PlayOnTasks = result.GetValue(playOn),
             RandomMinutes = result.GetValue(randomPointer),
             IsVerbose = result.GetValue(verbose),
+            SoundDirectory = result.GetValue(recordSound),
         }));
         return command.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }

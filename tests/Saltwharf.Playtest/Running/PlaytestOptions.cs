@@ -45,4 +45,7 @@ internal sealed record PlaytestOptions
 
     /// <summary>Tells of every errand, not only of every task.</summary>
     public bool IsVerbose { get; init; }
+
+    /// <summary>A folder for the recording of the mix and of each mixer group; null for none.</summary>
+    public string? SoundDirectory { get; init; }
 }

@@ -17,6 +17,7 @@ internal sealed class Playthrough : IDisposable
     private readonly Newcomer player;
     private readonly RandomPointer randomPointer;
     private readonly Restarter? restarter;
+    private readonly SoundRecorder? recorder;
 
     public Playthrough(PlaytestOptions options)
     {
@@ -32,6 +33,8 @@ internal sealed class Playthrough : IDisposable
         randomPointer = new RandomPointer(session, options.Seed);
         if (options.ShotsDirectory is not null)
             _ = new Photographer(session);
+        if (options.SoundDirectory is { } soundFolder)
+            recorder = new SoundRecorder(session, soundFolder);
         if (options.Restart is { } kind)
             restarter = new Restarter(session, kind, new RestartSchedule(options.Seed, options.RestartEvery));
     }
@@ -67,6 +70,7 @@ internal sealed class Playthrough : IDisposable
 
     public void Dispose()
     {
+        recorder?.Dispose();
         session.Dispose();
         if (options.DataDirectory is null)
             Directory.Delete(folder, recursive: true);

@@ -58,8 +58,57 @@ public sealed class AudioTests : IDisposable
 
         float[] mix = Mix();
 
-        Assert.InRange(mix.Max(), 0.9f, 0.999f);
+        Assert.InRange(mix.Max(), 0.8f, 0.891f);
         Assert.Equal(0, mix[^1]);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void CopiesOfOneFamilyStartedTogetherSoundFullerRatherThanLouder(int variants)
+    {
+        var family = new ClipFamily();
+        AudioClip[] clips = [.. Enumerable.Range(0, variants).Select(i => Chime(family, 440 + 110 * i))];
+        double one = Energy(StartTogether([clips[0]]));
+        app.Run(0.5f);
+
+        double eight = Energy(StartTogether([.. Enumerable.Range(0, 8).Select(i => clips[i % variants])]));
+
+        Assert.InRange(10 * Math.Log10(eight / one), 1.5, 4.5);
+    }
+
+    [Fact]
+    public void AFamilyPlaysNoMoreClipsAtOnceThanItAllows()
+    {
+        var family = new ClipFamily(mostAtOnce: 2);
+        AudioSource[] sources = [.. Enumerable.Range(0, 3).Select(i => Spawn(new AudioSource
+        {
+            Clip = new AudioClip(0.5f, _ => { }) { Family = family },
+        }))];
+        var stranger = Spawn(new AudioSource { Clip = new AudioClip(0.5f, _ => { }) });
+
+        foreach (var source in sources.Append(stranger))
+            source.Play();
+        Assert.Equal([true, true, false, true], sources.Append(stranger).Select(source => source.IsPlaying));
+
+        app.Run(0.6f);
+        sources[2].Play();
+        Assert.True(sources[2].IsPlaying);
+    }
+
+    [Fact]
+    public void APauseFadesTheSoundOutAndBackInWithoutAClickAndLosesNothing()
+    {
+        Spawn(new AudioSource { Clip = Steady(), Loop = true, PlayOnEnable = true });
+        Mix();
+
+        float[] pausing = Mix(suspended: true);
+        float[] paused = Mix(suspended: true);
+        float[] resuming = Mix();
+
+        AssertGlides(pausing, from: 0.5f, to: 0);
+        Assert.All(paused, sample => Assert.Equal(0, sample));
+        AssertGlides(resuming, from: 0, to: 0.5f);
     }
 
     [Fact]
@@ -87,10 +136,48 @@ public sealed class AudioTests : IDisposable
         return clip;
     }
 
-    private float[] Mix()
+    // A bell that starts and ends on zero, quiet enough for eight in step to pass the limiter untouched.
+    private static AudioClip Chime(ClipFamily family, float hertz)
+    {
+        var clip = new AudioClip(0.2f, Ring) { Family = family };
+        _ = clip.Samples;
+        return clip;
+
+        void Ring(float[] samples)
+        {
+            for (int i = 0; i < samples.Length; i++)
+            {
+                float share = (float)i / samples.Length;
+                samples[i] = MathF.Sin(MathF.Tau * hertz * i / AudioClip.SampleRate) * share * (1 - share) * 0.2f;
+            }
+        }
+    }
+
+    private float[] StartTogether(AudioClip[] clips)
+    {
+        foreach (var clip in clips)
+            Spawn(new AudioSource { Clip = clip, PlayOnEnable = true });
+        return Mix();
+    }
+
+    private static double Energy(float[] stereo) => stereo.Sum(sample => (double)sample * sample);
+
+    // Reaches its new level within 20 ms, but not at once.
+    private static void AssertGlides(float[] stereo, float from, float to)
+    {
+        const int Ms = AudioClip.SampleRate / 1000;
+        Assert.Equal(from, stereo[0], 0.01f);
+        Assert.NotEqual(to, stereo[2 * 2 * Ms], 0.01f);
+        Assert.Equal(to, stereo[2 * 20 * Ms], 0.001f);
+        float steepest = stereo.Where((_, i) => i % 2 == 0).Zip(stereo.Where((_, i) => i % 2 == 0).Skip(1))
+            .Max(pair => MathF.Abs(pair.Second - pair.First));
+        Assert.True(steepest < 0.5f / (5 * Ms), $"A step of {steepest}.");
+    }
+
+    private float[] Mix(bool suspended = false)
     {
         var stereo = new float[AudioClip.SampleRate];
-        mixdown.Follow(AudioMixer.Current);
+        mixdown.Follow(AudioMixer.Current, suspended);
         mixdown.Mix(stereo);
         return stereo;
     }

@@ -23,6 +23,69 @@ public sealed class GameAudioTests
     }
 
     [Fact]
+    public void ABurstOfOneSoundLeavesSourcesForTheOthers()
+    {
+        using var app = new TestApp();
+        var holder = new SceneObject();
+        for (int i = 0; i < 8; i++)
+            holder.AddChild("Source").Add(new AudioSource());
+        var pool = holder.Add(new AudioSourcePool());
+        holder.Spawn();
+
+        foreach (var clip in Enumerable.Repeat(Sounds.MoneyDrop, 3).SelectMany(clips => clips))
+            pool.Play(clip);
+        pool.Play(Sounds.Footsteps[0]);
+
+        var playing = holder.FindAllInChildren<AudioSource>().Where(source => source.IsPlaying).ToList();
+        Assert.InRange(playing.Count(source => Sounds.MoneyDrop.Contains(source.Clip)), 1, 7);
+        Assert.Contains(playing, source => source.Clip == Sounds.Footsteps[0]);
+    }
+
+    [Fact]
+    public void AClickIsHeardHoweverBusyTheInterfaceIs()
+    {
+        using var game = new TestGame();
+        var ui = UIAudioManager.Incense;
+        for (int i = 0; i < 20; i++)
+        {
+            ui.OpenPopUp();
+            ui.ClosePopUp();
+            ui.UpgradeBoat();
+            ui.UpgradeCardChange();
+            ui.TaskMove();
+            ui.TaskMoveBack();
+            ui.TaskComplete();
+            ui.FishUnlock();
+            ui.NotEnoughMoney();
+            ui.EnterBuyZone();
+            ui.BoatUpgradeArrow();
+            ui.TakeMoney(300);
+        }
+
+        game.Run(0.65f);
+        ui.OnButtonClick();
+        ui.OnCloseButtonClick();
+
+        var heard = ui._audioPool.Owner.FindAllInChildren<AudioSource>()
+            .Where(source => source.IsPlaying).Select(source => source.Clip).ToList();
+        Assert.Contains(ui._buttonClick, heard);
+        Assert.Contains(ui._closeButtonClick, heard);
+    }
+
+    [Fact]
+    public void AMoneyBoosterIsHeardAtTheBoatAndAtTheFisherman()
+    {
+        using var game = new TestGame();
+        game.Run(15);
+        BoosterTuning.Container().GetBooster(BoosterType.MoneyBoost, default, 0)!.Activate();
+
+        var places = Scene.FindAll<AudioSource>()
+            .Where(source => source.IsPlaying && source.Clip == Sounds.MoneyShower)
+            .Select(source => source.Owner.Position).ToList();
+        Assert.Equivalent(new[] { Player.instance.Position, Character.Instance.Position }, places, strict: true);
+    }
+
+    [Fact]
     public void ABoostersLoopFallsSilentWithItsOwnerAndResumesWithHim()
     {
         using var game = new TestGame();
