@@ -7,7 +7,7 @@ public static partial class Sounds
     public static AudioClip BoatHorn { get; } = OneShot(0.85f, 0.67f, t => t
         .Run(0, 0, 0.2f, Timbre.Horn, -2, 0).Run(0.26f, 0, 0.5f, Timbre.Horn, -2, 0).Echo(0.09f, 0.2f));
 
-    public static AudioClip BoatEngine { get; } = Loop(2, 0.45f, t => t.Chug(2, 10, Pitch.Step(-5)).Rush(900, 0.3f));
+    public static AudioClip BoatEngine { get; } = Loop(2, 0.3f, t => t.Chug(2, 10, Pitch.Step(-5)).Rush(900, 0.3f));
 
     /// <summary>The second is for a net that is half full or more.</summary>
     public static IReadOnlyList<AudioClip> FishCollect { get; } = Steps([5, 7, 8], 3, (step, family) =>
