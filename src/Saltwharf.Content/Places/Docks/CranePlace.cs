@@ -5,11 +5,18 @@ public static class CranePlace
 {
     private const float HookDrop = 1.3f;
 
+    /// <summary>
+    /// Degrees. At rest the arm points south-west, over the quay's edge: from the camera, a boat lying at the sell
+    /// zone and its fisherman are then in the clear.
+    /// </summary>
+    private const float RestHeading = 45;
+
     private static float Reach => Vector3.Distance(SitePlan.Docks.Crane, SitePlan.Recycler.Pool);
 
     public static CraneController Build(SceneObject parent)
     {
         var (crane, tower, arm, hook) = AddModel(parent);
+        tower.LocalEulerAngles = new Vector3(0, RestHeading, 0);
         crane.Add(new CapsuleCollider { Radius = 1.9f, Height = 7, Center = new(0, 1.5f, 0) });
         AddDoorTriggers(parent);
         return crane.Add(new CraneController

@@ -71,6 +71,44 @@ public sealed class DockTests : SeaTrip
     }
 
     [Fact]
+    public void TheEmptiedCraneRestsClearOfTheBoatThatItServed()
+    {
+        var crane = Scene.Find<CraneController>()!;
+        Board();
+        Catch(20);
+        MoveBoatTo(SitePlan.Docks.SellZone);
+        Game.Run(6);
+        Assert.InRange(Vector3.Distance(Boat.Position, SitePlan.Docks.SellZone), 0, 1);
+
+        // From where the boom leaves the mast to the hook.
+        var camera = Camera.Main!;
+        var boat = Boat.boatModel.FindAllInChildren<MeshRenderer>()
+            .Select(body => OnScreen(camera, body.Bounds))
+            .Aggregate((all, part) => all.Including(part));
+        var mast = crane.CraneBase.Position + new Vector3(0, CraneModel.ArmHeight, 0);
+        for (var step = 0; step <= 10; step++)
+        {
+            var point = Vector3.Lerp(mast, crane.hook.Position, 0.2f + 0.08f * step);
+            Assert.False(boat.Contains(camera.WorldToScreen(point) with { Z = 0 }), $"The crane hides the boat at {point}.");
+        }
+    }
+
+    private static Bounds OnScreen(Camera camera, Bounds bounds)
+    {
+        var outline = new Bounds(new(float.MaxValue), new(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            outline = outline.Including(camera.WorldToScreen(point) with { Z = 0 });
+        }
+
+        return outline;
+    }
+
+    [Fact]
     public void TheBoatReachesItsTopSpeedAndIsStoppedByTheQuay()
     {
         Board();
