@@ -40,6 +40,7 @@ public static class Guides
         {
             _animationObject = hint,
             CanMove = () => Character.Instance.Controller.isControllable,
+            IsMoving = () => Character.Instance.IsMoving,
         });
     }
 }

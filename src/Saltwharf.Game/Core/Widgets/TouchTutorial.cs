@@ -8,11 +8,17 @@ public sealed class TouchTutorial : Component
 
     private float _timer;
     private bool isDue;
+    private bool isShown;
 
     public required SceneObject _animationObject { get; init; }
 
     /// <summary>The hand waits for this, since a drag does nothing while the fisherman is still in his car.</summary>
     public Func<bool> CanMove { get; init; } = () => true;
+
+    /// <summary>
+    /// The hand steps aside while he walks, since he has got the idea. The hint itself ends only with a long hold.
+    /// </summary>
+    public Func<bool> IsMoving { get; init; } = () => false;
 
     protected override void OnStart()
     {
@@ -25,10 +31,10 @@ public sealed class TouchTutorial : Component
     protected override void OnUpdate()
     {
         if (isDue && CanMove())
-        {
-            isDue = false;
-            _animationObject.SetActive(true);
-        }
+            (isDue, isShown) = (false, true);
+
+        if (isShown && _animationObject.IsActive == IsMoving())
+            _animationObject.SetActive(!_animationObject.IsActive);
 
         _timer = Pointer.IsDown ? _timer + Time.Delta : 0;
         if (_timer >= TouchHoldTime)

@@ -17,6 +17,29 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void TheDragHintStepsAsideWhileHeWalksUntilAHoldEndsIt()
+    {
+        using var first = new TestGame();
+        first.Run(0.1f);
+        using var game = first.Restart();
+        var hint = Scene.Find<TouchTutorial>()!;
+        game.RunUntil(() => hint._animationObject.IsActive, withinSeconds: 10);
+
+        game.Steer(new Vector2(0, 1));
+        game.Run(0.05f);
+        Assert.True(TestGame.Fisherman.IsMoving);
+        Assert.False(hint._animationObject.IsActive);
+
+        game.Input = new InputFrame(default, IsDown: false);
+        game.Run(0.1f);
+        Assert.True(hint._animationObject.IsActive);
+
+        game.Steer(new Vector2(1, 0));
+        game.Run(TouchTutorial.TouchHoldTime);
+        Assert.False(hint.Owner.IsActive);
+    }
+
+    [Fact]
     public void TheOpeningPlaysFromTheArrivalToTheFirstMarket()
     {
         using var game = new TestGame();
