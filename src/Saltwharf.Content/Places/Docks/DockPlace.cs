@@ -20,6 +20,7 @@ public sealed record DockPlace(
         var landing = AddWaterZone(docks, "Landing zone", SitePlan.Docks.Berth, new(10), Sprites.Anchor);
         var selling = AddWaterZone(docks, "Sell zone", SitePlan.Docks.SellZone, new(13, 10), Sprites.Net);
         var crane = CranePlace.Build(docks);
+        docks.Add(new BoardingHop { Dust = Effects.Dust.AddTo(docks), Splash = Effects.Splash.AddTo(docks, scale: 0.6f) });
         return new DockPlace(
             AddDock(boarding, DockingType.OnBoarding),
             AddFillBar(boarding, new(0, 6, 0), Sprites.Boat),
