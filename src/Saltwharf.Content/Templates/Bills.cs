@@ -7,6 +7,7 @@ public static class Bills
     private const int Columns = 4;
     private const int TallestPile = 14;
     private const float PileSide = 3.2f;
+    private const float PropScale = 0.55f;
 
     private static readonly Vector3 Size = new(1.25f, 0.12f, 0.58f);
 
@@ -17,8 +18,15 @@ public static class Bills
     /// <summary>A bill with a value, for piles.</summary>
     public static Template<Money> Bill { get; } = new(() => Build().Add(new Money { MoneyAmount = 10 }));
 
-    /// <summary>A bill that only flies.</summary>
-    public static Template<SceneObject> Prop { get; } = new(Build);
+    /// <summary>
+    /// A bill that only flies: smaller than one on a pile, so that those he pays into a pad do not hide him.
+    /// </summary>
+    public static Template<SceneObject> Prop { get; } = new(() =>
+    {
+        var bill = Build();
+        bill.LocalScale = new Vector3(PropScale);
+        return bill;
+    });
 
     /// <summary>
     /// Adds a pile of 3 by 3 about <paramref name="centre"/>. Its object stands on its south-west bill.

@@ -28,6 +28,8 @@ public static class Pads
         pad.Add(new BoxCollider { IsTrigger = true, Center = Vector3.UnitY, Size = new Vector3(reach, 2, reach) });
         AddFace(pad, icon, badge, size);
         AddTaskMarks(pad, collector, size);
+        // Bills leave his hands at once and spend the rest of their flight settling at his feet.
+        collector.ease = Ease.OutCubic;
         pad.Add(collector);
         parent.AddChild(pad);
         return collector;
