@@ -71,6 +71,28 @@ public sealed class DockTests : SeaTrip
     }
 
     [Fact]
+    public void HeLeapsFromThePierToTheHelmAndBackAndEachBodyEndsInItsPlace()
+    {
+        var (walker, helmsman) = (TestGame.Fisherman.model, Boat.humanoid.model);
+        var seat = helmsman.LocalPosition;
+        Game.StandAt(SitePlan.Docks.BoardingZone);
+        Game.RunUntil(() => IsAtSea, withinSeconds: 2);
+        Game.Run(0.02f);
+        Assert.InRange(Vector3.Distance(helmsman.Position, SitePlan.Docks.BoardingZone), 0, 3);
+
+        Game.Run(1);
+        Assert.Equal(seat, helmsman.LocalPosition);
+        MoveBoatTo(EmptyWater);
+        MoveBoatTo(SitePlan.Docks.Berth);
+        Game.RunUntil(() => !IsAtSea, withinSeconds: 2);
+        Game.Run(0.02f);
+        Assert.InRange(Vector3.Distance(walker.Position, SitePlan.Docks.Berth), 0, 5);
+
+        Game.Run(1);
+        Assert.Equal(Vector3.Zero, walker.LocalPosition);
+    }
+
+    [Fact]
     public void TheEmptiedCraneRestsClearOfTheBoatThatItServed()
     {
         var crane = Scene.Find<CraneController>()!;

@@ -51,6 +51,24 @@ public sealed class RecyclerTests
         Assert.Equal(200, FishAshore);
     }
 
+    [Theory]
+    [InlineData(SitePlan.MainWayX - 3)]
+    [InlineData(SitePlan.MainWayX + 3)]
+    [InlineData(26)]
+    public void TheCountPanelIsWholeOnANarrowScreenAsHeWalksPastTheRecycler(float x)
+    {
+        using var game = Open(pooled: 50);
+        game.Visit(new Vector3(x, 0, SitePlan.Recycler.PickUpZone.Z), 3);
+
+        var panel = Recycler.IndicatorGmObj.Owner;
+        var canvas = panel.Get<WorldCanvas>();
+        var halfWidth = new Vector3(canvas.Size.X * canvas.UnitSize * panel.WorldScale.X / 2, 0, 0);
+        var camera = Camera.Main!;
+        Assert.True(panel.IsActiveInHierarchy);
+        Assert.InRange(camera.WorldToScreen(panel.Position - halfWidth).X, 0, Screen.Width);
+        Assert.InRange(camera.WorldToScreen(panel.Position + halfWidth).X, 0, Screen.Width);
+    }
+
     [Fact]
     public void TheCountFollowsAFishTakenFromThePoolByHand()
     {
