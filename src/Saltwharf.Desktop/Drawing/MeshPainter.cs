@@ -51,7 +51,7 @@ internal sealed class MeshPainter
                 var program = intoShadowMap
                     ? shaders.ForShadowMap(key.Material)
                     : shaders.ForPicture(key.Material, list.Light.CastsShadows);
-                Bind(program, key.Material, list.Light, projection);
+                Bind(program, key.Material, list, projection);
                 RenderState.Set(key.IsTransparent, testsDepth: !key.Material.IsOnTop);
                 RenderState.Cull(key.Material.IsTwoSided, key.IsMirrored);
                 meshes[key.Mesh].Draw(instanceBuffer, first, batch.Instances.Length);
@@ -63,14 +63,15 @@ internal sealed class MeshPainter
         Rlgl.DisableVertexArray();
     }
 
-    private void Bind(ShaderProgram program, Material material, in Daylight light, in Matrix4x4 projection)
+    private void Bind(ShaderProgram program, Material material, DrawList list, in Matrix4x4 projection)
     {
         if (program != boundProgram)
         {
             (boundProgram, boundMaterial) = (program, null);
             program.Use();
             program.Set("projection", projection);
-            SetFrame(program, light);
+            program.Set("eye", list.ViewPosition);
+            SetFrame(program, list.Light);
         }
 
         if (material == boundMaterial)
@@ -80,6 +81,7 @@ internal sealed class MeshPainter
         program.Set("motion", new Vector3(material.Wiggle, material.WiggleRate, material.Sway));
         program.Set("tiling", new Vector4(material.Tiling, material.TextureOffset.X, material.TextureOffset.Y));
         program.Set("emission", material.GetFloat(Material.EmissionName));
+        program.Set("sink", material.Sink);
         program.Set("lineLength", material.GetFloat(Material.FadeName));
     }
 

@@ -14,6 +14,8 @@ uniform float time;
 uniform vec3 motion; // wiggle, wiggle rate, sway
 uniform vec4 tiling; // scale, offset
 uniform float emission;
+uniform float sink; // how far down the depth is tested
+uniform vec3 eye;
 uniform vec3 toSun;
 uniform vec4 sunColor;
 uniform vec4 skyColor;
@@ -40,9 +42,13 @@ void main()
     float gust = sin(time * 1.7 + world.x * 0.23 + world.z * 0.17);
     world += motion.z * coordinates.x * gust * vec3(0.8, 0.5, 0.4);
 #endif
+#ifdef DEPTH
     gl_Position = projection * vec4(world, 1.0);
+#else
+    // Along the ray from the eye, so that only the depth changes.
+    vec3 ray = normalize(world - eye);
+    gl_Position = projection * vec4(world + ray * (sink / max(-ray.y, 0.2)), 1.0);
 
-#ifndef DEPTH
     shade = color * vec4(instance[0].w, instance[1].w, instance[2].w, instance[3].w);
     uv = coordinates * tiling.xy - tiling.zw;
     ground = world.xz;

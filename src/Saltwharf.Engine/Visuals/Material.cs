@@ -38,6 +38,13 @@ public sealed class Material
     /// <summary>Drawn over everything else in the world.</summary>
     public bool IsOnTop { get; init; }
 
+    /// <summary>
+    /// World units by which the surface sinks for the depth test only, straight down along the view: it keeps its place
+    /// on the screen, but whatever stands before the point that far below it hides it. For a mark that floats a little
+    /// above the ground and should read as lying on it.
+    /// </summary>
+    public float Sink { get; init; }
+
     /// <summary>Among the opaque and among the transparent materials, lower orders are drawn first.</summary>
     public int Order { get; init; }
 

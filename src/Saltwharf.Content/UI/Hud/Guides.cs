@@ -5,6 +5,12 @@ public static class Guides
 {
     private const string Hand = "Hand";
 
+    /// <summary>
+    /// The line floats half a unit above the feet of whoever it starts from, more above the ground; it is tested for
+    /// depth as if it lay just above the ground or the water, so that he and whatever stands before it hide it.
+    /// </summary>
+    private const float GuideSink = 0.45f;
+
     private static readonly AnimationClip FigureOfEight = new AnimationClip("Drag", 2.4f, loops: true).Position(
         Hand,
         [.. Enumerable.Range(0, 17).Select(step => step * MathF.Tau / 16)
@@ -21,7 +27,13 @@ public static class Guides
                 Width = 1.5f,
                 LiesFlat = true,
                 Color = Palette.Orange,
-                Material = new Material { Shading = Shading.Dashes, IsTransparent = true, IsTwoSided = true },
+                Material = new Material
+                {
+                    Shading = Shading.Dashes,
+                    IsTransparent = true,
+                    IsTwoSided = true,
+                    Sink = GuideSink,
+                },
                 Enabled = false,
             }),
         });

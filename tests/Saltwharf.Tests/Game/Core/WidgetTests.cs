@@ -21,6 +21,22 @@ public sealed class WidgetTests
     }
 
     [Theory]
+    [InlineData(ArrowType.CharacterArrow, 0)]
+    [InlineData(ArrowType.BoatArrow, SitePlan.WaterLevel)]
+    public void TheGuideLineIsHiddenByWhatStandsBeforeTheGroundOrWaterUnderIt(ArrowType kind, float surface)
+    {
+        using var game = StockYard.Open();
+        var arrow = Scene.Find<Arrow>()!;
+        var target = new SceneObject { Position = StockYard.GreenPlan.BuyPad }.Spawn();
+
+        arrow.PointToTarget(target, kind, isForOneTime: false);
+        game.Tick();
+        var line = arrow.lineRenderer;
+        Assert.False(line.Material.IsOnTop);
+        Assert.InRange(line.Points[0].Y - line.Material.Sink - surface, 0.04f, 0.3f);
+    }
+
+    [Theory]
     [InlineData(0, 4)]
     [InlineData(3, 1)]
     public void TheDragHintWaitsLongerOnTheFirstRunAndGoesAfterALongPress(int earlierRuns, float wait)
