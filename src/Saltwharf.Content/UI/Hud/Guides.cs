@@ -6,8 +6,8 @@ public static class Guides
     private const string Hand = "Hand";
 
     /// <summary>
-    /// The line floats half a unit above the feet of whoever it starts from, more above the ground; it is tested for
-    /// depth as if it lay just above the ground or the water, so that he and whatever stands before it hide it.
+    /// The line floats half a unit above the feet of whoever it starts from. For the depth test it lies just above the
+    /// ground or the water under it, so that he and whatever stands before it there hide it.
     /// </summary>
     private const float GuideSink = 0.45f;
 
