@@ -87,11 +87,8 @@ public static class SitePlan
         /// <summary>Beside the wheel; 4 by 4.</summary>
         public static Vector3 PickUpZone => At(26, -142.5f);
 
-        /// <summary>
-        /// Close enough to the main way to be whole on a narrow screen as he walks past, and above the need-bubble
-        /// that he shows in the pick-up zone.
-        /// </summary>
-        public static Vector3 CountPanel => new(26, 2.5f, -137.4f);
+        /// <summary>Clear of what he carries and of his need-bubble while he stands in the pick-up zone.</summary>
+        public static Vector3 CountPanel => new(29.8f, 2.5f, -139.6f);
         public static Vector3 UpgradePad => At(13.5f, -142.5f);
         public static Vector3 UpgradeVideoPad => At(11.5f, -137.3f);
     }

@@ -12,6 +12,9 @@ internal static class RecyclerPanels
         var window =
             place.AddWindow("Count panel", SitePlan.Recycler.CountPanel, new Vector2(370, 2 * Margin), RowHeight);
         window.Owner.LocalScale *= 1.35f;
+
+        // As he walks up the main way it comes toward him, to stay whole on a narrow screen.
+        window.Owner.Add(new KeptOnScreen { Reach = 5 });
         var rows = window.ExpandingBackground!.Owner.AddElement("Rows", Place.Fill());
         foreach (var species in Enum.GetValues<FishType>())
         {
