@@ -39,13 +39,8 @@ public static partial class Sounds
         OneAtATime(0.3f, 0.6f, t => t.Run(0, 0.05f, 0.24f, Timbre.Marimba, 3, 5));
 
     /// <summary>Quiet enough for dozens to overlap as a pile is collected.</summary>
-    public static IReadOnlyList<AudioClip> MoneyTake { get; } = Steps([8, 9, 10, 11, 12, 13], 3, (step, family) =>
-        OneShot(
-            0.18f,
-            0.35f,
-            t => t.Note(0, 0.18f, Pitch.Step(step), Timbre.Coin).Noise(0, 0.04f, 2600, 3400, 0.4f),
-            step,
-            family));
+    public static IReadOnlyList<AudioClip> MoneyTake { get; } = Steps([8, 9, 10, 11, 12, 13], 3, 0.18f, 0.35f,
+        (t, step) => t.Note(0, 0.18f, Pitch.Step(step), Timbre.Coin).Noise(0, 0.04f, 2600, 3400, 0.4f));
 
     public static AudioClip NeedOn { get; } = OneShot(0.3f, 0.6f, t => t.Pop(0, 5).Pop(0.09f, 7));
     public static AudioClip NeedOff { get; } =
@@ -58,10 +53,19 @@ public static partial class Sounds
         float length, float peak, Action<Track> compose, [CallerMemberName] string name = "") =>
         OneShot(length, peak, compose, family: new ClipFamily(1), name: name);
 
-    /// <summary>One clip for each step of the scale, all of one family of which at most so many play at once.</summary>
-    private static AudioClip[] Steps(int[] steps, int mostAtOnce, Func<int, ClipFamily, AudioClip> clip)
+    /// <summary>
+    /// One clip for each step of the scale, each with noises of its own, all of one family of which at most
+    /// <paramref name="mostAtOnce"/> play at once.
+    /// </summary>
+    private static AudioClip[] Steps(
+        int[] steps,
+        int mostAtOnce,
+        float length,
+        float peak,
+        Action<Track, int> compose,
+        [CallerMemberName] string name = "")
     {
         var family = new ClipFamily(mostAtOnce);
-        return [.. steps.Select(step => clip(step, family))];
+        return [.. steps.Select(step => OneShot(length, peak, t => compose(t, step), step, family, name))];
     }
 }

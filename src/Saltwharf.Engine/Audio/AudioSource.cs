@@ -48,7 +48,6 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Take++;
-        playing = null;
         playing = IsRunning && Clip is { } clip && !IsFamilyFull(clip.Family) ? clip : null;
         startedAt = Time.RealNow;
     }
@@ -69,19 +68,20 @@ public sealed class AudioSource : Component
         return IsPlaying ? playing : null;
     }
 
-    private static bool IsFamilyFull(ClipFamily family)
+    // Whether the other sources already play as many clips of the family as it allows.
+    private bool IsFamilyFull(ClipFamily family)
     {
         if (family.MostAtOnce == int.MaxValue)
             return false;
 
-        int playing = 0;
+        int others = 0;
         foreach (var source in AudioMixer.Current.Sources)
         {
-            if (source.playing?.Family == family && source.IsPlaying)
-                playing++;
+            if (source != this && source.playing?.Family == family && source.IsPlaying)
+                others++;
         }
 
-        return playing >= family.MostAtOnce;
+        return others >= family.MostAtOnce;
     }
 
     protected override void OnEnable()

@@ -4,7 +4,7 @@ namespace Saltwharf.Engine.Audio;
 internal sealed class Voice
 {
     /// <summary>Copies of one family that start within this many seconds of each other are heard as one sound.</summary>
-    public const float TogetherSeconds = 0.05f;
+    private const float TogetherSeconds = 0.05f;
 
     private const float GlidePerSample = 1f / (0.012f * AudioClip.SampleRate);
     private const float Inaudible = 1e-4f;

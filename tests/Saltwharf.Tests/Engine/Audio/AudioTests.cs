@@ -91,6 +91,10 @@ public sealed class AudioTests : IDisposable
             source.Play();
         Assert.Equal([true, true, false, true], sources.Append(stranger).Select(source => source.IsPlaying));
 
+        // One that starts again does not count itself.
+        sources[0].Play();
+        Assert.True(sources[0].IsPlaying);
+
         app.Run(0.6f);
         sources[2].Play();
         Assert.True(sources[2].IsPlaying);
