@@ -5,11 +5,14 @@ public sealed class ButtonFeedback : Component
 {
     public bool _isCloseButton { get; init; }
 
+    // The button on its object, found when it starts.
+    private Button _button = null!;
+
     protected override void OnStart()
     {
-        var button = Owner.Get<Button>();
-        button.Clicked += Haptic.Medium;
-        button.Clicked +=
+        _button = Owner.Get<Button>();
+        _button.Clicked += Haptic.Medium;
+        _button.Clicked +=
             _isCloseButton ? UIAudioManager.Incense.OnCloseButtonClick : UIAudioManager.Incense.OnButtonClick;
     }
 }
