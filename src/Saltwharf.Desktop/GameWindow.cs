@@ -21,6 +21,8 @@ public sealed class GameWindow : IDisposable
 
     private readonly DrawList list = new();
     private readonly FramePainter painter;
+    private readonly PointerQueue pointer = new();
+    private readonly X11Buttons? buttons;
 
     /// <param name="size">In pixels; by default a portrait window that fits the monitor.</param>
     /// <param name="waitsForMonitor">Whether <see cref="Draw"/> keeps to the monitor's refresh.</param>
@@ -39,6 +41,7 @@ public sealed class GameWindow : IDisposable
         if (size is null)
             FitMonitor();
         painter = new FramePainter();
+        buttons = X11Buttons.Open();
     }
 
     /// <summary>In pixels.</summary>
@@ -51,15 +54,21 @@ public sealed class GameWindow : IDisposable
     /// <summary>How long the last picture's draw list took to build.</summary>
     public TimeSpan DrawListTime { get; private set; }
 
-    /// <summary>The mouse and the Escape key as they were when the last picture was shown.</summary>
+    /// <summary>
+    /// The mouse and the Escape key for the coming frame. A press or a release that the last pictures went by too fast
+    /// to show is given in a frame of its own, one after the other.
+    /// </summary>
     public InputFrame ReadInput()
     {
         var share = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var isBackHeld = (bool)Raylib.IsKeyDown(KeyboardKey.Escape);
         while (Raylib.GetKeyPressed() is var key and not 0)
             isBackHeld |= key == (int)KeyboardKey.Escape;
-        return new InputFrame(
-            new Vector2(share.X, 1 - share.Y) * Size, Raylib.IsMouseButtonDown(MouseButton.Left), isBackHeld);
+        var listener = buttons is null ? (ButtonTally?)null : new ButtonTally(buttons.TakeChanges(), buttons.IsDown);
+        return pointer.Next(
+            new WindowReading(
+                new Vector2(share.X, 1 - share.Y) * Size, Raylib.IsMouseButtonDown(MouseButton.Left), isBackHeld,
+                listener));
     }
 
     /// <summary>Shows the app as it stands, at <see cref="Screen.Size"/>, and takes in the window's events.</summary>
@@ -70,6 +79,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Paint();
         Raylib.EndDrawing();
+        ListenToButtons();
     }
 
     /// <summary>Writes the app as it stands to a PNG file.</summary>
@@ -89,9 +99,14 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.WaitTime(0.05);
         Raylib.PollInputEvents();
+        ListenToButtons();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        buttons?.Dispose();
+        Raylib.CloseWindow();
+    }
 
     private static void FitMonitor()
     {
@@ -106,6 +121,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
+
+    /// <summary>Call just after the window has taken in its events, while it knows where the pointer is.</summary>
+    private void ListenToButtons() => buttons?.Take(isOverWindow: Raylib.IsCursorOnScreen());
 
     private void Paint()
     {
