@@ -23,6 +23,8 @@ public sealed class GameWindow : IDisposable
     private readonly FramePainter painter;
     private readonly PointerQueue pointer = new();
     private readonly X11Buttons? buttons;
+    private bool hadFocus = true;
+    private bool hasLostFocus;
 
     /// <param name="size">In pixels; by default a portrait window that fits the monitor.</param>
     /// <param name="waitsForMonitor">Whether <see cref="Draw"/> keeps to the monitor's refresh.</param>
@@ -65,10 +67,11 @@ public sealed class GameWindow : IDisposable
         while (Raylib.GetKeyPressed() is var key and not 0)
             isBackHeld |= key == (int)KeyboardKey.Escape;
         var listener = buttons is null ? (ButtonTally?)null : new ButtonTally(buttons.TakeChanges(), buttons.IsDown);
-        return pointer.Next(
-            new WindowReading(
-                new Vector2(share.X, 1 - share.Y) * Size, Raylib.IsMouseButtonDown(MouseButton.Left), isBackHeld,
-                listener));
+        var reading = new WindowReading(
+            new Vector2(share.X, 1 - share.Y) * Size, Raylib.IsMouseButtonDown(MouseButton.Left), isBackHeld,
+            listener, hasLostFocus);
+        hasLostFocus = false;
+        return pointer.Next(reading);
     }
 
     /// <summary>Shows the app as it stands, at <see cref="Screen.Size"/>, and takes in the window's events.</summary>
@@ -79,7 +82,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Paint();
         Raylib.EndDrawing();
-        ListenToButtons();
+        TakeEvents();
     }
 
     /// <summary>Writes the app as it stands to a PNG file.</summary>
@@ -99,7 +102,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.WaitTime(0.05);
         Raylib.PollInputEvents();
-        ListenToButtons();
+        TakeEvents();
     }
 
     public void Dispose()
@@ -123,7 +126,13 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Call just after the window has taken in its events, while it knows where the pointer is.</summary>
-    private void ListenToButtons() => buttons?.Take(isOverWindow: Raylib.IsCursorOnScreen());
+    private void TakeEvents()
+    {
+        buttons?.Take(isOverWindow: Raylib.IsCursorOnScreen());
+        var hasFocus = (bool)Raylib.IsWindowFocused();
+        hasLostFocus |= hadFocus && !hasFocus;
+        hadFocus = hasFocus;
+    }
 
     private void Paint()
     {

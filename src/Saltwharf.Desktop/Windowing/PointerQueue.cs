@@ -5,8 +5,11 @@ namespace Saltwharf.Desktop.Windowing;
 /// <param name="IsDown">The button as the window has it now.</param>
 /// <param name="IsBackHeld">Whether the back key is down or went down since the last reading.</param>
 /// <param name="Listener">What a listener that sees every press and release counted; null where there is none.</param>
+/// <param name="HasLostFocus">
+/// Whether the window lost the focus since the last reading. It then lets go of the button by itself.
+/// </param>
 internal readonly record struct WindowReading(
-    Vector2 Position, bool IsDown, bool IsBackHeld = false, ButtonTally? Listener = null);
+    Vector2 Position, bool IsDown, bool IsBackHeld = false, ButtonTally? Listener = null, bool HasLostFocus = false);
 
 /// <param name="Changes">Presses and releases since the last reading.</param>
 /// <param name="IsDown">The button as the listener has it now.</param>
@@ -15,11 +18,12 @@ internal readonly record struct ButtonTally(int Changes, bool IsDown);
 /// <summary>
 /// Turns the window's readings into the frames that the game is given, so that no press or release goes unseen. The
 /// window keeps only the button's state, so a press and a release that come between two readings leave no trace in
-/// it; the listener counts them, and each goes to the game in a frame of its own, at the place where it was read.
+/// it; the listener counts them, and each goes to the game in a frame of its own, at the place where it was read. A
+/// release that the window makes up as it loses the focus ends the press without a click.
 /// </summary>
 internal sealed class PointerQueue
 {
-    private readonly Queue<(bool IsDown, Vector2 At)> changes = new();
+    private readonly Queue<InputFrame> changes = new();
     private bool wasDown;
 
     /// <summary>Changes that the listener has counted and the window has not shown, or the other way round.</summary>
@@ -31,15 +35,21 @@ internal sealed class PointerQueue
         var isShown = reading.IsDown != wasDown;
         var hiddenClicks = reading.Listener is { } tally ? Match(tally, reading.IsDown, isShown) : 0;
         var state = wasDown;
-        for (var i = 0; i < 2 * hiddenClicks + (isShown ? 1 : 0); i++)
+        for (var i = 0; i < 2 * hiddenClicks; i++)
         {
             state = !state;
-            changes.Enqueue((state, reading.Position));
+            changes.Enqueue(new InputFrame(reading.Position, state));
+        }
+
+        if (isShown)
+        {
+            var isCancelled = reading.HasLostFocus && !reading.IsDown;
+            changes.Enqueue(new InputFrame(reading.Position, reading.IsDown, IsCancelled: isCancelled));
         }
 
         wasDown = reading.IsDown;
-        var (isDown, at) = changes.TryDequeue(out var change) ? change : (reading.IsDown, reading.Position);
-        return new InputFrame(at, isDown, reading.IsBackHeld);
+        var next = changes.TryDequeue(out var change) ? change : new InputFrame(reading.Position, reading.IsDown);
+        return next with { IsBackHeld = reading.IsBackHeld };
     }
 
     /// <summary>How many press-and-release pairs the window has missed.</summary>

@@ -15,6 +15,9 @@ public static class Pointer
     public static bool WentDown => current.IsDown && !previous.IsDown;
     public static bool IsBackHeld => current.IsBackHeld;
 
+    /// <summary>Whether the press ended in this frame without being lifted, so that it is no click.</summary>
+    public static bool WasCancelled => current.IsCancelled && !current.IsDown;
+
     internal static void Reset() => previous = current = default;
 
     internal static void BeginFrame(InputFrame input) => (previous, current) = (current, input);

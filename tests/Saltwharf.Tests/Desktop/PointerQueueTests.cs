@@ -28,6 +28,28 @@ public sealed class PointerQueueTests
         Assert.Equal(frames, string.Concat(seen));
     }
 
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void OnlyTheReleaseThatTheWindowMakesUpAsItLosesTheFocusIsCancelled(
+        bool hasLostFocus, bool isTapped, bool isCancelled)
+    {
+        var queue = new PointerQueue();
+        if (!isTapped)
+            queue.Next(new WindowReading(Vector2.Zero, true, Listener: new ButtonTally(1, true)));
+        var listener = (isTapped, hasLostFocus) switch
+        {
+            (true, _) => new ButtonTally(2, false),
+            (false, true) => new ButtonTally(0, true),
+            (false, false) => new ButtonTally(1, false),
+        };
+        var released = new WindowReading(Vector2.Zero, false, Listener: listener, HasLostFocus: hasLostFocus);
+        var frames = new[] { queue.Next(released), queue.Next(released with { Listener = new ButtonTally(0, false) }) };
+        Assert.Equal(isCancelled, frames.Any(frame => frame.IsCancelled));
+        Assert.Equal(isTapped, frames[0].IsDown);
+    }
+
     [Fact]
     public void ATapKeepsItsPlaceAndTheBackKeyIsNotHeldUp()
     {

@@ -56,7 +56,7 @@ public sealed class PointerRouter
         if (!IsEnabled || !pressed.IsRunning)
             Release(isClick: false);
         else if (!Pointer.IsDown)
-            Release(isClick: AreaAt(Pointer.Position) == pressed);
+            Release(isClick: !Pointer.WasCancelled && AreaAt(Pointer.Position) == pressed);
         else
             Drag(pressed);
     }

@@ -20,6 +20,11 @@ public sealed class UiPointerTests : IDisposable
         Assert.True(UiSystem.IsPointerOverUi);
         Assert.Empty(clicks);
 
+        app.Drag(on);
+        app.Input = new InputFrame(on, IsDown: false, IsCancelled: true);
+        app.Tick();
+        Assert.Empty(clicks);
+
         app.Swipe(on, off, on);
         Assert.Equal(["button"], clicks);
         Assert.Equal("button", UiSystem.Router.Selected?.Name);
