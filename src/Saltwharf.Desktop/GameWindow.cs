@@ -125,11 +125,14 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    /// <summary>Call just after the window has taken in its events, while it knows where the pointer is.</summary>
+    /// <summary>
+    /// Call just after the window has taken in its events, while it knows where the pointer is. Presses count while it
+    /// has the focus and the pointer, so that a click on another window is not taken for one on this.
+    /// </summary>
     private void TakeEvents()
     {
-        buttons?.Take(isOverWindow: Raylib.IsCursorOnScreen());
         var hasFocus = (bool)Raylib.IsWindowFocused();
+        buttons?.Take(isOverWindow: hasFocus && Raylib.IsCursorOnScreen());
         hasLostFocus |= hadFocus && !hasFocus;
         hadFocus = hasFocus;
     }
