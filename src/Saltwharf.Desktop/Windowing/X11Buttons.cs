@@ -3,30 +3,36 @@ using System.Runtime.InteropServices;
 namespace Saltwharf.Desktop.Windowing;
 
 /// <summary>
-/// The left button's presses and releases as the X server sends them, one by one. The window's own reading merges a
-/// press and a release that arrive together, as a tap on a touchpad does, into nothing; these are what it misses.
-/// They come for the whole screen, so the caller says which presses were on the window.
+/// The primary button's presses and releases as the X server sends them, one by one. The window's own reading merges
+/// a press and a release that arrive together, as a tap on a touchpad does, into nothing; these are what it misses.
+/// They come for the whole screen, so the caller says which presses were on the window. They also come before the
+/// pointer's mapping of buttons, which a left-handed player may have swapped, so that is applied here.
 /// </summary>
 internal sealed unsafe partial class X11Buttons : IDisposable
 {
+    private const int MappingNotify = 34;
+    private const int MappingPointer = 2;
     private const int GenericEvent = 35;
     private const int RawButtonPress = 15;
     private const int RawButtonRelease = 16;
     private const int AllMasterDevices = 1;
-    private const int LeftButton = 1;
+    private const int PrimaryButton = 1;
 
     private readonly nint display;
     private readonly int opcode;
+
+    /// <summary>Buttons as the window knows them, by their number as they come.</summary>
+    private readonly byte[] mapped = new byte[256];
+
     private bool isDown;
+    private int changes;
 
     private X11Buttons(nint display, int opcode)
     {
         this.display = display;
         this.opcode = opcode;
+        ReadMapping();
     }
-
-    /// <summary>The number of presses and releases since the last call.</summary>
-    public int Changes { get; private set; }
 
     /// <summary>Whether the last press taken has not yet been released.</summary>
     public bool IsDown => isDown;
@@ -70,30 +76,40 @@ internal sealed unsafe partial class X11Buttons : IDisposable
         {
             XNextEvent(display, raw);
             var cookie = (EventCookie*)raw;
+            if (cookie->Type == MappingNotify && ((MappingEvent*)raw)->Request == MappingPointer)
+                ReadMapping();
             if (cookie->Type != GenericEvent || cookie->Extension != opcode || XGetEventData(display, cookie) == 0)
                 continue;
 
             var button = (RawEvent*)cookie->Data;
-            if (button->Detail == LeftButton && button->EventType == (isDown ? RawButtonRelease : RawButtonPress)
-                && (isDown || isOverWindow))
+            if (button->Detail is > 0 and < 256 && mapped[button->Detail] == PrimaryButton
+                && button->EventType == (isDown ? RawButtonRelease : RawButtonPress) && (isDown || isOverWindow))
             {
                 isDown = !isDown;
-                Changes++;
+                changes++;
             }
 
             XFreeEventData(display, cookie);
         }
     }
 
-    /// <summary>Returns <see cref="Changes"/> and starts counting afresh.</summary>
+    /// <summary>The number of presses and releases taken since the last call.</summary>
     public int TakeChanges()
     {
-        var changes = Changes;
-        Changes = 0;
-        return changes;
+        var taken = changes;
+        changes = 0;
+        return taken;
     }
 
     public void Dispose() => XCloseDisplay(display);
+
+    private void ReadMapping()
+    {
+        var map = stackalloc byte[255];
+        var count = XGetPointerMapping(display, map, 255);
+        for (var button = 1; button < mapped.Length; button++)
+            mapped[button] = button <= count ? map[button - 1] : (byte)button;
+    }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string? name);
@@ -122,6 +138,9 @@ internal sealed unsafe partial class X11Buttons : IDisposable
     [LibraryImport("libX11.so.6")]
     private static partial void XFreeEventData(nint display, EventCookie* cookie);
 
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetPointerMapping(nint display, byte* map, int count);
+
     [LibraryImport("libXi.so.6")]
     private static partial int XIQueryVersion(nint display, ref int major, ref int minor);
 
@@ -147,6 +166,17 @@ internal sealed unsafe partial class X11Buttons : IDisposable
         public int EventType;
         public uint Cookie;
         public void* Data;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct MappingEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public nint Window;
+        public int Request;
     }
 
     [StructLayout(LayoutKind.Sequential)]
