@@ -65,25 +65,6 @@ public abstract partial class Component
         owned = null;
     }
 
-    internal void Run(Phase phase)
-    {
-        try
-        {
-            switch (phase)
-            {
-                case Phase.PhysicsStep: OnPhysicsStep(); break;
-                case Phase.Update: OnUpdate(); break;
-                case Phase.Animate: OnAnimate(); break;
-                case Phase.LateUpdate: OnLateUpdate(); break;
-                case Phase.Focus: OnFocusChanged(App.Current.HasFocus); break;
-            }
-        }
-        catch (Exception exception)
-        {
-            Log.Fault(exception, this);
-        }
-    }
-
     internal void RaiseTriggerEnter(Collider other) => OnTriggerEnter(other);
 
     internal void RaiseTriggerStay(Collider other) => OnTriggerStay(other);

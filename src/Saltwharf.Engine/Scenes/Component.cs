@@ -9,7 +9,7 @@ public abstract partial class Component
 {
     private List<IDisposable>? owned;
 
-    protected Component() => Kind = ComponentKind.Of(GetType());
+    protected Component() => Kind = ComponentKind.Of(this);
 
     public SceneObject Owner { get; internal set; } = null!;
 

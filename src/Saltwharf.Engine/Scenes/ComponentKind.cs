@@ -2,22 +2,19 @@ using System.Reflection;
 
 namespace Saltwharf.Engine.Scenes;
 
-/// <summary>What the engine needs to know of a component class, found once by reflection.</summary>
+/// <summary>What the engine needs to know of a component class, found once, from its first instance.</summary>
 internal sealed class ComponentKind
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static readonly Dictionary<Type, ComponentKind> Known = [];
 
-    private ComponentKind(Type type)
+    private ComponentKind(Component first)
     {
-        bool Overrides(string callback) =>
-            type.GetMethod(callback, Members & ~BindingFlags.Public)!.DeclaringType != typeof(Component);
-
-        Type = type;
-        Phases = [.. Enum.GetValues<Phase>().Where(phase => Overrides(CallbackOf(phase)))];
-        HearsTriggers = Overrides("OnTriggerEnter") || Overrides("OnTriggerStay") || Overrides("OnTriggerExit");
-        InjectedFields = [.. FieldsOf(type).Where(field => field.IsDefined(typeof(InjectAttribute)))];
+        Type = first.GetType();
+        Phases = first.OverriddenPhases();
+        HearsTriggers = first.OverridesTriggerCallbacks();
+        InjectedFields = [.. FieldsOf(Type).Where(field => field.IsDefined(typeof(InjectAttribute)))];
     }
 
     public Type Type { get; }
@@ -25,14 +22,14 @@ internal sealed class ComponentKind
     public bool HearsTriggers { get; }
     public FieldInfo[] InjectedFields { get; }
 
-    public static ComponentKind Of(Type type)
+    /// <summary>Called while the component is being made: it looks at the class and calls nothing on it.</summary>
+    public static ComponentKind Of(Component component)
     {
+        var type = component.GetType();
         if (!Known.TryGetValue(type, out var kind))
-            Known[type] = kind = new ComponentKind(type);
+            Known[type] = kind = new ComponentKind(component);
         return kind;
     }
-
-    private static string CallbackOf(Phase phase) => phase == Phase.Focus ? "OnFocusChanged" : $"On{phase}";
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null ? [] : type.GetFields(Members | BindingFlags.DeclaredOnly).Concat(FieldsOf(type.BaseType));

@@ -156,6 +156,33 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(physicsSteps, counter.Steps);
     }
 
+    [Theory]
+    [InlineData(typeof(Idle), "", false)]
+    [InlineData(typeof(NamedLikeCallbacks), "", false)]
+    [InlineData(typeof(StepCounter), "PhysicsStep", false)]
+    [InlineData(typeof(Posing), "Animate LateUpdate", false)]
+    [InlineData(typeof(PosingAndHearing), "Update Animate LateUpdate Focus", true)]
+    public void APhaseReachesOnlyTheClassesThatOverrideItsCallback(Type type, string phases, bool hearsTriggers)
+    {
+        var kind = ((Component)Activator.CreateInstance(type)!).Kind;
+
+        Assert.Equal(phases, string.Join(" ", kind.Phases));
+        Assert.Equal(hearsTriggers, kind.HearsTriggers);
+    }
+
+    [Fact]
+    public void AFrameCallsThePhasesInTheirOrder()
+    {
+        var posing = new SceneObject().Spawn().Add(new PosingAndHearing());
+        app.Tick();
+        posing.Calls.Clear();
+
+        app.Tick();
+        app.App.SetFocus(false);
+
+        Assert.Equal(["update", "animate", "late update", "focus"], posing.Calls);
+    }
+
     private List<string> NextFrame()
     {
         diary.Clear();
@@ -179,5 +206,33 @@ public sealed class LifeCycleTests : IDisposable
         public int Steps { get; private set; }
 
         protected override void OnPhysicsStep() => Steps++;
+    }
+
+    private sealed class Idle : Component;
+
+    /// <summary>Public methods that share a callback's name are not its overrides.</summary>
+    private sealed class NamedLikeCallbacks : Component
+    {
+        public void OnUpdate(int times) => _ = times;
+
+        public new void OnLateUpdate() { }
+    }
+
+    private class Posing : Component
+    {
+        public List<string> Calls { get; } = [];
+
+        protected override void OnAnimate() => Calls.Add("animate");
+
+        protected override void OnLateUpdate() => Calls.Add("late update");
+    }
+
+    private sealed class PosingAndHearing : Posing
+    {
+        protected override void OnUpdate() => Calls.Add("update");
+
+        protected override void OnFocusChanged(bool hasFocus) => Calls.Add("focus");
+
+        protected override void OnTriggerExit(Collider other) { }
     }
 }
