@@ -109,10 +109,11 @@ public sealed class SaveManager : Component
         var garbled = 0;
         foreach (var line in text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
         {
+            // A line without a semicolon is a record without values.
             var record = SaveData.Parse(line);
-            if (record.Length == 0 || IsGarbled(line))
+            if (IsGarbled(line))
                 garbled++;
-            if (record.Length == 0 || IsGarbled(record.ID))
+            if (IsGarbled(record.ID))
                 continue;
 
             records.Remove(record.ID);

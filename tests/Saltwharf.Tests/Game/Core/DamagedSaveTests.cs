@@ -18,6 +18,16 @@ public sealed class DamagedSaveTests
             entry => Assert.Contains("player_stats", entry.Message));
     }
 
+    [Fact]
+    public void ALineWithoutASemicolonIsARecordWithoutValues()
+    {
+        using var game = TestGame.FromSave("task_manager;15", "bare");
+
+        Assert.True(SaveManager.Instance.TryGetSavedDataByID("bare", out var bare));
+        Assert.Equal(0, bare.Length);
+        Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Warning);
+    }
+
     [Theory]
     [InlineData(Preferences.FileName, PlayerStats.TicketsKey)]
     [InlineData(AnalyticsParameters.FileName, "all_time")]
