@@ -47,13 +47,19 @@ public sealed class Timer(string id, float duration)
     }
 
     /// <summary>A new, inactive timer, with the wall-clock time since it was stored already taken off.</summary>
+    /// <remarks>
+    /// A duration of no length, more time left than the duration, and a stamp that lies ahead or cannot be read are
+    /// made harmless, and logged.
+    /// </remarks>
     public static Timer LoadFromPlayerPrefs(string id, float defaultValue)
     {
-        var duration = Stored.GetFloat(DurationKey(id), defaultValue) is > 0 and var stored ? stored : defaultValue;
-        var remaining = Math.Min(Stored.GetFloat(RemainingKey(id), defaultValue), duration);
-        var elapsed = DateTime.TryParse(Stored.GetString(StampKey(id)), CultureInfo.InvariantCulture, out var stamp)
-            ? Math.Max((Now - stamp).TotalSeconds, 0)
-            : 0;
+        var duration = Stored.GetFloat(DurationKey(id), defaultValue);
+        if (!(duration > 0))
+            duration = Repaired(DurationKey(id), duration, defaultValue);
+        var remaining = Stored.GetFloat(RemainingKey(id), defaultValue);
+        if (!(remaining <= duration))
+            remaining = Repaired(RemainingKey(id), remaining, duration);
+        var elapsed = ElapsedSince(StampKey(id));
         return new Timer(id, duration) { RemainingTime = (float)(remaining - elapsed) };
     }
 
@@ -112,6 +118,26 @@ public sealed class Timer(string id, float duration)
     /// <summary>The remaining time as hh:mm:ss, without whole days; zero once it has run out.</summary>
     public string ToTimeFormatHMS() =>
         (Remaining > 0 ? ToTimeSpan() : TimeSpan.Zero).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+
+    /// <summary>The seconds since the stamp under the key; none when there is none, or it is unreadable or ahead.</summary>
+    private static double ElapsedSince(string key)
+    {
+        var text = Stored.GetString(key);
+        if (text.Length == 0)
+            return 0;
+        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, out var stamp)
+            && (Now - stamp).TotalSeconds is >= 0 and var elapsed)
+            return elapsed;
+
+        Log.Warning($"Took no time as passed since {key} in {Preferences.FileName}: \"{text}\" makes no sense.");
+        return 0;
+    }
+
+    private static float Repaired(string key, float stored, float substitute)
+    {
+        Log.Warning($"Took {substitute} for {key} in {Preferences.FileName}: {stored} makes no sense.");
+        return substitute;
+    }
 
     private static string DurationKey(string id) => $"Timer:{id}:Duration";
 

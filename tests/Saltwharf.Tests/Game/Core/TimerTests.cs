@@ -70,6 +70,28 @@ public sealed class TimerTests : IDisposable
         Assert.Equal((200, left), (loaded.Duration, loaded.RemainingTime));
     }
 
+    [Theory]
+    [InlineData(0, 3, 0, 5, 3, "Duration")]
+    [InlineData(200, 300, 30, 200, 170, "RemainingTime")]
+    [InlineData(200, 100, -3600, 200, 100, "DateTime")]
+    [InlineData(200, 100, 30, 200, 70, null)]
+    public void WhatALoadRepairsItLogs(
+        float duration, float remaining, int secondsAway, float loadedDuration, float left, string? repaired)
+    {
+        Timer.SaveToPlayerPrefs(new Timer("gift", 1));
+        Preferences.Current.SetFloat("Timer:gift:Duration", duration);
+        Preferences.Current.SetFloat("Timer:gift:RemainingTime", remaining);
+        calendar.Now += TimeSpan.FromSeconds(secondsAway);
+
+        var loaded = Timer.LoadFromPlayerPrefs("gift", 5);
+
+        Assert.Equal((loadedDuration, left), (loaded.Duration, loaded.RemainingTime));
+        Assert.Equal(
+            repaired is null ? [] : [$"Timer:gift:{repaired}"],
+            app.Logged.Where(entry => entry.Level == LogLevel.Warning)
+                .Select(entry => entry.Message.Split(' ').First(word => word.StartsWith("Timer:"))));
+    }
+
     [Fact]
     public void AnUnreadableStampCostsNoTimeAndADeletedTimerStartsAfresh()
     {
