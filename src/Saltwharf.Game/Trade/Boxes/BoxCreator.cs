@@ -69,9 +69,14 @@ public sealed class BoxCreator : Component, ISaveAble
         fish.SetShown(false);
         FishRecycler.Instance.RemoveFishFromSave(fish);
         tempFishes.Add(fish);
-        if (tempFishes.Count >= FishPerBox)
-            CreateBoxes();
-        ShowProgress();
+        if (tempFishes.Count < FishPerBox)
+        {
+            ShowProgress();
+            return;
+        }
+
+        CreateBoxes();
+        StartRoutine(ShowFullBoxForAFrame());
     }
 
     /// <summary>Moves a box into the next free cell and hands it to the stock.</summary>
@@ -151,8 +156,17 @@ public sealed class BoxCreator : Component, ISaveAble
     private Vector3 CellPosition(int number, Vector3 step) =>
         StackPoint.Position + StackGrid.Cell(number, Rows, Columns) * (step with { Z = -step.Z });
 
-    private void ShowProgress() =>
-        fillLevel.LocalScale = fillLevel.LocalScale with { X = (float)tempFishes.Count / FishPerBox };
+    private void ShowProgress() => ShowFill((float)tempFishes.Count / FishPerBox);
+
+    private void ShowFill(float share) => fillLevel.LocalScale = fillLevel.LocalScale with { X = share };
+
+    /// <summary>The bar stands full while the box is made, and empties on the next frame.</summary>
+    private IEnumerable<Wait> ShowFullBoxForAFrame()
+    {
+        ShowFill(1);
+        yield return Wait.NextFrame;
+        ShowProgress();
+    }
 
     private FishBox SpawnBox()
     {

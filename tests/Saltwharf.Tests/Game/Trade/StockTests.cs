@@ -132,6 +132,21 @@ public sealed class StockTests
     }
 
     [Fact]
+    public void TheBarShowsTheFullBoxForAFrameBeforeItEmpties()
+    {
+        using var game = Open(pooled: 100, hasLine: true);
+        var fills = new List<float>();
+
+        game.RunUntil(() =>
+        {
+            fills.Add(Green.box_creator.fillLevel.LocalScale.X);
+            return Green.box_creator.Boxes.Count > 0 && fills[^1] < 1;
+        });
+
+        Assert.Equal(1, fills[^2]);
+    }
+
+    [Fact]
     public void AbsurdRecordsLeaveAStockThatWorks()
     {
         using var game =
