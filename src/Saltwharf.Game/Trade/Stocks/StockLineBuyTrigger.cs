@@ -3,7 +3,16 @@ namespace Saltwharf.Game.Trade;
 /// <summary>The pad that buys a stock's automation line.</summary>
 public sealed class StockLineBuyTrigger : MoneyCollector
 {
-    public Stock Stock { get; set; } = null!;
+    /// <summary>Set when the stock is bought or restored, which shows the line's price.</summary>
+    public Stock Stock
+    {
+        get;
+        set
+        {
+            field = value;
+            InitProgress();
+        }
+    } = null!;
 
     /// <summary>The outline of the line, shown while it is on offer.</summary>
     public required SceneObject sillouete { get; init; }

@@ -3,7 +3,16 @@ namespace Saltwharf.Game.Trade;
 /// <summary>The pad that upgrades a stock.</summary>
 public sealed class StockUpgradeTrigger : UpgradePad
 {
-    public Stock Stock { get; set; } = null!;
+    /// <summary>Set when the stock is bought or restored, which shows the upgrade's price.</summary>
+    public Stock Stock
+    {
+        get;
+        set
+        {
+            field = value;
+            InitProgress();
+        }
+    } = null!;
 
     public override string ID => $"{Stock.Owner.Name}_upgrade_trigger";
 
