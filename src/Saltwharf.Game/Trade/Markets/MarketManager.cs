@@ -46,10 +46,16 @@ public sealed class MarketManager : Component, ISaveAble
         market.Initialize(isLoaded);
         unlckd_fishTypes.Add(type);
         unlockedMarkets = markets.FindAll(other => IsMarketUnlocked(other.CurrentType));
-        BuyOptions.Find(option => SpeciesOf(option) == type)?.SetActive(false);
-        if (!isLoaded)
+        if (isLoaded)
         {
+            BuyOptions.Find(option => SpeciesOf(option) == type)?.SetActive(false);
+        }
+        else
+        {
+            // Those who hear of the purchase still find its pad where it was.
             OnMarketUnlocked?.Invoke(this, TaskEventArgs.Completion(type));
+            foreach (var option in BuyOptions.Where(option => option.IsActive && SpeciesOf(option) == type))
+                option.SetActive(false);
             Analytics.instance.Throw_BuyRedMarketEvnt(type);
         }
 

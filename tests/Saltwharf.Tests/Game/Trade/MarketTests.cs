@@ -35,6 +35,19 @@ public sealed class MarketTests
         Assert.Equal(10, ParametersController.instance.entrance_wait_time);
     }
 
+    [Fact]
+    public void ThoseWhoHearOfAPurchaseStillFindItsPad()
+    {
+        using var game = Open(money: 100_000);
+        var pad = ResourcesHolder.instance.GetMarketBuyTrigger(1)!;
+        bool? wasShown = null;
+        MarketManager.Instance.OnMarketUnlocked += (_, _) => wasShown = pad.IsActiveInHierarchy;
+
+        MarketManager.Instance.UnlockMarket(FishType.Red, isLoaded: false);
+
+        Assert.Equal((true, false), (wasShown, pad.IsActiveInHierarchy));
+    }
+
     [Theory]
     [InlineData(1, new[] { 2, 2, 1 })]
     [InlineData(5, new[] { 3, 2, 2, 2 })]
