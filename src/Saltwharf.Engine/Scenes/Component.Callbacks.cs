@@ -5,16 +5,17 @@ namespace Saltwharf.Engine.Scenes;
 public abstract partial class Component
 {
     /// <summary>
-    /// One row for each member of <see cref="Phase"/>, in its order. A new phase is a member there, a virtual and a
-    /// row here; a phase without its row stops the first component from being made.
+    /// One row for each member of <see cref="Phase"/>, in its order, and one case in <see cref="Run"/>. A new phase
+    /// is a member there, a virtual, a row here and a case; a phase without its row stops the first component from
+    /// being made, and one without its case is logged as a fault in every frame.
     /// </summary>
     private static readonly PhaseCallback[] PhaseCallbacks = InPhaseOrder(
     [
-        new(Phase.PhysicsStep, static each => each.OnPhysicsStep, static each => each.OnPhysicsStep()),
-        new(Phase.Update, static each => each.OnUpdate, static each => each.OnUpdate()),
-        new(Phase.Animate, static each => each.OnAnimate, static each => each.OnAnimate()),
-        new(Phase.LateUpdate, static each => each.OnLateUpdate, static each => each.OnLateUpdate()),
-        new(Phase.Focus, static each => each.OnFocusChanged, static each => each.OnFocusChanged(App.Current.HasFocus)),
+        new(Phase.PhysicsStep, static each => each.OnPhysicsStep),
+        new(Phase.Update, static each => each.OnUpdate),
+        new(Phase.Animate, static each => each.OnAnimate),
+        new(Phase.LateUpdate, static each => each.OnLateUpdate),
+        new(Phase.Focus, static each => each.OnFocusChanged),
     ]);
 
     private static readonly Func<Component, Delegate>[] TriggerCallbacks =
@@ -26,11 +27,20 @@ public abstract partial class Component
 
     internal bool OverridesTriggerCallbacks() => TriggerCallbacks.Any(Overrides);
 
+    /// <remarks>A switch, so that a frame's calls cost no more than the virtual calls themselves.</remarks>
     internal void Run(Phase phase)
     {
         try
         {
-            PhaseCallbacks[(int)phase].Call(this);
+            switch (phase)
+            {
+                case Phase.PhysicsStep: OnPhysicsStep(); break;
+                case Phase.Update: OnUpdate(); break;
+                case Phase.Animate: OnAnimate(); break;
+                case Phase.LateUpdate: OnLateUpdate(); break;
+                case Phase.Focus: OnFocusChanged(App.Current.HasFocus); break;
+                default: throw new InvalidOperationException($"The {phase} phase has no case here.");
+            }
         }
         catch (Exception exception)
         {
@@ -51,6 +61,5 @@ public abstract partial class Component
     }
 
     /// <param name="Of">The callback as a delegate on a component, to see which class declares it.</param>
-    /// <param name="Call">Calls it on a component.</param>
-    private sealed record PhaseCallback(Phase Phase, Func<Component, Delegate> Of, Action<Component> Call);
+    private sealed record PhaseCallback(Phase Phase, Func<Component, Delegate> Of);
 }
