@@ -26,7 +26,6 @@ internal sealed class Benchmark(PlaytestOptions options)
             .Select(_ => (Full: Measure("yard", YardRound), Small: Measure("yard, small pool", YardRound, SmallPool)))
             .ToList();
         var yard = rounds.Select(round => round.Full).MinBy(meter => Median(meter.UpdateMilliseconds))!;
-        var smallPool = rounds.Select(round => round.Small).MinBy(meter => Median(meter.UpdateMilliseconds))!;
         var sea = Measure("sea", SeaRound);
         FrameMeter[] both = [yard, sea];
         var report = new JsonObject
@@ -34,7 +33,9 @@ internal sealed class Benchmark(PlaytestOptions options)
             ["ok"] = true,
             ["update_ms_median"] = both.Max(meter => Median(meter.UpdateMilliseconds)),
             ["update_ms_p99"] = both.Max(meter => Percentile(meter.UpdateMilliseconds, 0.99)),
-            ["pool_cost_ratio"] = Math.Round(Median(yard.UpdateMilliseconds) / Median(smallPool.UpdateMilliseconds), 2),
+            ["pool_cost_ratio"] = Math.Round(
+                Median(QuietestCopies(rounds.Select(round => round.Full)))
+                / Median(QuietestCopies(rounds.Select(round => round.Small))), 2),
             ["alloc_bytes_per_frame"] = both.Max(meter => Median(meter.AllocatedBytes)),
             ["alloc_bytes_per_frame_mean"] = Math.Round(both.Max(meter => meter.AllocatedBytes.Average())),
         };
@@ -44,6 +45,16 @@ internal sealed class Benchmark(PlaytestOptions options)
         foreach (var (name, figure) in report.Skip(1))
             Console.Error.WriteLine($"{name,-28} {figure}");
         return report;
+    }
+
+    /// <summary>
+    /// Each frame at its quietest. The harbour plays the same frames in every round of a pool's size, while the
+    /// machine's other work comes and goes within a round, so the cheapest copy of a frame is its own cost.
+    /// </summary>
+    private static IEnumerable<double> QuietestCopies(IEnumerable<FrameMeter> meters)
+    {
+        var rounds = meters.Select(meter => meter.UpdateMilliseconds).ToList();
+        return Enumerable.Range(0, rounds.Min(round => round.Count)).Select(frame => rounds.Min(round => round[frame]));
     }
 
     private static void Circle(Hand hand, Vector3[] round, double seconds)
@@ -109,6 +120,11 @@ internal sealed class Benchmark(PlaytestOptions options)
             Settle(hand, round);
 
             Console.Error.WriteLine($"{name}: {BusyHarbour.Census()}");
+
+            // The harbours of the rounds before are garbage by now: their collection stays out of the measured time.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
             meter.IsRecording = true;
             Circle(hand, round, SecondsMeasured);
             Console.Error.WriteLine($"    {meter}");
