@@ -94,7 +94,7 @@ public static class SitePlan
     }
 
     /// <summary>
-    /// One species' stock and line. The belts are low and not solid, since every way to the quay crosses one.
+    /// One species' stock and line. Whole belts are low and not solid, since every way to the quay crosses one.
     /// </summary>
     public readonly record struct Stock(FishType Species)
     {
@@ -114,6 +114,26 @@ public static class SitePlan
             At(X, LineZ),
             At(X, -154.5f),
         ];
+
+        /// <summary>
+        /// The pieces that the wave left of the line, each a straight stretch that is in the way until the line is
+        /// bought. They no longer reach the wheel, so the main way is open to it, and the outer two are broken once
+        /// more where the way from the quay to their intakes crosses them.
+        /// </summary>
+        public Vector3[][] WreckedLine
+        {
+            get
+            {
+                var start = Species is FishType.Yellow or FishType.Blue ? Line[1].X : MainWayX - Inward(Species) * 2.5f;
+                var end = X + Inward(Species) * 0.8f;
+                return Species switch
+                {
+                    FishType.Yellow => [[At(start, LineZ), At(4, LineZ)], [At(0, LineZ), At(end, LineZ)]],
+                    FishType.Blue => [[At(start, LineZ), At(35.5f, LineZ)], [At(39.5f, LineZ), At(end, LineZ)]],
+                    _ => [[At(start, LineZ), At(end, LineZ)]],
+                };
+            }
+        }
 
         /// <summary>The middle of the plate that the boxes stand on, which is 8 by 4.5.</summary>
         public Vector3 Plate => At(X, -160.5f);
@@ -187,7 +207,7 @@ public static class SitePlan
         public const float FenceZ = -221;
 
         /// <summary>
-        /// Each gate is 4 wide, and its queue runs 12 to the south. The lane between the two is open.
+        /// Each gate is 4 wide, and its queue runs 14 to the south. The lane between the two is open.
         /// </summary>
         public static Vector3 First => At(14.5f, FenceZ);
 

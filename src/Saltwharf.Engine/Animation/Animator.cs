@@ -43,6 +43,12 @@ public sealed class Animator : Component
     public float Speed { get; set; } = 1;
     public string CurrentState => state.Name;
 
+    /// <summary>The clip of the current state.</summary>
+    public AnimationClip CurrentClip => state.Clip;
+
+    /// <summary>Seconds into the current lap of <see cref="CurrentClip"/>, also in frames that are not posed.</summary>
+    public float ClipTime => playhead.Time;
+
     public bool GetBool(string name) => GetFloat(name) != 0;
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);

@@ -14,6 +14,7 @@ internal sealed class Playthrough : IDisposable
     private readonly Perks perks;
     private readonly Logbook logbook;
     private readonly Footprint footprint;
+    private readonly Bodies bodies;
     private readonly Newcomer player;
     private readonly RandomPointer randomPointer;
     private readonly Restarter? restarter;
@@ -29,6 +30,7 @@ internal sealed class Playthrough : IDisposable
         perks = new Perks(session);
         logbook = new Logbook(session);
         footprint = new Footprint(session);
+        bodies = new Bodies(session);
         player = new Newcomer(session, options);
         randomPointer = new RandomPointer(session, options.Seed);
         if (options.ShotsDirectory is not null)
@@ -62,6 +64,7 @@ internal sealed class Playthrough : IDisposable
         }
 
         var report = Report(failure, clock.Elapsed);
+        bodies.AddTo(report);
         footprint.AddTo(report);
         if (Quit() is { } fault && failure is null)
             (report["ok"], report["failure"]) = (false, $"{fault} (on closing)");

@@ -8,6 +8,9 @@ public static class PeopleClips
     /// <summary>Units per second that the walk covers at its own speed.</summary>
     public const float WalkingPace = 5;
 
+    /// <summary>Units per second that the run covers at its own speed.</summary>
+    public const float RunningPace = 2 * WalkingPace;
+
     public static AnimationClip Idle { get; } = new AnimationClip(nameof(Idle), 3.2f, loops: true)
         .Bounce(-0.03f, 0.01f)
         .Sway(Chest, new(0, 3, 1.5f))
@@ -15,16 +18,10 @@ public static class PeopleClips
         .Arms((0, 2, 0, 13), (1.6f, -4, 0, 18))
         .Forearms((0, -14, 0, 0));
 
-    public static AnimationClip Walking { get; } = new AnimationClip(nameof(Walking), 0.52f, loops: true)
-        .Bounce(-0.1f, 0.08f)
-        .LegsInTurn(new(42, 0, 0), new(-42, 0, 0))
-        .ArmsInTurn(new(-38, 0, 16), new(36, 0, 16))
-        .Forearms((0, -30, 0, 0))
-        .Sway(Chest, new(4, -7, 3))
-        .Sway(Head, new(-2, 6, -2));
+    public static AnimationClip Walking { get; } = Walk(nameof(Walking));
 
     /// <summary>Headlong flight, at twice the walking pace.</summary>
-    public static AnimationClip Running { get; } = Run(nameof(Running), 0.42f);
+    public static AnimationClip Running { get; } = Run(nameof(Running));
 
     public static AnimationClip Talking { get; } = new AnimationClip(nameof(Talking), 2, loops: true)
         .Bounce(-0.03f, 0.02f, times: 3)
@@ -107,10 +104,18 @@ public static class PeopleClips
         Idle, Walking, Running, Talking, Thanking, Helping, Laying, GettingUp, Dancing, Waving, Sitting, Falling,
         Panicking);
 
-    /// <summary>Two bounding steps. The left foot lands at the start and the right one half way.</summary>
-    internal static AnimationClip Run(string name, float length) => new AnimationClip(name, length, loops: true)
-        .Bounce(-0.14f, 0.2f)
-        .LegsInTurn(new(58, 0, 0), new(-54, 0, 0))
+    /// <summary>Two steps, each foot down half the time. The left foot lands at the start and the right one half way.</summary>
+    internal static AnimationClip Walk(string name) => new AnimationClip(name, 0.46f, loops: true)
+        .Strides(stance: 0.5f, WalkingPace)
+        .ArmsInTurn(new(-38, 0, 16), new(36, 0, 16))
+        .Forearms((0, -30, 0, 0))
+        .Sway(Chest, new(4, -7, 3))
+        .Sway(Head, new(-2, 6, -2));
+
+    /// <summary>Two bounding steps, with a moment in the air after each. The left foot lands at the start and the right
+    /// one half way.</summary>
+    internal static AnimationClip Run(string name) => new AnimationClip(name, 0.33f, loops: true)
+        .Strides(stance: 0.4f, RunningPace, lift: 0.12f)
         .ArmsInTurn(new(-55, 0, 20), new(52, 0, 20))
         .Forearms((0, -70, 0, 0))
         .Sway(Chest, new(6, -9, 3))

@@ -14,6 +14,11 @@ public static class PeopleGraphs
     /// <summary>Below this share of the walking pace a walker stands.</summary>
     private const float Standstill = 0.08f;
 
+    /// <summary>Shares of the walking pace below which the fisherman walks, and above which he runs again.</summary>
+    private const float WalkBelow = 1.2f;
+
+    private const float RunAbove = 1.5f;
+
     private static readonly AnimationClip Buying = new AnimationClip(nameof(Buying), 0.7f, loops: true)
         .Bounce(-0.03f, 0.06f)
         .Sway(Chest, new(7, 5, 0))
@@ -33,10 +38,10 @@ public static class PeopleGraphs
         .Rotation(LeftArm, (0, 10, 0, -50))
         .Rotation(LeftForearm, (0, 0, 0, 95));
 
-    // Full deflection doubles its speed, which matches the fisherman's.
-    private static readonly AnimationClip Jogging = PeopleClips.Run(nameof(Jogging), 0.84f)
-        .Event<WalkingEventsHandler>(0.04f, feet => feet.OnPlayerLeftFootTouchedGround())
-        .Event<WalkingEventsHandler>(0.46f, feet => feet.OnPlayerRightFootTouchedGround());
+    private static readonly AnimationClip Jogging = Footfalls(PeopleClips.Run(nameof(Jogging)));
+
+    /// <summary>The fisherman's walk, for when he goes slowly.</summary>
+    private static readonly AnimationClip Pacing = Footfalls(PeopleClips.Walk(nameof(Pacing)));
 
     private static readonly AnimationClip Jumping = new AnimationClip(nameof(Jumping), 0.7f)
         .Offset(Hips, (0, 0, 0, 0), (0.14f, 0, -0.25f, 0), (0.3f, 0, 0, 0), (0.56f, 0, 0, 0),
@@ -74,8 +79,13 @@ public static class PeopleGraphs
         .Anger(Ranting, When.True(AnimatorParameters.AngryBlend))
         .FromAny(Idle, Fade, When.Triggered(AnimatorParameters.IsIdle));
 
+    /// <summary>
+    /// His stride follows the ground that he covers, not the stick: he runs, walks when slow and stands when stopped.
+    /// </summary>
     public static AnimatorGraph Fisherman { get; } = Told()
-        .State(Jogging, AnimatorParameters.SpeedMultiplier)
+        .State(Jogging, Gait.RunningPace)
+        .State(Pacing, Gait.WalkingPace)
+        .State(Halted, PeopleClips.Idle)
         .State(Riding, AnimatorParameters.HoverSpeed)
         .State(Jumping).State(EnteringCar)
         .FromAny(EnteringCar.Name, Fade, When.Triggered(AnimatorParameters.EnterCar))
@@ -84,15 +94,29 @@ public static class PeopleGraphs
         .Then(Jumping.Name, Idle, Fade)
         .Toggle(Idle, Riding.Name, Fade, AnimatorParameters.IsOnHoverBoard)
         .Toggle(Idle, Jogging.Name, 0.1f, AnimatorParameters.IsMoving)
+        .Transition(Jogging.Name, Pacing.Name, Fade, When.Below(Gait.WalkingPace, WalkBelow))
+        .Transition(Pacing.Name, Jogging.Name, Fade, When.Above(Gait.WalkingPace, RunAbove))
+        .Transition(Pacing.Name, Halted, Fade, When.Below(Gait.WalkingPace, Standstill))
+        .Transition(Halted, Pacing.Name, Fade, When.Above(Gait.WalkingPace, Standstill))
+        .Transition(Pacing.Name, Idle, 0.1f, When.False(AnimatorParameters.IsMoving))
+        .Transition(Halted, Idle, 0.1f, When.False(AnimatorParameters.IsMoving))
         .FromAny(Idle, Fade, When.Triggered(AnimatorParameters.IsIdle));
 
     private static AnimatorGraph Told()
     {
         var graph = new AnimatorGraph();
         foreach (var clip in PeopleClips.All.Values)
-            graph.State(clip, clip == PeopleClips.Walking ? AnimatorParameters.SpeedMultiplier : null);
+        {
+            graph.State(clip, clip == PeopleClips.Walking ? AnimatorParameters.SpeedMultiplier
+                : clip == PeopleClips.Running ? Gait.RunningPace : null);
+        }
+
         return graph;
     }
+
+    private static AnimationClip Footfalls(AnimationClip clip) => clip
+        .Event<WalkingEventsHandler>(0, feet => feet.OnPlayerLeftFootTouchedGround())
+        .Event<WalkingEventsHandler>(clip.Length / 2, feet => feet.OnPlayerRightFootTouchedGround());
 
     private static AnimatorGraph Anger(this AnimatorGraph graph, AnimationClip clip, When chosen) => graph
         .Transition(Idle, clip.Name, Fade, When.True(AnimatorParameters.IsAngry), chosen)

@@ -8,6 +8,9 @@ public sealed class BodyModel(Outfit outfit)
     public const float HipHeight = 0.85f;
     public const float HeadRadius = 0.68f;
 
+    /// <summary>How far ahead of a leg's line the middle of its sole lies.</summary>
+    public const float SoleAhead = 0.1f;
+
     /// <summary>Of the upper arm and of the forearm.</summary>
     public const float BoneLength = 0.42f;
 
@@ -52,7 +55,7 @@ public sealed class BodyModel(Outfit outfit)
 
     public Mesh Leg { get; } = MeshBuilder.Make(m => m
         .Rod(new(0, 0.05f, 0), new(0, -0.7f, 0), 0.22f, outfit.Trousers ?? outfit.Skin, sides: 6, endRadius: 0.17f)
-        .Dome(new(0, -HipHeight, 0.1f), new(0.23f, 0.3f, 0.37f), outfit.Shoes, sides: 7));
+        .Dome(new(0, -HipHeight, SoleAhead), new(0.23f, 0.3f, 0.37f), outfit.Shoes, sides: 7));
 
     /// <summary>
     /// Sticks a flat shape (x right, y up) on the head, at degrees round from the nose and up from it.

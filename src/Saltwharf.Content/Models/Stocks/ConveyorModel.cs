@@ -8,6 +8,12 @@ public static class ConveyorModel
 
     public const float TurntableRadius = 1.15f;
 
+    /// <summary>Of the bed of a broken line, with what lies on it.</summary>
+    public const float WreckWidth = 1.4f;
+
+    /// <summary>Of the highest rubble on a broken line.</summary>
+    public const float WreckHeight = 0.6f;
+
     private const float BeltHeight = 0.27f;
     private const float BeltHalfWidth = 0.58f;
     private const float HalfWidth = 0.8f;
@@ -65,7 +71,8 @@ public static class ConveyorModel
     public static void Wreck(MeshBuilder m, Vector3[] path, Color color)
     {
         var (way, rail) = (Rounded(path), Color.Lerp(color, Palette.Rust, 0.6f).Shaded(0.1f));
-        Sweep(m, way, [new(-0.7f, 0), new(-0.7f, 0.1f), new(0.7f, 0.1f), new(0.7f, 0)], Palette.Slate.Shaded(0.2f));
+        var side = WreckWidth / 2;
+        Sweep(m, way, [new(-side, 0), new(-side, 0.1f), new(side, 0.1f), new(side, 0)], Palette.Slate.Shaded(0.2f));
         Rails(m, way, rail);
         AtIntervals(m, path, 0.8f, i =>
         {

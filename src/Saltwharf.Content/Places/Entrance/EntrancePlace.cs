@@ -10,7 +10,7 @@ public sealed record EntrancePlace(
     SceneObject FirstEnterPoint)
 {
     private const int QueuePlaces = 5;
-    private const float QueueSpacing = 2.3f;
+    private const float QueueSpacing = 2.8f;
 
     private static readonly Vector2 ZoneSize = new(3.4f);
 
@@ -22,6 +22,7 @@ public sealed record EntrancePlace(
     public static EntrancePlace Build(SceneObject parent)
     {
         var root = parent.AddChild("Entrance");
+        root.Add(new Crowd());
         var first = AddGate(root, EnterPositions.First, SitePlan.Gates.First);
         var second = AddGate(root, EnterPositions.Second, SitePlan.Gates.Second);
         return new EntrancePlace(

@@ -26,6 +26,25 @@ internal sealed partial class StockSite
         return UnlockDrop.AddTo(line, isLong ? UnlckObjType.BigLine : UnlckObjType.Line, model);
     }
 
+    /// <summary>Solid, so that nobody walks through its rubble.</summary>
+    private SceneObject AddWreckedLine()
+    {
+        var wreck = plot.AddChild("Broken line");
+        foreach (var piece in plan.WreckedLine)
+        {
+            wreck.AddMesh("Piece", m => ConveyorModel.Wreck(m, piece, color));
+            var (from, to) = (piece[0], piece[^1]);
+            var length = Vector3.Abs(to - from) + new Vector3(ConveyorModel.WreckWidth, 0, ConveyorModel.WreckWidth);
+            wreck.Add(new BoxCollider
+            {
+                Center = (from + to) / 2 + new Vector3(0, ConveyorModel.WreckHeight / 2, 0),
+                Size = length with { Y = ConveyorModel.WreckHeight },
+            });
+        }
+
+        return wreck;
+    }
+
     private SceneObject AddBuyPads()
     {
         var icon = Sprites.Stock(species);

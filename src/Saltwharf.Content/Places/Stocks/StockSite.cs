@@ -21,7 +21,7 @@ internal sealed partial class StockSite
         plan = new SitePlan.Stock(species);
         color = Palette.Of(species);
         plot = row.AddChild($"{species} plot");
-        plot.Add(new BoxCollider { Center = plan.Shed + new Vector3(0, 1.5f, -2.2f), Size = new(7.6f, 3, 8.8f) });
+        plot.Add(new BoxCollider { Center = plan.Shed + new Vector3(0, 1.5f, -2.2f), Size = new(8.4f, 3, 8.8f) });
 
         Holder = plot.AddChild($"{species}StockHolder").Hidden();
         BuyOption = plot.AddChild(new SceneObject($"{species}StockOffer") { IsActive = species == FishType.Green });
@@ -60,7 +60,7 @@ internal sealed partial class StockSite
             _upgradeAudioSours = owner.AddNearbySound(Sounds.Upgrade),
             Line = line.Owner,
             unlock_animation_line = line,
-            CrackedObj_line = plot.AddMesh("Broken line", m => ConveyorModel.Wreck(m, LinePath, color)).Owner,
+            CrackedObj_line = AddWreckedLine(),
             buyLineTrigger = linePads.Money,
             stock_line_rv = linePads.Video,
             fishMoveSpeed = 7,

@@ -28,7 +28,7 @@ public sealed class Figure
         Animator = root.Add(new Animator(graph ?? PeopleGraphs.Townsfolk) { IsDecoration = true, RestsUnkeyed = true });
         Model.Add(new HumanoidAnimator());
         if (graph is null)
-            root.Add(new Gait { Animator = Animator });
+            root.Add(new Gait { Animator = Animator, Body = Model });
     }
 
     public SceneObject Model { get; }

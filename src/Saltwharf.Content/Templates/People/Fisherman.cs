@@ -21,6 +21,7 @@ public static class Fisherman
 
         var figure = new Figure(root, Outfits.Fisherman, PeopleGraphs.Fisherman);
         figure.Model.Add(new WalkingEventsHandler());
+        root.Add(new Gait { Animator = figure.Animator, Body = figure.Model, SetsSpeedMultiplier = false });
         figure.StackPos.LocalScale = new Vector3(Figure.HandSpace);
         root.Add(new CharacterController
         {

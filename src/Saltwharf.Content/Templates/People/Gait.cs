@@ -1,11 +1,18 @@
 namespace Saltwharf.Content;
 
 /// <summary>
-/// Matches the walk clip's speed to the ground covered, so that feet do not slide however a walker is moved.
+/// Matches the walk and run clips' speed to the ground covered, so that feet do not slide however a walker is moved.
+/// It runs in every frame, seen or not, so that a clip is where it would be when it comes into view.
 /// </summary>
 public sealed class Gait : Component
 {
-    private const float Briskest = 2.6f;
+    /// <summary>The ground speed as a share of the walk's own pace.</summary>
+    public const string WalkingPace = "walking_pace";
+
+    /// <summary>The ground speed as a share of the run's own pace.</summary>
+    public const string RunningPace = "running_pace";
+
+    private const float Briskest = 5;
 
     /// <summary>The share of a change of speed that is taken up per second.</summary>
     private const float Response = 20;
@@ -16,21 +23,37 @@ public sealed class Gait : Component
 
     public required Animator Animator { get; init; }
 
-    protected override void OnCreate() => Animator.SetFloat(AnimatorParameters.SpeedMultiplier, pace);
+    /// <summary>What moves over the ground; the animator's own object when not set.</summary>
+    public SceneObject? Body { get; init; }
+
+    /// <summary>Also drives the rules' walk speed parameter, which the townsfolk's walk follows.</summary>
+    public bool SetsSpeedMultiplier { get; init; } = true;
+
+    protected override void OnCreate() => SetPace();
 
     protected override void OnLateUpdate()
     {
-        if (!App.Current.IsDrawn || Time.Delta <= 0)
+        if (Time.Delta <= 0)
             return;
 
+        var position = (Body ?? Animator.Owner).Position;
         if (lastFrame == Time.Frame - 1)
         {
-            var speed = (Position - lastPosition).Flat().Length() / Time.Delta;
+            // A clip plays at the animator's own speed too, which is not the same for everyone.
+            var speed = (position - lastPosition).Flat().Length() / Time.Delta / Animator.Speed;
             pace = Maths.Lerp(pace, Math.Min(speed / PeopleClips.WalkingPace, Briskest), Time.Delta * Response);
-            Animator.SetFloat(AnimatorParameters.SpeedMultiplier, pace);
+            SetPace();
         }
 
-        lastPosition = Position;
+        lastPosition = position;
         lastFrame = Time.Frame;
+    }
+
+    private void SetPace()
+    {
+        Animator.SetFloat(WalkingPace, pace);
+        Animator.SetFloat(RunningPace, pace * PeopleClips.WalkingPace / PeopleClips.RunningPace);
+        if (SetsSpeedMultiplier)
+            Animator.SetFloat(AnimatorParameters.SpeedMultiplier, pace);
     }
 }

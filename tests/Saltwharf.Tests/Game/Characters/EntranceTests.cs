@@ -127,6 +127,39 @@ public sealed class EntranceTests : IDisposable
         Assert.Equal(customer.Position, customer.Owner.GetInChildren<CustomerTrigger>().Position);
     }
 
+    [Fact]
+    public void CustomersAreMadeApart_AndTheirBodiesGiveWayWithoutChangingWhereTheyGo()
+    {
+        const float BodyWidth = 1.2f;
+        Open(FishType.Green);
+        for (var tick = 0; tick < 30; tick++)
+        {
+            game.Run(0.5f);
+            var waiting = Gates.Customers;
+            for (var i = 0; i < waiting.Count; i++)
+            {
+                for (var j = i + 1; j < waiting.Count; j++)
+                    Assert.True((waiting[i].Position - waiting[j].Position).Flat().Length() >= BodyWidth);
+            }
+        }
+
+        var (west, east) = (new Vector3(14, 0, -205), new Vector3(26, 0, -205));
+        var (eastward, westward) = (CustomerTemplates.All[0].Spawn(west), CustomerTemplates.All[1].Spawn(east));
+        eastward.MoveUp(east);
+        westward.MoveUp(west);
+        var closest = float.MaxValue;
+        game.RunUntil(() =>
+        {
+            closest = Math.Min(closest, (eastward.model.Position - westward.model.Position).Flat().Length());
+            return !eastward.IsMoving && !westward.IsMoving;
+        });
+
+        Assert.InRange(closest, BodyWidth, float.MaxValue);
+        Assert.Equal((east, west), (eastward.Position, westward.Position));
+        game.Run(5);
+        Assert.Equal(eastward.Position, eastward.model.Position);
+    }
+
     private static void Restock(Market market)
     {
         if (market.HasBoxes())

@@ -1,0 +1,222 @@
+using System.Text.Json.Nodes;
+
+namespace Saltwharf.Playtest;
+
+/// <summary>
+/// Watches the people's bodies on every frame, drawn or not: how long two of them stand in each other, and how far a
+/// foot that bears the weight slides along the ground. Feet are worked out from the clips, since poses are only
+/// written for frames that are drawn.
+/// </summary>
+internal sealed class Bodies
+{
+    /// <summary>Of the torso with the arms, seen from above.</summary>
+    public const float BodyRadius = 0.6f;
+
+    /// <summary>Steps shorter than this, of the body and of the foot, are a shuffle, not a step.</summary>
+    private const float ShortestStep = 0.2f;
+
+    private const int Substeps = 4;
+
+    /// <summary>Less than this in a frame is standing still.</summary>
+    private const float Still = 1e-4f;
+
+    /// <summary>Further than this in a frame is a jump or a ride, not a step.</summary>
+    private const float LongestStride = 1.5f;
+
+    /// <summary>Where the sole meets the ground, from the hip joint of a leg that hangs straight down.</summary>
+    private static readonly Vector3 Sole = new(0, -BodyModel.HipHeight, BodyModel.SoleAhead);
+
+    private readonly Session session;
+    private readonly Dictionary<Humanoid, Strides> strides = [];
+    private readonly List<double> fishermanSteps = [];
+    private readonly List<double> customerSteps = [];
+    private readonly List<Vector3> present = [];
+    private double overlapSeconds;
+    private double watchedSeconds;
+
+    public Bodies(Session session)
+    {
+        this.session = session;
+        session.HarbourOpened += strides.Clear;
+        session.Ticked += () =>
+        {
+            if (session.IsInHarbour)
+                Watch();
+        };
+    }
+
+    public void AddTo(JsonObject report)
+    {
+        report["crowding"] = watchedSeconds > 0 ? Math.Round(overlapSeconds / (watchedSeconds / 60), 2) : null;
+        report["foot_slide"] = new JsonObject
+        {
+            ["fisherman"] = Median(fishermanSteps),
+            ["customers"] = Median(customerSteps),
+        };
+    }
+
+    private static double? Median(List<double> shares)
+    {
+        if (shares.Count == 0)
+            return null;
+
+        shares.Sort();
+        return Math.Round(shares[shares.Count / 2], 3);
+    }
+
+    private void Watch()
+    {
+        var seconds = session.FrameTime;
+        watchedSeconds += seconds;
+        present.Clear();
+        foreach (var person in Scene.FindAll<Humanoid>())
+        {
+            if (!person.model.IsActiveInHierarchy)
+                continue;
+
+            present.Add(person.model.Position.Flat());
+            if (person is Character or Customer)
+                Step(person);
+        }
+
+        for (var i = 0; i < present.Count; i++)
+        {
+            for (var j = i + 1; j < present.Count; j++)
+            {
+                if (Vector3.DistanceSquared(present[i], present[j]) < 4 * BodyRadius * BodyRadius)
+                    overlapSeconds += seconds;
+            }
+        }
+
+        if (strides.Count > 2 * present.Count + 16)
+        {
+            foreach (var gone in strides.Keys.Where(person => !person.Owner.Exists).ToList())
+                strides.Remove(gone);
+        }
+    }
+
+    private void Step(Humanoid person)
+    {
+        if (!strides.TryGetValue(person, out var stride))
+            strides[person] = stride = new Strides();
+
+        var (model, animator) = (person.model, person.animator);
+        var pose = new Pose(
+            model.Position.Flat(), model.Rotation, model.WorldScale.Y, animator.CurrentClip, animator.ClipTime);
+        var onBoard = person is Character && animator.GetBool(AnimatorParameters.IsOnHoverBoard);
+        if (stride.Last is not { } last || onBoard || (pose.Body - last.Body).Length() > LongestStride)
+        {
+            stride.Restart(pose);
+            return;
+        }
+
+        // A fast step lasts a few frames, so each frame is followed in between too.
+        var lap = pose.Clip == last.Clip ? pose.Time - last.Time : 0;
+        if (lap < 0)
+            lap += pose.Clip.Length;
+        for (var i = 1; i <= Substeps; i++)
+        {
+            var share = (float)i / Substeps;
+            var between = i == Substeps ? pose : new Pose(
+                Vector3.Lerp(last.Body, pose.Body, share),
+                Quaternion.Slerp(last.Turn, pose.Turn, share),
+                pose.Scale,
+                pose.Clip,
+                pose.Clip == last.Clip ? (last.Time + lap * share) % pose.Clip.Length : pose.Time);
+            if (stride.Advance(between) is { } slid)
+                (person is Character ? fishermanSteps : customerSteps).Add(slid);
+        }
+    }
+
+    /// <summary>A figure at one moment: its model on the ground, and its clip.</summary>
+    private readonly record struct Pose(Vector3 Body, Quaternion Turn, float Scale, AnimationClip Clip, float Time)
+    {
+        /// <summary>In the model's space, as the clip places the sole.</summary>
+        public Vector3 Local(int foot)
+        {
+            var side = foot == 0 ? -1 : 1;
+            var hips = new Vector3(0, BodyModel.HipHeight, 0) + (Clip.OffsetAt(Joints.Hips, Time) ?? Vector3.Zero);
+            var hipsTurn = Rotations.Euler(Clip.AnglesAt(Joints.Hips, Time) ?? Vector3.Zero);
+            var legTurn = Rotations.Euler(Clip.AnglesAt(foot == 0 ? Joints.LeftLeg : Joints.RightLeg, Time)
+                ?? Vector3.Zero);
+            return hips + hipsTurn.Rotate(BodyModel.HipJoint * side + legTurn.Rotate(Sole));
+        }
+
+        public Vector3 World(Vector3 local) => Body + Turn.Rotate(local * Scale).Flat();
+    }
+
+    /// <summary>One figure's feet since the last frame, and the step that it is taking.</summary>
+    private sealed class Strides
+    {
+        private const int Gliding = 2;
+        private const int Resting = 3;
+        private const int Airborne = 4;
+
+        private readonly Vector3[] feet = new Vector3[2];
+        private readonly float[] ahead = new float[2];
+        private int foot = Resting;
+        private float bodyPath;
+        private float footPath;
+
+        public Pose? Last { get; private set; }
+
+        public void Restart(Pose pose)
+        {
+            Remember(pose);
+            (foot, bodyPath, footPath) = (Resting, 0, 0);
+        }
+
+        /// <summary>Moves on to the pose, and returns the share of a step that slid if one has just ended.</summary>
+        public double? Advance(Pose pose)
+        {
+            Span<Vector3> local = [pose.Local(0), pose.Local(1)];
+
+            // The weight is on the foot that moves back under the body. With both swinging forward it is in the air,
+            // and with both still it glides on them.
+            var (planted, backward, swinging) = (Gliding, -Still, false);
+            for (var i = 0; i < 2; i++)
+            {
+                var change = local[i].Z - ahead[i];
+                swinging |= change > Still;
+                if (change < backward)
+                    (planted, backward) = (i, change);
+            }
+
+            var moved = (pose.Body - Last!.Value.Body).Length();
+            if (planted == Gliding)
+                planted = swinging ? Airborne : moved < Still ? Resting : Gliding;
+
+            var slid = planted == foot ? null : Close();
+            foot = planted;
+            bodyPath += planted == Airborne ? 0 : moved;
+            footPath += planted switch
+            {
+                Gliding => moved,
+                Resting or Airborne => 0,
+                _ => (pose.World(local[planted]) - feet[planted]).Length(),
+            };
+            Remember(pose, local);
+            return slid;
+        }
+
+        private double? Close()
+        {
+            var (body, slid) = (bodyPath, footPath);
+            (bodyPath, footPath) = (0, 0);
+            if (foot is Resting or Airborne || (body < ShortestStep && slid < ShortestStep))
+                return null;
+
+            return body > 0 ? Math.Min(1, slid / body) : 1;
+        }
+
+        private void Remember(Pose pose, Span<Vector3> local = default)
+        {
+            Last = pose;
+            for (var i = 0; i < 2; i++)
+            {
+                var sole = local.IsEmpty ? pose.Local(i) : local[i];
+                (feet[i], ahead[i]) = (pose.World(sole), sole.Z);
+            }
+        }
+    }
+}
