@@ -207,7 +207,7 @@ public static class SitePlan
         public const float FenceZ = -221;
 
         /// <summary>
-        /// Each gate is 4 wide, and its queue runs 14 to the south. The lane between the two is open.
+        /// Each gate is 4 wide, and its queue runs 13.5 to the south. The lane between the two is open.
         /// </summary>
         public static Vector3 First => At(14.5f, FenceZ);
 

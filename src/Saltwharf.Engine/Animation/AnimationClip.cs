@@ -77,10 +77,12 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
         });
 
     /// <summary>The Euler angles that the clip gives a child at a time; null when it does not turn it.</summary>
-    public Vector3? AnglesAt(string child, float time) => ValueAt(child, AnimatedProperty.Rotation, time, isOffset: false);
+    public Vector3? AnglesAt(string child, float time) =>
+        ValueAt(child, AnimatedProperty.Rotation, time, isOffset: false);
 
     /// <summary>How far the clip moves a child from where it was built, at a time; null when it does not.</summary>
-    public Vector3? OffsetAt(string child, float time) => ValueAt(child, AnimatedProperty.Position, time, isOffset: true);
+    public Vector3? OffsetAt(string child, float time) =>
+        ValueAt(child, AnimatedProperty.Position, time, isOffset: true);
 
     private Vector3? ValueAt(string child, AnimatedProperty property, float time, bool isOffset)
     {

@@ -104,7 +104,9 @@ public static class PeopleClips
         Idle, Walking, Running, Talking, Thanking, Helping, Laying, GettingUp, Dancing, Waving, Sitting, Falling,
         Panicking);
 
-    /// <summary>Two steps, each foot down half the time. The left foot lands at the start and the right one half way.</summary>
+    /// <summary>
+    /// Two steps, each foot down half the time. The left foot lands at the start and the right one half way.
+    /// </summary>
     internal static AnimationClip Walk(string name) => new AnimationClip(name, 0.46f, loops: true)
         .Strides(stance: 0.5f, WalkingPace)
         .ArmsInTurn(new(-38, 0, 16), new(36, 0, 16))
@@ -112,8 +114,10 @@ public static class PeopleClips
         .Sway(Chest, new(4, -7, 3))
         .Sway(Head, new(-2, 6, -2));
 
-    /// <summary>Two bounding steps, with a moment in the air after each. The left foot lands at the start and the right
-    /// one half way.</summary>
+    /// <summary>
+    /// Two bounding steps, with a moment in the air after each. The left foot lands at the start and the right one
+    /// half way.
+    /// </summary>
     internal static AnimationClip Run(string name) => new AnimationClip(name, 0.33f, loops: true)
         .Strides(stance: 0.4f, RunningPace, lift: 0.12f)
         .ArmsInTurn(new(-55, 0, 20), new(52, 0, 20))

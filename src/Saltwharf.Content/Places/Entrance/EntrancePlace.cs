@@ -10,7 +10,7 @@ public sealed record EntrancePlace(
     SceneObject FirstEnterPoint)
 {
     private const int QueuePlaces = 5;
-    private const float QueueSpacing = 2.8f;
+    private const float QueueSpacing = 2.7f;
 
     private static readonly Vector2 ZoneSize = new(3.4f);
 
