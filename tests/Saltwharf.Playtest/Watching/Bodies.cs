@@ -16,6 +16,7 @@ internal sealed class Bodies
     private const float ShortestStep = 0.2f;
 
     private const int Substeps = 4;
+    private const int FramesBetweenLookUps = 4;
 
     /// <summary>Less than this in a frame is standing still.</summary>
     private const float Still = 1e-4f;
@@ -31,12 +32,16 @@ internal sealed class Bodies
     private readonly List<double> fishermanSteps = [];
     private readonly List<double> customerSteps = [];
     private readonly List<Vector3> present = [];
+    private readonly Dictionary<AnimationClip, bool> legged = [];
+    private List<Humanoid> people = [];
+    private long frame;
     private double overlapSeconds;
     private double watchedSeconds;
 
     public Bodies(Session session)
     {
         this.session = session;
+        session.HarbourOpened += () => (frame, people) = (0, []);
         session.HarbourOpened += strides.Clear;
         session.Ticked += () =>
         {
@@ -69,9 +74,13 @@ internal sealed class Bodies
         var seconds = session.FrameTime;
         watchedSeconds += seconds;
         present.Clear();
-        foreach (var person in Scene.FindAll<Humanoid>())
+
+        // Looking everyone up is slow, and nobody comes or goes within a few frames unseen.
+        if (frame++ % FramesBetweenLookUps == 0)
+            people = Scene.FindAll<Humanoid>();
+        foreach (var person in people)
         {
-            if (!person.model.IsActiveInHierarchy)
+            if (!person.Owner.Exists || !person.model.IsActiveInHierarchy)
                 continue;
 
             present.Add(person.model.Position.Flat());
@@ -110,14 +119,15 @@ internal sealed class Bodies
             return;
         }
 
-        // A fast step lasts a few frames, so each frame is followed in between too.
+        // A fast step lasts a few frames, so each frame is followed in between too, unless no leg moves.
         var lap = pose.Clip == last.Clip ? pose.Time - last.Time : 0;
         if (lap < 0)
             lap += pose.Clip.Length;
-        for (var i = 1; i <= Substeps; i++)
+        var substeps = pose.Clip == last.Clip && HasLegs(pose.Clip) ? Substeps : 1;
+        for (var i = 1; i <= substeps; i++)
         {
-            var share = (float)i / Substeps;
-            var between = i == Substeps ? pose : new Pose(
+            var share = (float)i / substeps;
+            var between = i == substeps ? pose : new Pose(
                 Vector3.Lerp(last.Body, pose.Body, share),
                 Quaternion.Slerp(last.Turn, pose.Turn, share),
                 pose.Scale,
@@ -126,6 +136,13 @@ internal sealed class Bodies
             if (stride.Advance(between) is { } slid)
                 (person is Character ? fishermanSteps : customerSteps).Add(slid);
         }
+    }
+
+    private bool HasLegs(AnimationClip clip)
+    {
+        if (!legged.TryGetValue(clip, out var hasLegs))
+            legged[clip] = hasLegs = clip.AnglesAt(Joints.LeftLeg, 0) is not null;
+        return hasLegs;
     }
 
     /// <summary>A figure at one moment: its model on the ground, and its clip.</summary>

@@ -67,6 +67,9 @@ public sealed class Crowd : Component
     private sealed class Member(Customer customer)
     {
         private Vector3 shift;
+
+        /// <summary>The shift that the body was last drawn with.</summary>
+        private Vector3 shown;
         private Vector3 lastPlace;
         private Vector3 heading;
 
@@ -107,10 +110,14 @@ public sealed class Crowd : Component
         public void End()
         {
             shift = (Body - customer.Position.Flat()).Limited(Farthest);
+            // The object turns under the body, so a shift is set again each frame until there is none.
+            if (shift == Vector3.Zero && shown == Vector3.Zero)
+                return;
+
             var (owner, model) = (customer.Owner, customer.model);
             var scale = owner.WorldScale.X;
             if (scale > 0.05f && model != owner)
-                model.LocalPosition = Quaternion.Inverse(owner.Rotation).Rotate(shift) / scale;
+                (model.LocalPosition, shown) = (Quaternion.Inverse(owner.Rotation).Rotate(shift) / scale, shift);
         }
 
         /// <summary>How far and which way a body must move to clear another; null when they are clear.</summary>
