@@ -46,11 +46,14 @@ public sealed class UDictionary<TKey, TValue> : UDictionary, IDictionary<TKey, T
         }
     }
 
+    /// <summary>
+    /// Appends the pair to both lists. A key already listed becomes a repeat, whether or not the lookup is built yet.
+    /// </summary>
     public void Add(TKey key, TValue value)
     {
         Keys.Add(key);
         Values.Add(value);
-        cache?.Add(key, value);
+        cache?.TryAdd(key, value);
     }
 
     public void Add(KeyValuePair<TKey, TValue> item) => Add(item.Key, item.Value);

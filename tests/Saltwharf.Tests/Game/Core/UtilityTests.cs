@@ -19,8 +19,23 @@ public sealed class UtilityTests : IDisposable
 
         Assert.Equal([7, 2, 3, 9], repeating.Values);
         Assert.Equal([(Green, 7), (Red, 2), (Blue, 9)], repeating.Select(pair => (pair.Key, pair.Value)));
-        Assert.Throws<ArgumentException>(() => repeating.Add(Red, 5));
         Assert.Throws<KeyNotFoundException>(() => repeating[Yellow]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AddingAListedKeyMakesARepeatBeforeAndAfterTheFirstLookup(bool wasLookedUp)
+    {
+        if (wasLookedUp)
+            _ = repeating[Red];
+
+        repeating.Add(Red, 5);
+        repeating.Add(Yellow, 6);
+
+        Assert.Equal([Green, Red, Green, Red, Yellow], repeating.Keys);
+        Assert.Equal([1, 2, 3, 5, 6], repeating.Values);
+        Assert.Equal([(Green, 1), (Red, 2), (Yellow, 6)], repeating.Select(pair => (pair.Key, pair.Value)));
     }
 
     [Theory]
