@@ -1,5 +1,5 @@
 using static Saltwharf.Playtest.Harbour;
-using static Saltwharf.Playtest.TaskNumbers;
+using static Saltwharf.Game.Tasks.TaskNumbers;
 
 namespace Saltwharf.Playtest;
 

@@ -22,9 +22,9 @@ public sealed partial class BoosterManager
 
     public bool IsGroundBoosterAllowed(BoosterType type) => allowBoosterCheck && type switch
     {
-        BoosterType.VIPClient => TaskManager.instance.CurrentTaskIndex >= 18,
-        BoosterType.EntranceBoost => TaskManager.instance.CurrentTaskIndex >= 19,
-        BoosterType.Container => TaskManager.instance.CurrentTaskIndex >= 21,
+        BoosterType.VIPClient => TaskManager.instance.HasEnded(TaskNumbers.BreedRedFish),
+        BoosterType.EntranceBoost => TaskManager.instance.HasEnded(TaskNumbers.BuyRedStock),
+        BoosterType.Container => TaskManager.instance.HasEnded(TaskNumbers.SpeedUpFirstCustomers),
         _ => false,
     };
 

@@ -5,8 +5,6 @@ namespace Saltwharf.Game.Core;
 /// </summary>
 public sealed partial class UIManager : Component
 {
-    private const int LastTaskWithoutDockArrow = 13;
-
     [Inject] private GameManager gameManager = null!;
     [Inject] private ParametersController parametersController = null!;
 
@@ -39,7 +37,7 @@ public sealed partial class UIManager : Component
     {
         ShowLevelCaption();
         OpenMaskOnNewLevel();
-        if (TaskManager.instance.CurrentTaskIndex > LastTaskWithoutDockArrow)
+        if (TaskManager.instance.HasEnded(TaskNumbers.SaveTheMariner))
             allowArrowToShop = true;
         InputManager.OnBackButtonPressed += CloseOpenPanels;
     }

@@ -3,7 +3,8 @@ namespace Saltwharf.Game.Tasks;
 /// <summary>Runs the level's tasks one at a time. Each starts once the banner has shown it.</summary>
 public sealed class TaskManager : Component, ISaveAble
 {
-    private const int ad_allow_task_indx = 16;
+    /// <summary>Offers begin once the special delivery has been taken.</summary>
+    private const int ad_allow_task_indx = TaskNumbers.TakeDelivery - 1;
 
     /// <summary>The task on show, followed by the next one while the banner sees the first off.</summary>
     private readonly List<Task> QueuedTasks = [];
@@ -30,6 +31,9 @@ public sealed class TaskManager : Component, ISaveAble
 
     /// <summary>Also the number of tasks that have ended.</summary>
     public int CurrentTaskIndex { get; private set; }
+
+    /// <summary>Whether the task with this number in <see cref="TaskNumbers"/> is behind the player.</summary>
+    public bool HasEnded(int number) => CurrentTaskIndex >= number;
 
     public Task? CrntTask => IsLevelFinished ? null : taskContainer.TaskList[CurrentTaskIndex];
     public bool IsLevelFinished => CurrentTaskIndex >= taskContainer.TaskList.Count;

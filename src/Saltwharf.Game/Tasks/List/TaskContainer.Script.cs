@@ -3,7 +3,8 @@ using static Saltwharf.Game.Core.FishType;
 namespace Saltwharf.Game.Tasks;
 
 // The level's script, one task to a line. The words in square brackets are shown in the colour that follows the text.
-// A task's number, which its save record and the analytics use, is its place here.
+// A task's number, which its save record and the analytics use, is its place here; the numbers that other code asks
+// about are named in TaskNumbers.
 public sealed partial class TaskContainer
 {
     private void BuildList()
@@ -19,7 +20,7 @@ public sealed partial class TaskContainer
         AddLastStretch();
     }
 
-    /// <summary>Tasks 1 to 3.</summary>
+    /// <summary>The arrival and the first two rescues.</summary>
     private void AddArrival()
     {
         Story(id => new ST_HelpLady(id, "Approach the lady"));
@@ -27,7 +28,7 @@ public sealed partial class TaskContainer
         Story(id => new ST_SavePreviousDirector(id, "Save the previous manager"), KeepAshore);
     }
 
-    /// <summary>Tasks 4 to 12.</summary>
+    /// <summary>From the first market to the first customers served.</summary>
     private void AddFirstSale()
     {
         Step("Buy your first [Fish Market!]", GreenInk, BuyFirstMarket, at: resources.StartMoneyPile.Owner);
@@ -43,7 +44,7 @@ public sealed partial class TaskContainer
             at: FirstMarket.GetCashDesk().Owner);
     }
 
-    /// <summary>Tasks 13 to 17.</summary>
+    /// <summary>From the shipyard to the special delivery.</summary>
     private void AddShipyard()
     {
         Step("Buy the [ Shipyard ]", GenericInk, BuyShipyard, at: resources.buyUpgrdZoneT, once: true);
@@ -53,7 +54,7 @@ public sealed partial class TaskContainer
         Story(id => new ST_TakeDelivery(id, "Take the special delivery"), KeepShopOpen);
     }
 
-    /// <summary>Tasks 18 to 27.</summary>
+    /// <summary>The red fish, and the first upgrades.</summary>
     private void AddRedFish()
     {
         Step("Breed new [ Fish Species ]", GenericInk, BreedRedFish, once: true);
@@ -72,7 +73,7 @@ public sealed partial class TaskContainer
         Step(" Serve [ Customers]", CustomersInk, CountServed, goal: serveCustmCount, once: true);
     }
 
-    /// <summary>Tasks 28 to 35.</summary>
+    /// <summary>The automation line and the first worker.</summary>
     private void AddAutomation()
     {
         Step("Unlock the [Automation Line]", LineInk, BuyFirstLine, once: true);
@@ -87,7 +88,7 @@ public sealed partial class TaskContainer
         TurnIn("Turn in [Fish]", GenericInk, AnyFish, turnInFishCount);
     }
 
-    /// <summary>Tasks 36 to 47.</summary>
+    /// <summary>The yellow fish.</summary>
     private void AddYellowFish()
     {
         Step("Breed new [ Fish Species ] ", YellowInk, Breed(Yellow));
@@ -104,7 +105,7 @@ public sealed partial class TaskContainer
         UpgradeStock("Upgrade the [Yellow Stock]", YellowInk, Yellow, upgrdyllwStock_1, YellowStockLevel1);
     }
 
-    /// <summary>Tasks 48 to 55.</summary>
+    /// <summary>The blue fish.</summary>
     private void AddBlueFish()
     {
         Step("Breed new [Fish Species ]", BlueInk, Breed(Blue));
@@ -117,7 +118,7 @@ public sealed partial class TaskContainer
         UpgradeBoat("Upgrade your [Boat]", BoatInk, boatUpgrd5, BoatLevel4);
     }
 
-    /// <summary>Tasks 56 to 78.</summary>
+    /// <summary>Growing all four businesses.</summary>
     private void AddGrowth()
     {
         TurnIn("Turn in [Fish!]", GenericInk, AnyFish, turnInFishCount2);
@@ -145,7 +146,7 @@ public sealed partial class TaskContainer
         Sell("Sell [ Green Fish ]", GreenInk, Green, sellGrnFishCount);
     }
 
-    /// <summary>Tasks 79 to 97.</summary>
+    /// <summary>The last stretch, up to the new territory.</summary>
     private void AddLastStretch()
     {
         UpgradeBoat("Upgrade your [Boat]", BoatInk, boatUpgrd8, BoatLevel7);

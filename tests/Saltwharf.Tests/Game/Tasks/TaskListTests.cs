@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using static Saltwharf.Game.Tasks.TaskNumbers;
 using static Saltwharf.Tests.Support.Level;
 
 namespace Saltwharf.Tests.Game;
@@ -27,6 +30,46 @@ public sealed class TaskListTests
 
         game.RunUntil(() => CurrentNumber == 1, withinSeconds: 15);
         Assert.Equal(level + 1, ParametersController.instance.lvl_index);
+    }
+
+    [Fact]
+    public void EveryNamedNumberIsTheLineItNames()
+    {
+        var words = new Dictionary<int, string>
+        {
+            [BuyFirstMarket] = "Buy your first Fish Market!",
+            [FillFirstNet] = "It's time to catch some Fish!",
+            [TurnInFirstCatch] = "Turn in the Fish!",
+            [DockTheBoat] = "Dock the Boat",
+            [ServeFirstCustomers] = "Serve the customers to Sell Faster",
+            [BuyShipyard] = "Buy the Shipyard",
+            [SaveTheMariner] = "Save the mariner",
+            [UpgradeBoatOnce] = "Upgrade your Boat",
+            [CatchGreenFish] = "Catch Green Fish",
+            [TakeDelivery] = "Take the special delivery",
+            [BreedRedFish] = "Breed new Fish Species",
+            [BuyRedStock] = "Buy the Red Fish Stock",
+            [SpeedUpFirstCustomers] = "Speed up Customers at the Entrance Gate",
+            [UpgradeGreenMarket] = "Upgrade the Green Market",
+            [UpgradeGreenStock] = "Upgrade the Green Stock",
+            [ServeMoreCustomers] = "Serve Customers",
+            [BuyFirstLine] = "Unlock the Automation Line",
+            [UpgradeRedMarket] = "Upgrade the Red Market",
+            [UpgradeRecycler] = "Upgrade the Automation Line",
+            [HireFirstWorker] = "Unlock the first Worker",
+            [UpgradeRedStock] = "Upgrade the Red Stock",
+            [BreedYellowFish] = "Breed new Fish Species",
+            [BreedBlueFish] = "Breed new Fish Species",
+            [BuyTerritory] = "Purchase New Fishing Territory",
+        };
+        using var game = TestGame.FromSave();
+
+        var named = typeof(TaskNumbers).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => (int)field.GetValue(null)!);
+        Assert.Equal(named.Order(), words.Keys.Order());
+        Assert.All(words, pair => Assert.Equal(
+            pair.Value,
+            Regex.Replace(Regex.Replace(Row(pair.Key).Description, "<[^>]*>", ""), @"\s+", " ").Trim()));
     }
 
     [Fact]
