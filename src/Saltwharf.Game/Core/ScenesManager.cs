@@ -25,9 +25,6 @@ public sealed class ScenesManager : Component
         this.After(0.2f, () =>
         {
             RaiseLevelNumber();
-
-            // Offers go on appearing while the car drives off, and their timers would keep this harbour alive.
-            TimerManager.DeleteAllTimers();
             App.Current.Scenes.Load(loading_scene_index).Completed += () =>
             {
                 SaveManager.EmptyFile();

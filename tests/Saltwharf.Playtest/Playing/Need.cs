@@ -1,5 +1,5 @@
-using static Saltwharf.Playtest.Harbour;
 using static Saltwharf.Game.Tasks.TaskNumbers;
+using static Saltwharf.Playtest.Harbour;
 
 namespace Saltwharf.Playtest;
 

@@ -17,7 +17,8 @@ public sealed class GroundOfferCycle : OfferCycle
         [BoosterType.EntranceBoost] = true,
     };
 
-    public GroundOfferCycle() => BoosterManager.instance.OnBoosterRequiredOutOfTrigger += OnBoosterRequiredOutOfTrigger;
+    public GroundOfferCycle(Component owner)
+        : base(owner) => BoosterManager.instance.OnBoosterRequiredOutOfTrigger += OnBoosterRequiredOutOfTrigger;
 
     public event Action<OfferCycle, BoosterTriggerEvent>? OnBoosterRequiredOuOfTrigger;
 
@@ -31,9 +32,9 @@ public sealed class GroundOfferCycle : OfferCycle
             return;
 
         Allow_booster_btwn_types = boosterAllowed[args.boosterType] = false;
-        Countdown.Start(time_btwn_types + args.delay, () => Allow_booster_btwn_types = true);
+        Countdown.Start(Owner, time_btwn_types + args.delay, () => Allow_booster_btwn_types = true);
         if (args.delay > 0)
-            Countdown.Start(args.delay, () => PassOn(args));
+            Countdown.Start(Owner, args.delay, () => PassOn(args));
         else
             PassOn(args);
     }

@@ -1,7 +1,7 @@
 namespace Saltwharf.Game.Boosters;
 
 /// <summary>Asks for money offers without a pause, on land and at sea.</summary>
-public sealed class MoneyOfferCycle : OfferCycle
+public sealed class MoneyOfferCycle(Component owner) : OfferCycle(owner)
 {
     /// <summary>Makes the running interval a longer one, after an offer has been taken.</summary>
     public void DelayNextCycle() => IntervalTimer.Reset(Chance.Rules.Whole(90, 119));

@@ -7,9 +7,10 @@ public abstract class OfferCycle
 {
     private readonly float interval;
 
-    /// <summary>Draws the interval, in seconds, once for the life of the cycle.</summary>
-    protected OfferCycle(float interval_min = 40, float interval_max = 60)
+    /// <summary>Draws the interval, in seconds, once for the life of the cycle, which ends with its owner.</summary>
+    protected OfferCycle(Component owner, float interval_min = 40, float interval_max = 60)
     {
+        Owner = owner;
         interval = Chance.Rules.Range(interval_min, interval_max);
         InitializeCycle();
     }
@@ -17,6 +18,9 @@ public abstract class OfferCycle
     public event Action<OfferCycle, BoosterTriggerEvent>? OnBoosterRequired;
 
     public Timer IntervalTimer { get; private set; } = null!;
+
+    /// <summary>The component whose end ends the cycle's timers.</summary>
+    protected Component Owner { get; }
 
     /// <summary>Lets the interval run on from where it stands.</summary>
     public void StartCycle() => IntervalTimer.Start();
@@ -36,7 +40,7 @@ public abstract class OfferCycle
         IntervalTimer.OnUpdated += IntervalTimer_OnUpdated;
         IntervalTimer.OnInterrupted += IntervalTimer_OnInterrupted;
         IntervalTimer.OnCompleted += IntervalTimer_OnCompleted;
-        TimerManager.Register(IntervalTimer);
+        TimerManager.Register(IntervalTimer, Owner);
     }
 
     protected virtual void IntervalTimer_OnStarted(Timer timer) { }

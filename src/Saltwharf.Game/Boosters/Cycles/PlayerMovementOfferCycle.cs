@@ -1,7 +1,7 @@
 namespace Saltwharf.Game.Boosters;
 
 /// <summary>Asks for the hoverboard, unless the fisherman is riding one.</summary>
-public sealed class PlayerMovementOfferCycle : OfferCycle
+public sealed class PlayerMovementOfferCycle(Component owner) : OfferCycle(owner)
 {
     protected override void IntervalTimer_OnCompleted(Timer timer)
     {

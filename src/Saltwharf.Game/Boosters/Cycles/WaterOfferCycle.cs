@@ -1,7 +1,7 @@
 namespace Saltwharf.Game.Boosters;
 
 /// <summary>Asks for the three sea boosters in turn. It first runs when the player puts to sea.</summary>
-public sealed class WaterOfferCycle() : OfferCycle(interval_min: 30, interval_max: 50)
+public sealed class WaterOfferCycle(Component owner) : OfferCycle(owner, interval_min: 30, interval_max: 50)
 {
     private int crntBoosterIndx;
 

@@ -34,7 +34,7 @@ public abstract class Booster
     {
         Manager.RegisterBooster(this);
         Boost_timer.Start();
-        TimerManager.Register(Boost_timer);
+        TimerManager.Register(Boost_timer, Manager);
     }
 
     public virtual void DeActivate() => Manager.UnRegisterBooster(Kind);

@@ -37,7 +37,7 @@ public sealed class BoosterNotificationContainer : Component
             new VipClientBoosterNTF(NtfAnimator, vipNtfHolder, Fishtype_BoxSprite.Values, boxesSRHolder),
         BoosterType.Container => new ContainerBoosterNTF(
             containerNtfHolder, NtfAnimator, container_fish_sr, FishSprites[fishType], fishType),
-        BoosterType.MoneyBoost => new MoneyBoosterNTF(money_collect),
+        BoosterType.MoneyBoost => new MoneyBoosterNTF(this, money_collect),
         _ => null,
     };
 }

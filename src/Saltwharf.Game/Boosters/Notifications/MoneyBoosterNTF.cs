@@ -1,7 +1,7 @@
 namespace Saltwharf.Game.Boosters;
 
 /// <summary>Bills burst out around the player and fly back to him. The money itself has already been paid.</summary>
-public sealed class MoneyBoosterNTF(Template<ParticleSystem> mnyCollect) : IBoosterNotifiaction
+public sealed class MoneyBoosterNTF(Component owner, Template<ParticleSystem> mnyCollect) : IBoosterNotifiaction
 {
     private const float BurstRadius = 10;
     private const float HomingSpeed = 25;
@@ -26,7 +26,8 @@ public sealed class MoneyBoosterNTF(Template<ParticleSystem> mnyCollect) : IBoos
         player.After(0.75f, () =>
         {
             var seconds = Vector3.Distance(bills[0].Position, player.Position) / 5;
-            Countdown.Start(seconds, () => bills.ForEach(bill => bill.Destroy())).OnUpdated += _ => bills.ForEach(Home);
+            var flight = Countdown.Start(owner, seconds, () => bills.ForEach(bill => bill.Destroy()));
+            flight.OnUpdated += _ => bills.ForEach(Home);
         });
     }
 

@@ -26,7 +26,7 @@ public sealed class OfferWarning : Component
     {
         icon_holder.Sprite = sprite;
         Btype_dscHolder[type].SetActive(true);
-        Countdown.Start(lifeTime, DisableNTF);
+        Countdown.Start(this, lifeTime, DisableNTF);
         if (txt1 != "" || txt2 != "")
             (description_txt_1.Text, description_txt_2.Text) = (txt1, txt2);
     }

@@ -1,13 +1,16 @@
 namespace Saltwharf.Game.Boosters;
 
-/// <summary>A booster waiting to be taken. It is accepted or declined at most once.</summary>
+/// <summary>
+/// A booster waiting to be taken. It is accepted or declined at most once, and its life timer ends at the latest with
+/// its owner.
+/// </summary>
 public sealed class Offer
 {
-    public Offer(Booster booster)
+    public Offer(Booster booster, Component owner)
     {
         CurrentBooster = booster;
         LifeTimer = new Timer(booster.ID, booster.boosterData.Offer_Lifetime);
-        TimerManager.Register(LifeTimer);
+        TimerManager.Register(LifeTimer, owner);
     }
 
     public event Action<Offer>? OnShowed;

@@ -112,10 +112,10 @@ public sealed partial class OfferController : Component, ISaveAble
         GameManager.instance.OnSeaGamePlayEnabled += OnSeaGamePlayStarted;
         offerView.OnPanelClosed += OnPanelClosed;
 
-        GroundCycle = new GroundOfferCycle();
-        waterCycle = new WaterOfferCycle();
-        moneyCycle = new MoneyOfferCycle();
-        plyMvmntCycle = new PlayerMovementOfferCycle();
+        GroundCycle = new GroundOfferCycle(this);
+        waterCycle = new WaterOfferCycle(this);
+        moneyCycle = new MoneyOfferCycle(this);
+        plyMvmntCycle = new PlayerMovementOfferCycle(this);
         moneyCycle.OnBoosterRequired += OnBoosterRequired;
         ListenToCycles(isOnGround: true);
         SaveManager.Instance.RestoreOrSave(this);

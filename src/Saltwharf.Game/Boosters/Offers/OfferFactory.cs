@@ -35,7 +35,7 @@ public sealed class OfferFactory : Component
         if (booster is ContainerBoost container)
             Fishtype_Bucket[container.FishType].SpawnUnder(pickup.Owner);
 
-        var offer = new Offer(booster);
+        var offer = new Offer(booster, this);
         pickup.Initialize(offer);
         return offer;
     }

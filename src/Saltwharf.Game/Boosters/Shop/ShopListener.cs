@@ -74,9 +74,6 @@ public sealed class ShopListener : Component
             SaveTimers();
     }
 
-    // Timers outlive the scene, and these report to this listener.
-    protected override void OnDestroy() => ForEachRunningTimer(TimerManager.Unregister);
-
     private static void ForEachRunningTimer(Action<Timer> action)
     {
         foreach (var (timerId, _) in Gifts)
@@ -94,7 +91,7 @@ public sealed class ShopListener : Component
             return;
         }
 
-        timer.OnStarted += TimerManager.Register;
+        timer.OnStarted += started => TimerManager.Register(started, this);
         timer.OnCompleted += Timer.DeleteFromPlayerPrefs;
         timer.OnCompleted += _ => Announce(timer.ID, isReady: true);
         timer.Start();

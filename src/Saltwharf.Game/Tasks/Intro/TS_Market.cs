@@ -45,7 +45,7 @@ public sealed class TS_Market : Component
             sinceSale = 0;
             SellBox();
         };
-        TimerManager.Register(sellTimer);
+        TimerManager.Register(sellTimer, this);
         sellTimer.Start();
     }
 

@@ -65,7 +65,7 @@ public sealed partial class Worker : Humanoid, ISaveAble, IBoxCarier
             return;
 
         StopClock();
-        lifeTime = Countdown.Start(timer, EndRental);
+        lifeTime = Countdown.Start(this, timer, EndRental);
         lifeTime.OnUpdated += rental => UpdateFill(Maths.Clamp01(1 - rental.Progress01));
     }
 
@@ -103,9 +103,6 @@ public sealed partial class Worker : Humanoid, ISaveAble, IBoxCarier
                 OfferRental(false);
         });
     }
-
-    // Timers outlive their scene.
-    protected override void OnDestroy() => StopClock();
 
     private void StopClock()
     {

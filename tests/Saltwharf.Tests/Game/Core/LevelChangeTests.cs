@@ -27,6 +27,7 @@ public sealed class LevelChangeTests
         {
             TestGame.Wallet.ChangeMoneyCount(500);
             var old = Table;
+            Assert.NotEmpty(TimerManager.Owners);
             ScenesManager.instance.LoadNextLevel();
             ScenesManager.instance.LoadNextLevel();
             game.RunUntil(() => Table != old, withinSeconds: 5);
@@ -36,6 +37,7 @@ public sealed class LevelChangeTests
             AssertFreshLevel(game, level);
             Assert.Equal((2, 10), (TestGame.Wallet.TicketsAmount, Table.entrance_wait_time));
             Assert.Single(Scene.FindAll<ScenesManager>());
+            Assert.All(TimerManager.Owners, owner => Assert.True(owner is { Exists: true }));
         }
     }
 

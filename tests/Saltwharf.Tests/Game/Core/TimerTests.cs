@@ -56,6 +56,23 @@ public sealed class TimerTests : IDisposable
         app.Logged.Clear();
     }
 
+    [Fact]
+    public void AnOwnedTimerEndsWithItsOwnerAndNoneStartsForAnOwnerThatIsGone()
+    {
+        var owner = new SceneObject().Spawn().Add(new Holder());
+        Running(new Timer("early", 0.05f), owner);
+        Running(new Timer("late", 10), owner);
+        app.Tick(0.1f);
+
+        owner.Owner.Destroy();
+        app.Tick();
+        Running(new Timer("after", 0.01f), owner);
+        app.Tick();
+
+        Assert.Equal(["early tick", "early completed", "late tick"], heard.Distinct());
+        Assert.False(TimerManager.TryGetTimerWithId("late", out _));
+    }
+
     [Theory]
     [InlineData(30, 70)]
     [InlineData(120, -20)]
@@ -114,13 +131,18 @@ public sealed class TimerTests : IDisposable
     public void TheTimeLeftIsShownWithoutDaysOrFractions(float seconds, string text) =>
         Assert.Equal(text, new Timer("a", seconds).ToTimeFormatHMS());
 
-    private Timer Running(Timer timer)
+    private Timer Running(Timer timer, Component? owner = null)
     {
         timer.OnUpdated += _ => heard.Add($"{timer.ID} tick");
         timer.OnCompleted += _ => heard.Add($"{timer.ID} completed");
         timer.OnInterrupted += _ => heard.Add($"{timer.ID} interrupted");
         timer.Start();
-        TimerManager.Register(timer);
+        if (owner is null)
+            TimerManager.Register(timer);
+        else
+            TimerManager.Register(timer, owner);
         return timer;
     }
+
+    private sealed class Holder : Component;
 }
