@@ -23,14 +23,15 @@ public static class LoadingScene
         canvas.AddWaves("Near waves", Horizon - 100, Palette.DeepWater);
         canvas.AddTitle("Saltwharf", Place.At(0, 620, 960, 220), 170);
         canvas.AddTitle("Loading...", Place.At(0, -380, 700, 100), 68);
-        AddProgress(canvas);
+        canvas.Add(new LoadingScreen { Progress = AddProgress(canvas) });
         canvas.Add(new ClipPlayer { Clip = Sailing, PlaysWhenShown = true, UsesRealTime = true });
     }
 
-    private static void AddProgress(SceneObject canvas)
+    private static Slider AddProgress(SceneObject canvas)
     {
         var slider = canvas.AddSlider("Progress", Place.At(0, -510, 820, 130), Palette.Gold);
         slider.Enabled = false;
         slider.Handle.Owner.AddIcon(Sprites.Fish(FishType.Green), 0, 0, 84);
+        return slider;
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class MainScene
     private void AddManagers()
     {
         var analytics = Add(new Analytics());
-        Add(new ConsentFlowHandler { _consentListeners = [analytics] });
+        Add(new ConsentFlowHandler { _consentListeners = [analytics], consentForm = hud.ConsentForm });
         Add(new PlayerStats());
         Add(new TimerManager());
         Add(new InputManager());
@@ -25,7 +25,7 @@ public sealed partial class MainScene
             sceneManager = Add(new ScenesManager()),
             analytics = analytics,
             analyticsParameters = Add(new AnalyticsParameters()),
-            adManager = Add(new ADManager()),
+            adManager = Add(new ADManager { videoScreen = hud.VideoScreen }),
             resources_holder = Add(Resources()),
             uIManager = hud.AddManager(HudLinks()),
             queueManager = entrance.QueueManager,

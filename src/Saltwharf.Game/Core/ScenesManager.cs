@@ -13,6 +13,9 @@ public sealed class ScenesManager : Component
     public int loading_scene_index { get; init; } = 2;
     public int main_scene_indx { get; init; } = 1;
 
+    /// <summary>The loading scene's bar while that scene is in; the scene hands it over.</summary>
+    public Slider? loadingProgress { get; set; }
+
     public override int StartOrder => StartOrders.ScenesManager;
 
     /// <summary>Also takes up a change that an earlier run began, without raising the number again.</summary>
@@ -22,6 +25,7 @@ public sealed class ScenesManager : Component
             return;
 
         isChangingLevel = true;
+        loadingProgress = null;
         this.After(0.2f, () =>
         {
             RaiseLevelNumber();
@@ -65,7 +69,6 @@ public sealed class ScenesManager : Component
 
     private IEnumerable<Wait> LoadMainScene()
     {
-        var loadingProgress = Scene.FindAllIncludingHidden<Slider>().FirstOrDefault();
         loadingProgress?.Owner.SetActive(true);
 
         var load = App.Current.Scenes.LoadAdditive(main_scene_indx);
@@ -77,6 +80,7 @@ public sealed class ScenesManager : Component
         }
 
         isChangingLevel = false;
+        loadingProgress = null;
     }
 
     private void ScenesManager_OnLevelLoaded() => App.Current.Scenes.Unload(loading_scene_index);

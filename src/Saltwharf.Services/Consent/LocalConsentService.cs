@@ -1,7 +1,7 @@
 namespace Saltwharf.Services;
 
 /// <summary>
-/// Asks once on the scene's <see cref="ConsentForm"/>, with the game suspended, and remembers the answer.
+/// Asks once on the <see cref="ConsentForm"/> it is given, with the game suspended, and remembers the answer.
 /// </summary>
 public sealed class LocalConsentService : IConsentService, IOverlay
 {
@@ -19,11 +19,11 @@ public sealed class LocalConsentService : IConsentService, IOverlay
 
     public void UpdateInformation(Action<string?> updated) => updated(null);
 
-    public void ShowFormIfRequired(Action<string?> dismissed)
+    public void ShowFormIfRequired(ConsentForm? form, Action<string?> dismissed)
     {
         if (Status != ConsentStatus.Required)
             dismissed(null);
-        else if (Scene.FindAllIncludingHidden<ConsentForm>() is [.., var form])
+        else if (form is { Exists: true })
             Ask(form, dismissed);
         else
             dismissed("the scene has no consent form");

@@ -1,6 +1,6 @@
 namespace Saltwharf.Services;
 
-/// <summary>Shows the game's own clip on the scene's <see cref="VideoScreen"/>, with the game suspended.</summary>
+/// <summary>Shows the game's own clip on the <see cref="VideoScreen"/> it is given, with the game suspended.</summary>
 public sealed class LocalVideoService : IAdService, IOverlay
 {
     /// <summary>Real seconds that a load takes.</summary>
@@ -25,12 +25,12 @@ public sealed class LocalVideoService : IAdService, IOverlay
     /// <summary>Makes every showing fail with this code from now on.</summary>
     public int? ShowErrorCode { get; set; }
 
-    public void Initialize(string applicationKey, IAdListener listener)
+    public void Initialize(string applicationKey, IAdListener listener, VideoScreen? screen)
     {
         this.listener = listener;
         loading?.Kill();
         IsVideoReady = false;
-        screen = Scene.FindAllIncludingHidden<VideoScreen>().LastOrDefault();
+        this.screen = screen;
         screen?.CloseButton.Clicked += Close;
         screen?.ClipButton.Clicked += listener.OnVideoClicked;
         listener.OnInitialized();

@@ -19,11 +19,13 @@ public sealed class Hud
         counters = WalletCounters.AddTo(canvas);
         AddCornerButton("Settings", 0, Palette.Blue, Sprites.Gear).Clicked += SettingsScreen.Build(root).Open;
         ShopSwitch = AddShop();
-        VideoClipScreen.Build(root);
-        ConsentScreen.Build(root);
+        VideoScreen = VideoClipScreen.Build(root);
+        ConsentForm = ConsentScreen.Build(root);
     }
 
     public ShopStarterPackInitializer ShopSwitch { get; }
+    public VideoScreen VideoScreen { get; }
+    public ConsentForm ConsentForm { get; }
 
     public static Hud Build(SceneObject parent) => new(parent);
 

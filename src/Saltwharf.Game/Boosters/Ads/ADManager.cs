@@ -27,6 +27,9 @@ public sealed class ADManager : Component, IAdListener
 
     public static ADManager instance { get; private set; } = null!;
 
+    /// <summary>Where the videos are shown, unless the service has a screen of its own.</summary>
+    public required VideoScreen? videoScreen { get; init; }
+
     public string lastRVPlacementID { get; private set; } = "undefined_rv_placement";
     public bool IsRVReady => !isVideoOnScreen && service.IsVideoReady;
 
@@ -114,7 +117,7 @@ public sealed class ADManager : Component, IAdListener
         if (instance != this)
             return;
 
-        service.Initialize(settings.AdsApplicationKey, this);
+        service.Initialize(settings.AdsApplicationKey, this, videoScreen);
         service.ValidateIntegration();
         craneController.OnNetDropped += CountNet;
     }

@@ -12,6 +12,9 @@ public sealed class ConsentFlowHandler : Component
 
     public required IReadOnlyList<Component> _consentListeners { get; init; }
 
+    /// <summary>Where consent is asked for, unless the service has a form of its own.</summary>
+    public required ConsentForm? consentForm { get; init; }
+
     public void Request() => consent.UpdateInformation(OnConsentInfoUpdated);
 
     protected override void OnStart()
@@ -40,7 +43,7 @@ public sealed class ConsentFlowHandler : Component
         }
 
         Log.Debug($"Consent status: {consent.Status}");
-        consent.ShowFormIfRequired(OnFormDismissed);
+        consent.ShowFormIfRequired(consentForm, OnFormDismissed);
     }
 
     private void OnFormDismissed(string? error)

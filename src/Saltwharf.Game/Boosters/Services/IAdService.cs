@@ -8,8 +8,11 @@ public interface IAdService
 
     bool IsVideoReady { get; }
 
-    /// <summary>Sends all further reports to this listener, in place of any earlier one.</summary>
-    void Initialize(string applicationKey, IAdListener listener);
+    /// <summary>
+    /// Sends all further reports to this listener, in place of any earlier one. A provider without a screen of its own
+    /// shows its videos on <paramref name="screen"/>, the current scene's.
+    /// </summary>
+    void Initialize(string applicationKey, IAdListener listener, VideoScreen? screen);
 
     /// <summary>Logs whatever would keep videos from showing.</summary>
     void ValidateIntegration();

@@ -7,6 +7,9 @@ public interface IConsentService
 
     void UpdateInformation(Action<string?> updated);
 
-    /// <summary>Calls back when the form is dismissed, or at once when none is needed.</summary>
-    void ShowFormIfRequired(Action<string?> dismissed);
+    /// <summary>
+    /// Calls back when the form is dismissed, or at once when none is needed. A provider without a form of its own
+    /// asks on <paramref name="form"/>, the current scene's.
+    /// </summary>
+    void ShowFormIfRequired(ConsentForm? form, Action<string?> dismissed);
 }

@@ -130,6 +130,7 @@ public sealed partial class Market
         var slot = sellSlot_prf.Spawn(Left_part.Children[0].Position);
         slot.Owner.SetParent(marketsHolder);
         slot.Initialize(1);
+        slot.Market = this;
         SellSlots.Add(slot);
         currentMarketCount++;
 

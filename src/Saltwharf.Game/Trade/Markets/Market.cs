@@ -14,8 +14,16 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
 
     public required FishType CurrentType { get; init; }
 
-    /// <summary>The scene's slots first, then those that upgrades added.</summary>
-    public required List<SellSlot> SellSlots { get; init; }
+    /// <summary>The scene's slots first, then those that upgrades added. Each is told that it is this market's.</summary>
+    public required List<SellSlot> SellSlots
+    {
+        get;
+        init
+        {
+            field = value;
+            value.ForEach(slot => slot.Market = this);
+        }
+    }
 
     /// <summary>The zone in which carriers deliver boxes.</summary>
     public required SceneObject sellTrigger { get; init; }

@@ -13,6 +13,9 @@ public sealed class SellSlot : Component, ISaveAble
 
     public required FishType Type { get; init; }
 
+    /// <summary>The market whose counter it stands on, which hands itself over as it takes the slot.</summary>
+    public Market? Market { get; set; }
+
     /// <summary>In boxes. A negative value is ignored.</summary>
     public int Capacity
     {
@@ -148,6 +151,6 @@ public sealed class SellSlot : Component, ISaveAble
     {
         FishBoxes.Remove(box);
         box.Owner.ScaleTo(0.2f, 0.3f).Ease(Ease.InOutExpo).OnComplete(() => box.Owner.Destroy());
-        ResourcesHolder.instance.GetMarketByType(Type)?.ReArrangeBoxes();
+        Market?.ReArrangeBoxes();
     }
 }

@@ -3,11 +3,13 @@ namespace Saltwharf.Game.Trade;
 // One job: to a stock, with a box to its market, and home again.
 public sealed partial class Worker
 {
-    [Inject] private ResourcesHolder Resources = null!;
     [Inject] private TrafficController trafficController = null!;
 
     private Vector3 startPos;
     private Market? lastMarket;
+
+    /// <summary>The market that the boxes of the current job are for, handed over with the job.</summary>
+    private Market? nextMarket;
 
     /// <summary>Whether he has come for a box and not yet been loaded or turned away.</summary>
     private bool takeBox;
@@ -48,6 +50,7 @@ public sealed partial class Worker
         takeBox = stock.hasWorker = true;
         desiredType = _type;
         LastStock = stock;
+        nextMarket = market;
         Walk([.. WayBack(), stockPos.Position], () =>
         {
             if (market.GetCapacity() <= 0)
@@ -75,14 +78,14 @@ public sealed partial class Worker
         if (isMoving)
             return;
 
-        if (Stacked_Boxes is not [var box, ..])
+        if (Stacked_Boxes.Count == 0)
         {
             MoveToStartPos();
             return;
         }
 
-        Resources.GetStockByType(box.FishType)!.hasWorker = false;
-        lastMarket = WorkersManager.instance.GetMarket(box.FishType)!;
+        LastStock?.hasWorker = false;
+        lastMarket = nextMarket!;
         var way = lastMarket.LiesSouth() ? trafficController.GetPathByType(WorkerPath.FromStockToSP) : [];
         Walk([.. way, lastMarket.GetSellTriggerPos()], () => isMoving = false);
     }
@@ -112,8 +115,6 @@ public sealed partial class Worker
 
         takeBox = false;
         LastStock?.hasWorker = false;
-        if (lastMarket is not null)
-            Resources.GetStockByType(lastMarket.CurrentType)!.hasWorker = false;
         Walk([.. WayBack(), startPos], () =>
         {
             isIdle = true;

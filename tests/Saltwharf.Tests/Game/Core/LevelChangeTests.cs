@@ -41,6 +41,28 @@ public sealed class LevelChangeTests
         }
     }
 
+    [Fact]
+    public void TheLoadingScenesBarFillsWhileTheNextLevelLoads()
+    {
+        using var game = new TestGame();
+        var old = Table;
+        var shown = new List<float>();
+        ScenesManager.instance.LoadNextLevel();
+        game.RunUntil(
+            () =>
+            {
+                if (Scene.Find<LoadingScreen>() is { Exists: true } screen)
+                    shown.Add(screen.Progress.Value);
+                return Table != old && Scene.Find<LoadingScreen>() is null;
+            },
+            withinSeconds: 5);
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.InRange(shown.Count(value => value is > 0 and < 1), 10, 30);
+        Assert.Equal(1, shown[^1]);
+        Assert.Null(ScenesManager.instance.loadingProgress);
+    }
+
     [Theory]
     [MemberData(nameof(Interruptions))]
     public void AnInterruptedChangeIsFinishedByTheNextStart(Moment moment, bool isClosedCleanly)

@@ -67,6 +67,7 @@ public sealed class MarketTests
         var places = Green.SellSlots.ConvertAll(slot => MathF.Round(slot.Position.X, 2));
         Assert.Equal(upgrades, events);
         Assert.Equal(capacities, Green.Capacities());
+        Assert.All(Green.SellSlots, slot => Assert.Same(Green, slot.Market));
 
         using var reopened = game.Restart();
         Assert.Equal(capacities, Green.Capacities());
