@@ -14,7 +14,7 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
 
     public required FishType CurrentType { get; init; }
 
-    /// <summary>The scene's slots first, then those that upgrades added. Each is told that it is this market's.</summary>
+    /// <summary>The scene's slots first, then those that upgrades added; each is told it is this market's.</summary>
     public required List<SellSlot> SellSlots
     {
         get;
