@@ -20,7 +20,10 @@ public sealed partial class GameManager
     /// <summary>Has every zone show whether a ticket or a video would pay.</summary>
     public void CheckRVTickets() => CollectRVTriggers().ForEach(zone => zone.CheckForTickets());
 
-    /// <summary>Switches every zone on shortly, if there is a video or a ticket to pay with.</summary>
+    /// <summary>
+    /// Switches every zone on shortly, if there is a video or a ticket to pay with. Kept for switching them all at
+    /// once; each zone switches itself on as it starts, and nothing in this game calls it.
+    /// </summary>
     public void EnableRVHandlers()
     {
         if (!RVHandler.CanPlayerPay)
@@ -30,6 +33,7 @@ public sealed partial class GameManager
         this.After(ZoneSwitchDelay, () => CollectRVTriggers().ForEach(zone => zone.EnableRVHandler()));
     }
 
+    /// <summary>Kept for switching every zone off at once; nothing in this game calls it.</summary>
     public void DisableRVHandlers()
     {
         isRVAllowed = false;

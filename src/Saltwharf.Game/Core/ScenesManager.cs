@@ -37,6 +37,10 @@ public sealed class ScenesManager : Component
         });
     }
 
+    /// <summary>
+    /// Empties the save file. Kept for a control that starts the level afresh; the level change empties the file
+    /// itself, and nothing in this game calls it.
+    /// </summary>
     public void ModifySaveFile() => SaveManager.Instance.DeleteAllData();
 
     protected override void OnStart()

@@ -106,8 +106,10 @@ public sealed class OfferView : RVHandler
         offer_panel.SetActive(false);
     }
 
+    /// <summary>Has no effect: the pop-up is shown and hidden with its offer, not by the switch of the zones.</summary>
     public override void EnableRVHandler() { }
 
+    /// <inheritdoc cref="EnableRVHandler"/>
     public override void DisableRVHandler() { }
 
     protected override void OnCreate() => Instance = this;

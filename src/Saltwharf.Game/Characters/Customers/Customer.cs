@@ -47,7 +47,9 @@ public sealed partial class Customer : Humanoid
     public void UpdateBuyingProgress() => UpdateFill(Amount > 0 && timeHolder > 0 ? 1 - fullBuyTime / timeHolder : 1);
 
 #pragma warning disable IDE0060 // The operation is kept by its name and signature.
-    /// <summary>Has no effect: the bar shows and hides itself by its progress.</summary>
+    /// <summary>
+    /// Has no effect: the bar shows and hides itself by its progress. Kept by its name; nothing in this game calls it.
+    /// </summary>
     public void SetBuyingProgressStatus(bool status) { }
 #pragma warning restore IDE0060
 

@@ -74,7 +74,10 @@ public sealed class CharacterNotifliaction : Component
         _ => null,
     };
 
-    /// <summary>Every icon of a kind, in the order of the species.</summary>
+    /// <summary>
+    /// Every icon of a kind, in the order of the species. Kept with the other icon lookups; nothing in this game calls
+    /// it.
+    /// </summary>
     public List<SceneObject> GetIcons(NotiflicationType type) =>
         [.. Enum.GetValues<FishType>().Select(species => GetIcon(type, species)).OfType<SceneObject>().Distinct()];
 

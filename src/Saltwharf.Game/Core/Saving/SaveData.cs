@@ -11,8 +11,12 @@ public readonly record struct SaveData(string ID, IReadOnlyList<object>? Data)
     /// <summary>The number of values.</summary>
     public int Length => Data?.Count ?? 0;
 
+    /// <summary>Kept beside <see cref="ID"/>, which callers read themselves; nothing in this game calls it.</summary>
     public string GetID() => ID;
 
+    /// <summary>
+    /// Kept beside <see cref="Data"/>; the typed readers serve every caller, and nothing in this game calls it.
+    /// </summary>
     public IReadOnlyList<object>? GetData() => Data;
 
     public List<string>? GetDataAsString() => Data is null ? null : [.. TextsFrom(0)];

@@ -24,6 +24,10 @@ public sealed partial class ParametersController : Component
             TuningFile.Read(members, this);
     }
 
+    /// <summary>
+    /// Reads the tuning file back over the table. Kept for a control that undoes tuning made in play; nothing in this
+    /// game calls it.
+    /// </summary>
     public void ResetParameters() => LoadVariables();
 
     protected override void OnCreate()

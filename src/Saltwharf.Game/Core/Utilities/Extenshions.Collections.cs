@@ -49,6 +49,7 @@ public static partial class Extenshions
         }
     }
 
+    /// <summary>Kept with the other helpers; nothing in this game calls it.</summary>
     public static bool TryRemove<T>(this ICollection<T> list, T element) => list.Remove(element);
 
     private static IEnumerable<T> InRandomKeyOrder<T>(IEnumerable<T> source) =>

@@ -21,6 +21,7 @@ public static partial class Extenshions
     public static Vector3 GetBezireCurve(Vector3 p1, Vector3 p2, Vector3 p3, float t) =>
         (1 - t) * (1 - t) * p1 + 2 * (1 - t) * t * p2 + t * t * p3;
 
+    /// <summary>Kept with the other helpers; nothing in this game calls it.</summary>
     public static void NormalizeVelocity(this Body body, float magnitude) =>
         body.Velocity = body.Velocity.Normalized() * magnitude;
 

@@ -9,30 +9,38 @@ public static partial class Extenshions
 
     public static void SetZ(this SceneObject target, float z) => target.Position = target.Position with { Z = z };
 
+    /// <summary>Kept with the other setters of one axis; nothing in this game calls it.</summary>
     public static void SetLocalX(this SceneObject target, float x) =>
         target.LocalPosition = target.LocalPosition with { X = x };
 
     public static void SetLocalY(this SceneObject target, float y) =>
         target.LocalPosition = target.LocalPosition with { Y = y };
 
+    /// <summary>Kept with the other setters of one axis; nothing in this game calls it.</summary>
     public static void SetLocalZ(this SceneObject target, float z) =>
         target.LocalPosition = target.LocalPosition with { Z = z };
 
+    /// <summary>Kept with the other setters of one axis; nothing in this game calls it.</summary>
     public static void SetEulerAngleX(this SceneObject target, float x) =>
         target.EulerAngles = target.EulerAngles with { X = x };
 
+    /// <summary>Kept with the other setters of one axis; nothing in this game calls it.</summary>
     public static void SetEulerAngleY(this SceneObject target, float y) =>
         target.EulerAngles = target.EulerAngles with { Y = y };
 
+    /// <summary>Kept with the other setters of one axis; nothing in this game calls it.</summary>
     public static void SetEulerAngleZ(this SceneObject target, float z) =>
         target.EulerAngles = target.EulerAngles with { Z = z };
 
+    /// <summary>Kept with the other setters of one axis; nothing in this game calls it.</summary>
     public static void SetLocalEulerAngleX(this SceneObject target, float x) =>
         target.LocalEulerAngles = target.LocalEulerAngles with { X = x };
 
+    /// <summary>Kept with the other setters of one axis; nothing in this game calls it.</summary>
     public static void SetLocalEulerAngleY(this SceneObject target, float y) =>
         target.LocalEulerAngles = target.LocalEulerAngles with { Y = y };
 
+    /// <summary>Kept with the other setters of one axis; nothing in this game calls it.</summary>
     public static void SetLocalEulerAngleZ(this SceneObject target, float z) =>
         target.LocalEulerAngles = target.LocalEulerAngles with { Z = z };
 
@@ -53,12 +61,17 @@ public static partial class Extenshions
     public static List<SceneObject> GetAllChildrenTransformsIncludeInactive(this SceneObject parent) =>
         parent.Descendants(includeHidden: true);
 
-    /// <summary>Reaches only the descendants that are shown now.</summary>
+    /// <summary>
+    /// Reaches only the descendants that are shown now. Kept with the other helpers; nothing in this game calls it.
+    /// </summary>
     public static void SetChildrenActiveStatus(this SceneObject parent, bool status) =>
         parent.Descendants().ForEach(descendant => descendant.SetActive(status));
 
 #pragma warning disable IDE0060 // The status is kept in the signature of the set.
-    /// <summary>Makes every shown descendant a root object. The status has no effect.</summary>
+    /// <summary>
+    /// Makes every shown descendant a root object. The status has no effect. Kept with the other helpers; nothing in
+    /// this game calls it.
+    /// </summary>
     public static void RemoveChildren(this SceneObject parent, bool status) =>
         parent.Descendants().ForEach(descendant => descendant.SetParent(null));
 #pragma warning restore IDE0060

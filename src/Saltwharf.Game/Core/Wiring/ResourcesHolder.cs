@@ -73,6 +73,9 @@ public sealed class ResourcesHolder : Component
 
     public List<Stock> GetStocks() => Stocks;
 
+    /// <summary>
+    /// Kept with the other lookups; callers read <see cref="Markets"/> itself, and nothing in this game calls it.
+    /// </summary>
     public List<Market> GetMarkets() => markets;
 
     public Stock? GetStockByIndex(int index) => Stocks.ElementAtOrDefault(index);
@@ -91,12 +94,25 @@ public sealed class ResourcesHolder : Component
 
     public SceneObject GetEnterPoint(EnterPositions gate) => enter_points[(int)gate];
 
+    /// <summary>
+    /// Kept with the other lookups; callers read <see cref="exit_point"/> itself, and nothing in this game calls it.
+    /// </summary>
     public SceneObject GetExitPoint() => exit_point;
 
+    /// <summary>
+    /// Kept with the other lookups; callers read <see cref="buyUpgrdZoneT"/> itself, and nothing in this game calls it.
+    /// </summary>
     public SceneObject GetBuyUpgrdZone() => buyUpgrdZoneT;
 
+    /// <summary>
+    /// Kept with the other lookups; callers read <see cref="UpgradeZoneT"/> itself, and nothing in this game calls it.
+    /// </summary>
     public SceneObject GetBoatUpgrdZone() => UpgradeZoneT;
 
+    /// <summary>
+    /// Kept with the other lookups; callers read <see cref="entranceTrigger"/> itself, and nothing in this game
+    /// calls it.
+    /// </summary>
     public EntranceTrigger GetEntranceTrigger() => entranceTrigger;
 
     public void AddEnterPoint(SceneObject point) => enter_points.Add(point);

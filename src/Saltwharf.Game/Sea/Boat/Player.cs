@@ -73,8 +73,15 @@ public sealed partial class Player : Component
             fish.Owner.SetParent(parent);
     }
 
+    /// <summary>
+    /// Kept beside <see cref="ControlPoint"/>, which the net reads itself; nothing in this game calls it.
+    /// </summary>
     public SceneObject GetControlPoint() => ControlPoint;
 
+    /// <summary>
+    /// The rope hangs from the control point. Kept for the rope, which is tied to that point directly; nothing in this
+    /// game calls it.
+    /// </summary>
     public SceneObject GetCurrentRopeHangPoint() => ControlPoint;
 
     public void SetControllable(bool status) => boatController.isControllable = status;

@@ -16,9 +16,12 @@ public sealed class FishPathHolder : Component
     /// <summary>The first way-points: all for an amount of 0, null for a negative one.</summary>
     public IReadOnlyList<Vector3>? GetPath(int amount) => First(WayPoints, amount);
 
-    /// <summary>As <see cref="GetPath"/>, from a shuffled copy.</summary>
+    /// <summary>
+    /// As <see cref="GetPath"/>, from a shuffled copy. Kept with the other path queries; nothing in this game calls it.
+    /// </summary>
     public IReadOnlyList<Vector3>? GetRandomPath(int amount) => First(WayPoints.GetShuffledList(), amount);
 
+    /// <summary>Kept with the other path queries; nothing in this game calls it.</summary>
     public IReadOnlyList<Vector3> GetPoints() => WayPoints;
 
     protected override void OnCreate()

@@ -47,6 +47,9 @@ public sealed partial class FishRecycler
         return true;
     }
 
+    /// <summary>
+    /// Kept to light or douse the aura by hand; the upgrades play it themselves, and nothing in this game calls it.
+    /// </summary>
     public void SetAuraActive(bool status) => Aura.SetPlaying(status);
 
     /// <summary>Puts the level panel in the count panel's place, or back.</summary>

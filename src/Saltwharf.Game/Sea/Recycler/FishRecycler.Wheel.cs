@@ -19,6 +19,10 @@ public sealed partial class FishRecycler
 
     public float rot_speed_multiplayer { get; set; } = 1;
 
+    /// <summary>
+    /// Kept as a switch of the wheel's speed; the recycler's zone changes the speed itself, and nothing in this game
+    /// calls it.
+    /// </summary>
     public void IncreaseSpeed(bool status, float amount) =>
         rot_speed_multiplayer = status ? rot_speed_multiplayer + amount : 1;
 

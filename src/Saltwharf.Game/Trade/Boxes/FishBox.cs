@@ -40,6 +40,9 @@ public sealed class FishBox : Component, ISaveAble
 
     public static bool IsBoxId(string id) => int.TryParse(id, out _);
 
+    /// <summary>
+    /// Kept for relabelling a box; a box keeps the species it was packed with, and nothing in this game calls it.
+    /// </summary>
     public void SetFishType(FishType type) => FishType = type;
 
     public FishType GetFishType() => FishType;

@@ -59,6 +59,9 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
         UpdateLabel();
     }
 
+    /// <summary>
+    /// Kept beside <see cref="CurrentType"/>, which callers read themselves; nothing in this game calls it.
+    /// </summary>
     public FishType GetHoldingType() => CurrentType;
 
     public Vector3 GetSellTriggerPos() => sellTrigger.Position;

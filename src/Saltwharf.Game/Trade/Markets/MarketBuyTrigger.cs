@@ -13,6 +13,9 @@ public sealed class MarketBuyTrigger : MoneyCollector
 
     public int price => parametersController.FishType_Settings[UnlockAbleType].MarketPrice;
 
+    /// <summary>
+    /// Kept beside <see cref="UnlockAbleType"/>, which callers read themselves; nothing in this game calls it.
+    /// </summary>
     public FishType GetUnlockType() => UnlockAbleType;
 
     public override void RefreshCurrentTrigger() => ShowProgress(price);

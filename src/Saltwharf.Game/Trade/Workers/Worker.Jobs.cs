@@ -36,6 +36,7 @@ public sealed partial class Worker
 
     public bool HasBoxByType(FishType fishType) => Stacked_Boxes.Exists(box => box.FishType == fishType);
 
+    /// <summary>Has no effect: a worker's stack is left as he lifted it.</summary>
     public void ReArangeBoxes() { }
 
     public override void SetIK(bool status, SceneObject? l_target = null, SceneObject? r_target = null) =>

@@ -42,6 +42,10 @@ public sealed class WorkersManager : Component, ISaveAble
     /// <summary>Null while that market is not bought.</summary>
     public Market? GetMarket(FishType type) => Markets.FirstOrDefault(market => market.CurrentType == type);
 
+    /// <summary>
+    /// Kept for finding a market's zone by species; a worker walks to the market he is sent to, and nothing in this
+    /// game calls it.
+    /// </summary>
     public SceneObject? GetMarketTriggerPos(FishType type) => GetMarket(type)?.sellTrigger;
 
     public SceneObject? GetWorkerBuyTrigger(int index) => workerBuyTriggers.ElementAtOrDefault(index);
