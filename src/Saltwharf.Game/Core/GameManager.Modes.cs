@@ -25,7 +25,7 @@ public sealed partial class GameManager
     /// <summary>The figure that the player controls now.</summary>
     public SceneObject T_activePlayer { get; private set; } = null!;
 
-    private static Player Boat => Player.instance;
+    private Player Boat => _player;
 
     public void EnableSeaGamePlay()
     {

@@ -11,6 +11,9 @@ public sealed partial class GameManager : Component, ISaveAble
     [Inject] private ParametersController parametersController = null!;
     [Inject] private Character character = null!;
     [Inject] private UIManager uIManager = null!;
+    [Inject] private ADManager aDManager = null!;
+    [Inject] private SaveManager saveManager = null!;
+    [Inject] private Player _player = null!;
 
     public event Action<FishType>? OnFishBought;
 
@@ -56,7 +59,7 @@ public sealed partial class GameManager : Component, ISaveAble
         recycler.AddFishes([.. fishes], isRestored: false, isLoaded: false);
     }
 
-    public void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(ID, [unlckdTypes.Count]));
+    public void SaveVariables() => saveManager.AddToSavedData(new SaveData(ID, [unlckdTypes.Count]));
 
     public void LoadVariables(SaveData saved_data) => RestoreSpecies(saved_data.Count(0, FishTypeEnumLength));
 
@@ -78,13 +81,13 @@ public sealed partial class GameManager : Component, ISaveAble
     {
         CollectRVTriggers();
         RestoreSpecies(1);
-        SaveManager.Instance.RestoreOrSave(this);
+        saveManager.RestoreOrSave(this);
         T_activePlayer = character.Owner;
         foreach (var (species, settings) in parametersController.FishType_Settings)
             FishType_UnclkPrice[species] = settings.UnlockPrice;
 
-        ADManager.instance.OnRVLoaded += CheckRVTriggers;
-        this.Every(save_timer, SaveManager.Instance.Save_All_Data);
+        aDManager.OnRVLoaded += CheckRVTriggers;
+        this.Every(save_timer, saveManager.Save_All_Data);
         PlayerStats.instance.OnTicketsCountChanged += _ => CheckRVTickets();
     }
 }

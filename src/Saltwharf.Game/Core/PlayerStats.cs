@@ -14,6 +14,7 @@ public sealed class PlayerStats : Component, ISaveAble, ICounterEventHandler
     private const int LargestAmount = 1_000_000_000;
 
     [Inject] private Analytics Analytics = null!;
+    [Inject] private SaveManager saveManager = null!;
 
     /// <summary>Raised with the money and the tickets.</summary>
     public event Action<int, int>? OnPlayerStatsChange;
@@ -73,7 +74,7 @@ public sealed class PlayerStats : Component, ISaveAble, ICounterEventHandler
 
     public void SaveVariables()
     {
-        SaveManager.Instance.AddToSavedData(new SaveData(ID, [Money, MoneyPerInstance, allCollectedMoney]));
+        saveManager.AddToSavedData(new SaveData(ID, [Money, MoneyPerInstance, allCollectedMoney]));
         StoreTickets();
     }
 
@@ -92,7 +93,7 @@ public sealed class PlayerStats : Component, ISaveAble, ICounterEventHandler
     protected override void OnStart()
     {
         TicketsAmount = Math.Clamp(Preferences.Current.GetInt(TicketsKey), 0, LargestAmount);
-        SaveManager.Instance.RestoreOrSave(this);
+        saveManager.RestoreOrSave(this);
         Announce();
     }
 

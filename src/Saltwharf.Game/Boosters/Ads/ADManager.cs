@@ -12,6 +12,7 @@ public sealed class ADManager : Component, IAdListener
     [Inject] private Analytics analytics = null!;
     [Inject] private AnalyticsParameters analyticsParameters = null!;
     [Inject] private CraneController craneController = null!;
+    [Inject] private Character character = null!;
 
     private Action<bool>? asker;
     private bool isVideoOnScreen;
@@ -86,7 +87,7 @@ public sealed class ADManager : Component, IAdListener
     void IAdListener.OnVideoClosed()
     {
         EndVideo();
-        Character.Instance.DisableCharacter();
+        character.DisableCharacter();
     }
 
     void IAdListener.OnImpression(AdImpression? impression)

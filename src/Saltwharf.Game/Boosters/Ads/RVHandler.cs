@@ -3,6 +3,8 @@ namespace Saltwharf.Game.Boosters;
 /// <summary>Something paid for with a ticket or, failing that, with a rewarded video.</summary>
 public abstract class RVHandler : Component
 {
+    [Inject] private ADManager aDManager = null!;
+
     /// <summary>Raised with the placement, before the reward.</summary>
     public event Action<string>? PaidWithTicket;
 
@@ -27,7 +29,7 @@ public abstract class RVHandler : Component
     protected bool Pay(string placement)
     {
         if (!HasTicket)
-            return ADManager.instance.ShowRewardedAD(placement, OnRVIsShowed);
+            return aDManager.ShowRewardedAD(placement, OnRVIsShowed);
 
         playerStats.ChangeTicketsCount(-1);
         PaidWithTicket?.Invoke(placement);

@@ -3,13 +3,15 @@ namespace Saltwharf.Game.Boosters;
 /// <summary>The upgrade panel's video button, and its ticket button.</summary>
 public sealed class UpgradeBoat_RV : RVButton
 {
+    [Inject] private UpgradeManager upgradeManager = null!;
+
     public override string ad_placement_id => "boat_upgrade";
-    public override bool IsSoldOut => !UpgradeManager.instance.CanBeUpgraded();
+    public override bool IsSoldOut => !upgradeManager.CanBeUpgraded();
 
     public override void OnRVIsShowed(bool success)
     {
         if (success)
-            UpgradeManager.instance.UpgradeBoat();
+            upgradeManager.UpgradeBoat();
     }
 
     public override void EnableRVHandler() => Owner.SetActive(true);

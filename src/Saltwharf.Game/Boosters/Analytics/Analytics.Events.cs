@@ -3,7 +3,7 @@ namespace Saltwharf.Game.Boosters;
 // The names of the events, which whoever reads the logs relies on, odd spellings included.
 public sealed partial class Analytics
 {
-    private static string LevelPart => $"Lvl_{ParametersController.instance.lvl_index}:";
+    private string LevelPart => $"Lvl_{parametersController.lvl_index}:";
 
     public void ThrowUpgradeEvent(string name, int level) => ThrowDesignEvent($"Upgrade:{LevelPart}{name}:{level}");
 

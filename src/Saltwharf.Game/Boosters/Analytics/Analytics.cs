@@ -25,6 +25,7 @@ public sealed partial class Analytics : Component, IConsentListener
     [Inject] private UpgradeManager upgradeManager = null!;
     [Inject] private TaskManager taskManager = null!;
     [Inject] private ResourcesHolder resources = null!;
+    [Inject] private ParametersController parametersController = null!;
 
     private bool isAtSea;
 

@@ -22,9 +22,9 @@ public sealed partial class BoosterManager
 
     public bool IsGroundBoosterAllowed(BoosterType type) => allowBoosterCheck && type switch
     {
-        BoosterType.VIPClient => TaskManager.instance.HasEnded(TaskNumbers.BreedRedFish),
-        BoosterType.EntranceBoost => TaskManager.instance.HasEnded(TaskNumbers.BuyRedStock),
-        BoosterType.Container => TaskManager.instance.HasEnded(TaskNumbers.SpeedUpFirstCustomers),
+        BoosterType.VIPClient => taskManager.HasEnded(TaskNumbers.BreedRedFish),
+        BoosterType.EntranceBoost => taskManager.HasEnded(TaskNumbers.BuyRedStock),
+        BoosterType.Container => taskManager.HasEnded(TaskNumbers.SpeedUpFirstCustomers),
         _ => false,
     };
 
@@ -56,7 +56,7 @@ public sealed partial class BoosterManager
     public void CheckVIPClientOutOfTrigger()
     {
         var gate = OfferController.Instance.GroundCycle;
-        var isWanted = TaskManager.instance.Allow_Ads && MayAskFor(BoosterType.VIPClient) && !isClientActive
+        var isWanted = taskManager.Allow_Ads && MayAskFor(BoosterType.VIPClient) && !isClientActive
             && gate.IsBoosterAllowed(BoosterType.VIPClient) && gate.Allow_booster_btwn_types
             && ShareOverMarkets(market => market.CrntBoxes_AllBoxesSlots()) > FullCountersShare;
         if (!isWanted)
@@ -68,9 +68,9 @@ public sealed partial class BoosterManager
     }
 
     /// <summary>Null when the bought markets have no room at all.</summary>
-    private static float? ShareOverMarkets(Func<Market, (int Used, int Room)> count)
+    private float? ShareOverMarkets(Func<Market, (int Used, int Room)> count)
     {
-        var counts = MarketManager.Instance.GetUnlockedMarkets().ConvertAll(market => count(market));
+        var counts = marketManager.GetUnlockedMarkets().ConvertAll(market => count(market));
         var room = counts.Sum(entry => entry.Room);
         return room == 0 ? null : (float)counts.Sum(entry => entry.Used) / room;
     }

@@ -9,6 +9,10 @@ public sealed partial class BoosterManager : Component
     [Inject] private FishRecycler recycler = null!;
     [Inject] private GameManager gameManager = null!;
     [Inject] private QueueManager queueManager = null!;
+    [Inject] private Character character = null!;
+    [Inject] private Player player = null!;
+    [Inject] private TaskManager taskManager = null!;
+    [Inject] private MarketManager marketManager = null!;
 
     private readonly List<BoosterType> ActiveBosterTypes = [];
     private HoverBoardController? crntBoard;
@@ -52,7 +56,7 @@ public sealed partial class BoosterManager : Component
     public void ActivateMagnet(bool status)
     {
         crntbaitBooster?.Destroy();
-        crntbaitBooster = status ? baitBooster.SpawnUnder(Player.instance.Owner).Owner : null;
+        crntbaitBooster = status ? baitBooster.SpawnUnder(player.Owner).Owner : null;
     }
 
     public void InitializeHoverBoard()
@@ -60,7 +64,7 @@ public sealed partial class BoosterManager : Component
         if (crntBoard is not null)
             return;
 
-        crntBoard = hoverBoard.Spawn(Character.Instance.Position with { Y = BoardHeight }, Quaternion.Identity);
+        crntBoard = hoverBoard.Spawn(character.Position with { Y = BoardHeight }, Quaternion.Identity);
         var board = crntBoard.Owner;
         var scale = board.LocalScale;
         board.LocalScale = new Vector3(0.01f);
@@ -104,7 +108,7 @@ public sealed partial class BoosterManager : Component
     /// <summary>A multiple of 10 from the band of the current task, or 0 when no band holds it.</summary>
     public int GetBoostMoneyAmnt()
     {
-        var task = TaskManager.instance.CurrentTaskIndex;
+        var task = taskManager.CurrentTaskIndex;
         var band = Money_PerTask.FirstOrDefault(entry => entry.interval_min <= task && task <= entry.interval_max);
         return Chance.Rules.Whole(band.money_Amnt_min, band.money_Amnt_max - 1) / 10 * 10;
     }

@@ -3,6 +3,8 @@ namespace Saltwharf.Game.Boosters;
 /// <summary>The part of the HUD that holds a ground offer's warning card and then its offer card.</summary>
 public sealed class OfferGroupUI : Component
 {
+    [Inject] private UIManager uIManager = null!;
+
     /// <summary>Raised when a warning card is made.</summary>
     public event Action? OnOfferCreated;
 
@@ -21,7 +23,7 @@ public sealed class OfferGroupUI : Component
     /// <summary>Hides the button that skips a task until the offer is over.</summary>
     public OfferWarning CreateOfferWarning(Sprite? sprite, BoosterType type, string txt1, string txt2)
     {
-        UIManager.instance.SetTaskSkipOption(false);
+        uIManager.SetTaskSkipOption(false);
         OnOfferCreated?.Invoke();
         IsOfferActive = true;
         var card = SlideIn(warningOffer);
@@ -36,7 +38,7 @@ public sealed class OfferGroupUI : Component
         var card = SlideIn(uiOfferPfb);
         card.OnDestroyed += (_, _) =>
         {
-            UIManager.instance.SetTaskSkipOption(true);
+            uIManager.SetTaskSkipOption(true);
             IsOfferActive = false;
         };
         return card;

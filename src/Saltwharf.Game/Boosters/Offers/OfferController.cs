@@ -6,6 +6,9 @@ public sealed partial class OfferController : Component, ISaveAble
     private const int ContainerFish = 100;
 
     [Inject] private BoosterContainer boosterContainer = null!;
+    [Inject] private GameManager gameManager = null!;
+    [Inject] private SaveManager saveManager = null!;
+    [Inject] private TaskManager taskManager = null!;
 
     private MoneyOfferCycle moneyCycle = null!;
     private OfferCycle waterCycle = null!;
@@ -31,7 +34,7 @@ public sealed partial class OfferController : Component, ISaveAble
         [BoosterType.BaitBoost] = true,
     };
 
-    public bool AllowBoosters() => TaskManager.instance.Allow_Ads;
+    public bool AllowBoosters() => taskManager.Allow_Ads;
 
     /// <summary>A timed cycle's request. The cycle counts its next interval from the moment the pick-up goes.</summary>
     public void OnBoosterRequired(OfferCycle cycle, BoosterTriggerEvent request)
@@ -96,7 +99,7 @@ public sealed partial class OfferController : Component, ISaveAble
     }
 
     public void SaveVariables() =>
-        SaveManager.Instance.AddToSavedData(new SaveData(ID, [.. BoosterType_FirstUse.Values.Cast<object>()]));
+        saveManager.AddToSavedData(new SaveData(ID, [.. BoosterType_FirstUse.Values.Cast<object>()]));
 
     public void LoadVariables(SaveData saved_data)
     {
@@ -108,8 +111,8 @@ public sealed partial class OfferController : Component, ISaveAble
 
     protected override void OnStart()
     {
-        GameManager.instance.OnGroundGamePlayEnabled += OnGroundGamePlayStarted;
-        GameManager.instance.OnSeaGamePlayEnabled += OnSeaGamePlayStarted;
+        gameManager.OnGroundGamePlayEnabled += OnGroundGamePlayStarted;
+        gameManager.OnSeaGamePlayEnabled += OnSeaGamePlayStarted;
         offerView.OnPanelClosed += OnPanelClosed;
 
         GroundCycle = new GroundOfferCycle(this);
@@ -118,7 +121,7 @@ public sealed partial class OfferController : Component, ISaveAble
         plyMvmntCycle = new PlayerMovementOfferCycle(this);
         moneyCycle.OnBoosterRequired += OnBoosterRequired;
         ListenToCycles(isOnGround: true);
-        SaveManager.Instance.RestoreOrSave(this);
+        saveManager.RestoreOrSave(this);
     }
 
     private void ListenToCycles(bool isOnGround)

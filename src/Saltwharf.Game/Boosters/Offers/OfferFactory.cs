@@ -5,6 +5,10 @@ public sealed class OfferFactory : Component
 {
     private const int DrawnPoints = 3000;
 
+    [Inject] private Character character = null!;
+    [Inject] private GameManager gameManager = null!;
+    [Inject] private Player _player = null!;
+
     public static OfferFactory Instance { get; private set; } = null!;
 
     /// <summary>The meshes on and under these bound the places where pick-ups may appear on land.</summary>
@@ -24,7 +28,7 @@ public sealed class OfferFactory : Component
     /// <summary>What a container's pick-up shows for each species.</summary>
     public required UDictionary<FishType, Template<SceneObject>> Fishtype_Bucket { get; init; }
 
-    private static bool IsOnGround => GameManager.instance.isGroundGmplyActive;
+    private bool IsOnGround => gameManager.isGroundGmplyActive;
 
     public Offer GenerateOffer(Booster booster, out OfferInstance pickup)
     {
@@ -64,8 +68,8 @@ public sealed class OfferFactory : Component
             area = IsOnGround ? OfferArea.Ground : OfferArea.Sea;
         return area switch
         {
-            OfferArea.Ground => GetPointInFrontOfTarget(Character.Instance.Owner, Ground_Bounds),
-            OfferArea.Sea => GetPointInFrontOfTarget(Player.instance.Owner, Sea_Bounds),
+            OfferArea.Ground => GetPointInFrontOfTarget(character.Owner, Ground_Bounds),
+            OfferArea.Sea => GetPointInFrontOfTarget(_player.Owner, Sea_Bounds),
             _ => Vector3.Zero,
         };
     }

@@ -5,11 +5,13 @@ namespace Saltwharf.Game.Boosters;
 /// </summary>
 public sealed class BaitTrigger : Trap
 {
+    [Inject] private GameManager gameManager = null!;
+
     protected override void OnStart() { }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        netController = GameManager.instance.GetCurrentNet();
+        netController = gameManager.GetCurrentNet();
         if (other.HasTag(Tags.Fish))
             CatchTheFish(other.Owner);
     }

@@ -5,6 +5,8 @@ namespace Saltwharf.Game.Boosters;
 /// </summary>
 public sealed class HoverBoardController : Component
 {
+    [Inject] private Character character = null!;
+
     private bool isControllable;
     private float smokeTimer = 0.1f;
     private bool rotFwd;
@@ -16,7 +18,7 @@ public sealed class HoverBoardController : Component
     /// <summary>Degrees that a wheel turns in a frame.</summary>
     public required float moveSpeed { get; init; }
 
-    private static SceneObject Rider => Character.Instance.fishermanModel;
+    private SceneObject Rider => character.fishermanModel;
 
     public void Enable() => isControllable = true;
 

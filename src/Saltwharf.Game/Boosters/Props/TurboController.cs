@@ -3,6 +3,8 @@ namespace Saltwharf.Game.Boosters;
 /// <summary>The fan that shows on a boat while its speed is boosted.</summary>
 public sealed class TurboController : Component
 {
+    [Inject] private GameManager gameManager = null!;
+
     /// <summary>How quickly the body turns to the stick's direction.</summary>
     public float rotSpeed { get; init; }
 
@@ -24,7 +26,7 @@ public sealed class TurboController : Component
 
     protected override void OnUpdate()
     {
-        var isBlowing = Stick != Vector3.Zero && !GameManager.instance.isGroundGmplyActive;
+        var isBlowing = Stick != Vector3.Zero && !gameManager.isGroundGmplyActive;
         windParticle?.SetActive(isBlowing);
         if (isBlowing)
             Activate();

@@ -7,6 +7,7 @@ public sealed class VIPCustomer : Component
 
     [Inject] private TrafficController trafficController = null!;
     [Inject] private ResourcesHolder Resources = null!;
+    [Inject] private MarketManager marketManager = null!;
 
     private List<Vector3> path_to_exit = [];
     private Sequence? moveSeq;
@@ -57,7 +58,7 @@ public sealed class VIPCustomer : Component
         foreach (var hand in Owner.FindAllInChildren<HandIK>())
             hand.Enabled = true;
         animator.SetBool(AnimatorParameters.IsMoving, false);
-        foreach (var market in MarketManager.Instance.GetUnlockedMarkets())
+        foreach (var market in marketManager.GetUnlockedMarkets())
             market.SellAllFishes(this);
     }
 

@@ -12,6 +12,8 @@ public sealed class ShopListener : Component
     private static readonly (string TimerId, float Duration)[] Gifts =
         [(TimerFreeMoneyId, FreeMoneyTimerDuration), (TimerFreeTicketId, FreeTicketTimerDuration)];
 
+    [Inject] private SaveManager saveManager = null!;
+
     /// <summary>True when the gift is ready, false when it has just been claimed.</summary>
     public event Action<bool>? FreeMoneyBecomeReady;
 
@@ -36,7 +38,7 @@ public sealed class ShopListener : Component
             PlayerStats.instance.ChangeTicketsCount(gift.Amount);
 
         // The timer is stored at once, so the gift must be too.
-        SaveManager.Instance.Save_All_Data();
+        saveManager.Save_All_Data();
         var timer = new Timer(timerId, duration);
         SetUp(timer);
         Timer.SaveToPlayerPrefs(timer);

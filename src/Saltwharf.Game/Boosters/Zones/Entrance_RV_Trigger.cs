@@ -3,8 +3,11 @@ namespace Saltwharf.Game.Boosters;
 /// <summary>Opens the second gate.</summary>
 public sealed class Entrance_RV_Trigger : RVTrigger
 {
+    [Inject] private GameManager gameManager = null!;
+    [Inject] private QueueManager queueManager = null!;
+
     public override string ad_placement_id => "Second_Entrance_RV";
-    public override bool IsSoldOut => QueueManager.instance.isScndPostUnlocked;
+    public override bool IsSoldOut => queueManager.isScndPostUnlocked;
     public override bool IsSwitchedOnByOwner => true;
 
     public override void OnRVIsShowed(bool success)
@@ -13,14 +16,14 @@ public sealed class Entrance_RV_Trigger : RVTrigger
         if (!success)
             return;
 
-        QueueManager.instance.UnlockAddittionalDoors(false);
+        queueManager.UnlockAddittionalDoors(false);
         DestroyTrigger(FarewellSeconds);
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        if (GameManager.instance.isRVAllowed && !IsSoldOut)
+        if (gameManager.isRVAllowed && !IsSoldOut)
             EnableRVHandler();
     }
 }

@@ -6,6 +6,12 @@ namespace Saltwharf.Game.Boosters;
 /// </summary>
 public abstract partial class RVTrigger : RVHandler, ISaveAble
 {
+    [Inject] private Analytics analytics = null!;
+    [Inject] private AnalyticsParameters analyticsParameters = null!;
+    [Inject] private Character character = null!;
+    [Inject] private GameManager gameManager = null!;
+    [Inject] private SaveManager saveManager = null!;
+
     /// <summary>The money paid, as told to a seller, that meets every price.</summary>
     protected const int AnyPrice = int.MaxValue;
 
@@ -83,7 +89,7 @@ public abstract partial class RVTrigger : RVHandler, ISaveAble
             return;
 
         isDestroyed = true;
-        GameManager.instance.RemoveRVTrigger(this);
+        gameManager.RemoveRVTrigger(this);
         this.After(delay, () => ScaleTo(ShrunkScale, ResizeSeconds).OnComplete(() => Owner.Destroy()));
     }
 
@@ -92,7 +98,7 @@ public abstract partial class RVTrigger : RVHandler, ISaveAble
         if (success)
         {
             allowUse = false;
-            Analytics.instance.ThrowRV_event(AnalyticsParameters.Instance.watched_rv_amnt);
+            analytics.ThrowRV_event(analyticsParameters.watched_rv_amnt);
         }
         else
         {
@@ -102,7 +108,7 @@ public abstract partial class RVTrigger : RVHandler, ISaveAble
         CheckForTickets();
     }
 
-    public virtual void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(ID, [isDestroyed]));
+    public virtual void SaveVariables() => saveManager.AddToSavedData(new SaveData(ID, [isDestroyed]));
 
     public virtual void LoadVariables(SaveData saved_data)
     {
@@ -134,7 +140,7 @@ public abstract partial class RVTrigger : RVHandler, ISaveAble
         if (!other.HasTag(Tags.Character) || !IsOpen)
             return;
 
-        if (Character.Instance.IsMoving)
+        if (character.IsMoving)
             awaitsStep = false;
         else if (allowUse && !awaitsStep)
             Fill();

@@ -3,10 +3,12 @@ namespace Saltwharf.Game.Boosters;
 /// <summary>Upgrades the recycler once.</summary>
 public sealed class Reycler_Uprade_RV : RVTrigger
 {
+    [Inject] private FishRecycler fishRecycler = null!;
+
     public override string ad_placement_id => "Reycler_Uprade_RV";
     public override bool IsSoldOut => !Recycler.CanBeUpgraded();
 
-    private static FishRecycler Recycler => FishRecycler.Instance;
+    private FishRecycler Recycler => fishRecycler;
 
     public override void OnRVIsShowed(bool success)
     {

@@ -43,7 +43,7 @@ public sealed partial class Customer
         time = Vector3.Distance(Position, pos) / moveSpeed;
         var walk = WalkStraight(pos, time).Ease(Ease.Linear);
         if (isFirstInQueue)
-            walk.OnComplete(() => QueueManager.instance.CustomerArrivedAtEntrance(this, entrance));
+            walk.OnComplete(() => queueManager.CustomerArrivedAtEntrance(this, entrance));
     }
 
     /// <summary>Moves up to a place in its entrance queue.</summary>

@@ -6,6 +6,9 @@ public sealed partial class Customer : Humanoid
     private const float EmojiTime = 0.5f;
     private const float FishThickness = 0.3f;
 
+    [Inject] private QueueManager queueManager = null!;
+    [Inject] private ParametersController parametersController = null!;
+
     private float timeHolder;
     private int fish_stack_index;
 
@@ -102,7 +105,7 @@ public sealed partial class Customer : Humanoid
 
     protected override void OnStart()
     {
-        BuyTime = ParametersController.instance.customer_buy_time;
+        BuyTime = parametersController.customer_buy_time;
         CalculateTimers();
     }
 }

@@ -3,6 +3,8 @@ namespace Saltwharf.Game.Characters;
 /// <summary>Lies in a gateway and reports each customer who has walked through.</summary>
 public sealed class EnterPointTrigger : Component
 {
+    [Inject] private QueueManager queueManager = null!;
+
     /// <summary>The layer of the objects that carry the customers' colliders.</summary>
     public const string CustomerLayer = "CustomerCollision";
 
@@ -15,6 +17,6 @@ public sealed class EnterPointTrigger : Component
             return;
 
         customer.UpdateFill(0);
-        QueueManager.instance.OnCustomerPassedGates(enterPosition);
+        queueManager.OnCustomerPassedGates(enterPosition);
     }
 }

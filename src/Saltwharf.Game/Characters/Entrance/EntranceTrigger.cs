@@ -9,6 +9,10 @@ public sealed class EntranceTrigger : Component
     private static readonly Notiflication Full = new(NotiflicationType.Customers, FishType.Green, "FULL");
 
     [Inject] private CharacterNotifliaction characterNotifliaction = null!;
+    [Inject] private Analytics analytics = null!;
+    [Inject] private Character character = null!;
+    [Inject] private ParametersController parametersController = null!;
+    [Inject] private QueueManager _queueManager = null!;
 
     private float acceleration;
 
@@ -36,14 +40,14 @@ public sealed class EntranceTrigger : Component
         }
         else
         {
-            if (Vector3.Distance(Character.Instance.Position, Position) < NoticeRange)
+            if (Vector3.Distance(character.Position, Position) < NoticeRange)
                 characterNotifliaction.ShowNotiflication(Full);
             default_Particle.Stop();
             speed_Particle.Stop();
         }
 
         if (IsTriggered)
-            Character.Instance.AnimateHands(false);
+            character.AnimateHands(false);
     }
 
     /// <summary>Ends the fisherman's stay, as his walking out does.</summary>
@@ -56,15 +60,15 @@ public sealed class EntranceTrigger : Component
         }
 
         characterNotifliaction.DisableAllNotiflicationByType(NotiflicationType.Customers);
-        Character.Instance.AnimateHands(false);
+        character.AnimateHands(false);
         IsTriggered = false;
-        QueueManager.instance.AccelerateQueue(false, 1);
-        ReportSpeedUp(QueueManager.instance);
+        _queueManager.AccelerateQueue(false, 1);
+        ReportSpeedUp(_queueManager);
     }
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnStart() => acceleration = ParametersController.instance.Queue_speed_coefficient;
+    protected override void OnStart() => acceleration = parametersController.Queue_speed_coefficient;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -75,7 +79,7 @@ public sealed class EntranceTrigger : Component
         {
             speed_Particle.Play();
             default_Particle.Stop();
-            Character.Instance.AnimateHands(true);
+            character.AnimateHands(true);
         }
         else
         {
@@ -83,7 +87,7 @@ public sealed class EntranceTrigger : Component
         }
 
         IsTriggered = true;
-        QueueManager.instance.AccelerateQueue(true, acceleration);
+        _queueManager.AccelerateQueue(true, acceleration);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -92,10 +96,10 @@ public sealed class EntranceTrigger : Component
             StopHurrying();
     }
 
-    private static void ReportSpeedUp(QueueManager queueManager)
+    private void ReportSpeedUp(QueueManager queueManager)
     {
         if (queueManager.boostedCustomersCount > 0)
-            Analytics.instance.ThrowSpeedUpEvent("Gate", queueManager.boostedCustomersCount);
+            analytics.ThrowSpeedUpEvent("Gate", queueManager.boostedCustomersCount);
         queueManager.boostedCustomersCount = 0;
     }
 }

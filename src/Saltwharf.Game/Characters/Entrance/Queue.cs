@@ -9,6 +9,8 @@ public sealed class Queue : Component
 
     private readonly List<Customer> customers = [];
 
+    [Inject] private QueueManager queueManager = null!;
+
     /// <summary>Front first.</summary>
     public required IReadOnlyList<SceneObject> queue_positions { get; init; }
 
@@ -59,7 +61,7 @@ public sealed class Queue : Component
         for (var i = 0; i < customers.Count; i++)
             customers[i].MoveUp(queue_positions[i].Position);
         if (customers.Count > 0)
-            QueueManager.instance.CustomerArrivedAtEntrance(customers[0], enterPosition);
+            queueManager.CustomerArrivedAtEntrance(customers[0], enterPosition);
     }
 
     public void OpenDoors() => SwingDoors(open: true);

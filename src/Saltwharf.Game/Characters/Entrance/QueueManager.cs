@@ -11,6 +11,9 @@ public sealed partial class QueueManager : Component, ISaveAble
     [Inject] private ParametersController parametersController = null!;
     [Inject] private ResourcesHolder Resources = null!;
     [Inject] private CustomerSpawner customerSpawner = null!;
+    [Inject] private EntranceTrigger entranceTrigger = null!;
+    [Inject] private MarketManager _marketManager = null!;
+    [Inject] private SaveManager saveManager = null!;
 
     private readonly List<Queue> queues = [];
     private GateRelease[] gates = [];
@@ -44,7 +47,7 @@ public sealed partial class QueueManager : Component, ISaveAble
     public bool queueStarted { get; private set; }
     public bool isAccelerated { get; private set; }
     public string ID => "queue_manager";
-    public MarketManager marketManager => MarketManager.Instance;
+    public MarketManager marketManager => _marketManager;
     public IReadOnlyList<Market> UnlckdMarkets => marketManager.UnlockedMarkets;
 
     /// <summary>Those who wait at the spawner.</summary>
@@ -132,7 +135,7 @@ public sealed partial class QueueManager : Component, ISaveAble
         List<object> values = [UnlckdMarkets.Count, Customers.Count, isScndPostUnlocked, queueStarted];
         if (buy_trigger.Exists)
             values.Add(buy_trigger.IsActive);
-        SaveManager.Instance.AddToSavedData(new SaveData(ID, values));
+        saveManager.AddToSavedData(new SaveData(ID, values));
     }
 
     public void LoadVariables(SaveData saved_data)
@@ -160,7 +163,7 @@ public sealed partial class QueueManager : Component, ISaveAble
         startDelay = delayMultiplayer;
     }
 
-    protected override void OnStart() => SaveManager.Instance.RestoreOrSave(this);
+    protected override void OnStart() => saveManager.RestoreOrSave(this);
 
     protected override void OnUpdate()
     {
@@ -176,7 +179,7 @@ public sealed partial class QueueManager : Component, ISaveAble
     protected override void OnPhysicsStep()
     {
         if (IsAnyoneWaiting)
-            EntranceTrigger.Instance.SetParticleActiveStatus(HasFreePlace());
+            entranceTrigger.SetParticleActiveStatus(HasFreePlace());
     }
 
     private GateRelease Gate(EnterPositions position) => gates[(int)position];
@@ -218,7 +221,7 @@ public sealed partial class QueueManager : Component, ISaveAble
 
     private void SetCustomer(Vector3 place, Market market, GateRelease gate)
     {
-        var isFishermanThere = EntranceTrigger.Instance.IsTriggered;
+        var isFishermanThere = entranceTrigger.IsTriggered;
         if (isAccelerated && isFishermanThere)
             Haptic.Light();
 

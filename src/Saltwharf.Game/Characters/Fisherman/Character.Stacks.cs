@@ -154,16 +154,16 @@ public sealed partial class Character
         {
             fish.Owner.KillTweens();
             fish.Owner.SetParent(null);
-            fish.Owner.Position = FishRecycler.Instance.Position;
+            fish.Owner.Position = fishRecycler.Position;
         }
 
-        FishRecycler.Instance.AddFishes([.. fishes], isRestored: true, isLoaded: false);
+        fishRecycler.AddFishes([.. fishes], isRestored: true, isLoaded: false);
         fishes.Clear();
     }
 
     private float Fullness()
     {
-        var room = StockManager.instance.AllPossibleFishesAmount;
+        var room = stockManager.AllPossibleFishesAmount;
         return fishCount == 0 ? 0 : (float)fishCount / (fishCount <= room ? room : Math.Max(room, 0) + fishCount);
     }
 

@@ -12,6 +12,8 @@ public sealed partial class Character : Humanoid, IBoxCarier, IFishCarier
     private const float WobbleDelay = 0.2f;
 
     [Inject] private ResourcesHolder resources = null!;
+    [Inject] private FishRecycler fishRecycler = null!;
+    [Inject] private StockManager stockManager = null!;
 
     private float hInput;
     private float vInput;

@@ -3,6 +3,8 @@ namespace Saltwharf.Game.Characters;
 /// <summary>Receives the footsteps of the fisherman's walk clip.</summary>
 public sealed class WalkingEventsHandler : Component
 {
+    [Inject] private Character character = null!;
+
     public event Action? FootTouched;
 
     public void OnPlayerLeftFootTouchedGround() => Step(Foot.Left);
@@ -11,7 +13,7 @@ public sealed class WalkingEventsHandler : Component
 
     private void Step(Foot foot)
     {
-        Character.Instance.FootTouchedTheGround(foot);
+        character.FootTouchedTheGround(foot);
         FootTouched?.Invoke();
     }
 }

@@ -19,6 +19,9 @@ public abstract partial class MoneyCollector : Component, ISaveAble
     private const float RampTime = 0.02f;
 
     [Inject] private CharacterNotifliaction characterNotifliaction = null!;
+    [Inject] private Character character = null!;
+    [Inject] private SaveManager saveManager = null!;
+    [Inject] private UIManager uIManager = null!;
 
     private bool isShakeTweenplayed;
     private bool isScaleTweenplayed;
@@ -57,7 +60,7 @@ public abstract partial class MoneyCollector : Component, ISaveAble
     public abstract void CheckCollectedMoney();
 
     public virtual void SaveVariables() =>
-        SaveManager.Instance.AddToSavedData(new SaveData(ID, [collectedMoney, isTaskUIActive]));
+        saveManager.AddToSavedData(new SaveData(ID, [collectedMoney, isTaskUIActive]));
 
     public virtual void LoadVariables(SaveData saved_data)
     {
@@ -102,8 +105,8 @@ public abstract partial class MoneyCollector : Component, ISaveAble
 
     protected override void OnStart()
     {
-        SaveManager.Instance.Restore(this);
-        SaveManager.Instance.SaveAlsoWhenHidden(this);
+        saveManager.Restore(this);
+        saveManager.SaveAlsoWhenHidden(this);
         RefreshCurrentTrigger();
     }
 
@@ -138,7 +141,7 @@ public abstract partial class MoneyCollector : Component, ISaveAble
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!other.HasTag(Tags.Character) || Character.Instance.IsMoving)
+        if (!other.HasTag(Tags.Character) || character.IsMoving)
             return;
 
         if (!CanPayABill)
@@ -182,7 +185,7 @@ public abstract partial class MoneyCollector : Component, ISaveAble
         isShakeTweenplayed = true;
         Owner.LocalScale = locScale;
         Owner.PunchScale(2 * locScale.Normalized().Flat(), 0.4f, vibrato: 0).Ease(Ease.OutBack, Overshoot);
-        UIManager.instance.PScaleMoneyUI(10, 0.2f);
+        uIManager.PScaleMoneyUI(10, 0.2f);
     }
 
     private void CountDownToTick()
@@ -215,7 +218,7 @@ public abstract partial class MoneyCollector : Component, ISaveAble
     {
         var value = PlayerStats.instance.MoneyPerInstance;
         PlayerStats.instance.ChangeMoneyCount(-value);
-        CollectMoney(Character.Instance.GetMoney());
+        CollectMoney(character.GetMoney());
         collectedMoney += value;
         CheckCollectedMoney();
     }

@@ -9,6 +9,9 @@ public sealed class MoneyPile : Component, ISaveAble
     private const int RevaluedBills = 10;
 
     private readonly List<Money> bills = [];
+
+    [Inject] private SaveManager saveManager = null!;
+
     private int currentMnyAmnt;
 
     /// <summary>Raised shortly after the pile has been collected.</summary>
@@ -88,7 +91,7 @@ public sealed class MoneyPile : Component, ISaveAble
         while (count > 0 && total % count != 0)
             count--;
         var value = count == 0 ? currentMnyAmnt : (int)Math.Min(total / count, int.MaxValue);
-        SaveManager.Instance.AddToSavedData(new SaveData(ID, [count, value]));
+        saveManager.AddToSavedData(new SaveData(ID, [count, value]));
     }
 
     public void LoadVariables(SaveData saved_data)
@@ -101,5 +104,5 @@ public sealed class MoneyPile : Component, ISaveAble
             StackMoney(value, Position);
     }
 
-    protected override void OnStart() => SaveManager.Instance.Restore(this);
+    protected override void OnStart() => saveManager.Restore(this);
 }

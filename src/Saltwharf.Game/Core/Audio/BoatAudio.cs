@@ -3,6 +3,8 @@ namespace Saltwharf.Game.Core;
 /// <summary>The sounds of the boat, its net and the sea boosters.</summary>
 public sealed class BoatAudio : PlayerAudio
 {
+    [Inject] private GameManager gameManager = null!;
+
     private NetController? heardNet;
 
     public required Player _player { get; init; }
@@ -16,7 +18,7 @@ public sealed class BoatAudio : PlayerAudio
 
     protected override Vector3 SoundPlace => _player.Position;
 
-    private static NetController? _netController => GameManager.instance.GetCurrentNet();
+    private NetController? _netController => gameManager.GetCurrentNet();
 
     public override void BoosterActivated(Booster booster)
     {
@@ -62,7 +64,7 @@ public sealed class BoatAudio : PlayerAudio
         _player.Activated += OnBoatActivated;
         _player.OnFishCollected +=
             (_, _) => Play(_fishCollectAudio.ByFraction(_netController?.Capacity01 ?? 0, lastIndex: 1));
-        GameManager.instance.OnNewNetCreated += ListenToCurrentNet;
+        gameManager.OnNewNetCreated += ListenToCurrentNet;
         ListenToCurrentNet();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class UIManager
     // With the flag set and the old level's save still here, the change was interrupted and is about to go on.
     private void OpenMaskOnNewLevel()
     {
-        if (!parametersController.openMask || TaskManager.instance.IsLevelFinished)
+        if (!parametersController.openMask || taskManager.IsLevelFinished)
             return;
 
         CloseMask(false);

@@ -7,6 +7,7 @@ public sealed partial class UIManager : Component
 {
     [Inject] private GameManager gameManager = null!;
     [Inject] private ParametersController parametersController = null!;
+    [Inject] private TaskManager taskManager = null!;
 
     public static UIManager instance { get; private set; } = null!;
 
@@ -37,7 +38,7 @@ public sealed partial class UIManager : Component
     {
         ShowLevelCaption();
         OpenMaskOnNewLevel();
-        if (TaskManager.instance.HasEnded(TaskNumbers.SaveTheMariner))
+        if (taskManager.HasEnded(TaskNumbers.SaveTheMariner))
             allowArrowToShop = true;
         InputManager.OnBackButtonPressed += CloseOpenPanels;
     }

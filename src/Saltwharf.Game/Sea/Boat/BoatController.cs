@@ -5,6 +5,8 @@ public sealed class BoatController : Component
 {
     private const float ModelHeight = 0.35f;
 
+    [Inject] private UIManager uIManager = null!;
+
     /// <summary>The share of the top speed above which the boat makes foam and leans into its turns.</summary>
     private const float BriskShare = 0.4f;
 
@@ -43,7 +45,7 @@ public sealed class BoatController : Component
 
     private bool IsBrisk => player_rb.Velocity.Length() > BriskShare * speed;
 
-    private static bool IsPanelInUse => UIManager.instance.IsUpgradeMenuActive && UiSystem.Router.Selected is not null;
+    private bool IsPanelInUse => uIManager.IsUpgradeMenuActive && UiSystem.Router.Selected is not null;
 
     public void Initialize(SceneObject boatModel, List<ParticleSystem> foams)
     {

@@ -61,6 +61,7 @@ public sealed class Fish : Component
         set => ownWeight = value > 0 ? value : ownWeight;
     }
 
+    // Fish swim in the intro too, whose scene binds nothing, so the table is reached through its static.
     private FishTypeParameters Tuning => ParametersController.instance.FishType_Settings[type];
 
     public int GetPrice() => price;

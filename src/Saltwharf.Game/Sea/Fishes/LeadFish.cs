@@ -6,6 +6,8 @@ namespace Saltwharf.Game.Sea;
 /// </summary>
 public sealed class LeadFish : Component
 {
+    [Inject] private Player player = null!;
+
     /// <summary>Seconds between looks at whether the school has left the view.</summary>
     private const float RestCheckTime = 0.5f;
 
@@ -92,7 +94,7 @@ public sealed class LeadFish : Component
         else if (IsNearView)
             Shoal.SetActive(true);
 
-        BoatPlace = Player.instance.Position - School.Position;
+        BoatPlace = player.Position - School.Position;
     }
 
     private void RestWhenUnseen()

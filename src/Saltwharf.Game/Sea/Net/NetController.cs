@@ -8,6 +8,10 @@ public sealed partial class NetController : Component
 {
     private const int GrowthSteps = 8;
 
+    [Inject] private Player player = null!;
+    [Inject] private UIManager uIManager = null!;
+    [Inject] private UpgradeManager upgradeManager = null!;
+
     private int currentFishCount;
     private bool isTaken;
 
@@ -60,7 +64,7 @@ public sealed partial class NetController : Component
         InitializeShape();
         FaceSignsToCamera();
 
-        var upgraded = UpgradeManager.instance.GetNetCapacity();
+        var upgraded = upgradeManager.GetNetCapacity();
         net_per_count = upgraded / GrowthSteps;
         scale_dif = upgraded * 0.0014f;
         if (!isBoosted)
@@ -74,7 +78,7 @@ public sealed partial class NetController : Component
 
     public void InitializeRope()
     {
-        var boat = Player.instance;
+        var boat = player;
         CurrentRope.Initialize(boat.ControlPoint, anchor_1, anchor_2);
         foreach (var link in Owner.FindAllInChildren<Tow>())
             link.StartingTrail = -boat.Owner.Forward;
@@ -87,7 +91,7 @@ public sealed partial class NetController : Component
         currentNetWeight += fish.weight;
         currentFishCount++;
         UpdateFillAmount(Capacity01);
-        UIManager.instance.InstantiatePlusOneTxt(fish.type);
+        uIManager.InstantiatePlusOneTxt(fish.type);
 
         isFull = currentNetWeight > capacity;
         if (isFull)
@@ -117,7 +121,7 @@ public sealed partial class NetController : Component
 
         infiniteNetObj.SetActive(boosted);
         isBoosted = boosted;
-        var upgraded = UpgradeManager.instance.GetNetCapacity();
+        var upgraded = upgradeManager.GetNetCapacity();
         this.capacity = capacity == 0 && currentNetWeight < upgraded ? upgraded : capacity;
     }
 
@@ -139,14 +143,14 @@ public sealed partial class NetController : Component
     {
         Initialize();
         InitializeRope();
-        holder.Position = Player.instance.ControlPoint.Position;
+        holder.Position = player.ControlPoint.Position;
     }
 
     private void Reopen()
     {
         isFull = false;
         SetNetOpenStatus(true);
-        UIManager.instance.SetMaxSpriteStatus(false);
+        uIManager.SetMaxSpriteStatus(false);
     }
 
     private void AnnounceFull()
@@ -154,8 +158,8 @@ public sealed partial class NetController : Component
         OnNetIsFull?.Invoke(this, TaskEventArgs.Completion());
         SetStatusBarActiveStatus(false);
         SetNetOpenStatus(false);
-        UIManager.instance.SetMaxSpriteStatus(true);
-        UIManager.instance.PointArrowToShop(true);
+        uIManager.SetMaxSpriteStatus(true);
+        uIManager.PointArrowToShop(true);
         NetIsFullTutor?.Invoke(this, EventArgs.Empty);
     }
 

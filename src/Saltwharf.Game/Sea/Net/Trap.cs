@@ -5,6 +5,9 @@ public class Trap : Component
 {
     private const float ArmingTime = 0.5f;
 
+    [Inject] private Player player = null!;
+    [Inject] private ResourcesHolder resourcesHolder = null!;
+
     public NetController? netController { get; set; }
 
     public void CatchTheFish(SceneObject candidate)
@@ -17,7 +20,7 @@ public class Trap : Component
         candidate.KillTweens();
         candidate.Layer = "Default";
         candidate.SetParent(null);
-        Player.instance.AddFish(fish);
+        player.AddFish(fish);
         candidate.PunchScale(2.5f, 0.2f);
         Flash(fish.Renderer);
         net.AddFish(fish, out _);
@@ -32,14 +35,14 @@ public class Trap : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.HasTag(Tags.Fish) && Player.instance.IsMoving)
+        if (other.HasTag(Tags.Fish) && player.IsMoving)
             CatchTheFish(other.Owner);
     }
 
-    private static void Flash(MeshRenderer skin)
+    private void Flash(MeshRenderer skin)
     {
         var own = skin.Material;
-        var glowing = ResourcesHolder.instance.fish_mat_emmision;
+        var glowing = resourcesHolder.fish_mat_emmision;
         skin.Material = glowing;
         skin.TweenValue(0, 0.3f, 0.1f, glow => glowing.SetFloat(Material.EmissionName, glow))
             .Loops(2, LoopType.Yoyo)

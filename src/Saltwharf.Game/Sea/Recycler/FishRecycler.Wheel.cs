@@ -53,7 +53,7 @@ public sealed partial class FishRecycler
         while (RecycledFish is [var fish, ..])
         {
             TakeOffWheel(fish);
-            Character.Instance.StackFish(fish);
+            character.StackFish(fish);
             OnFishTaken?.Invoke();
         }
     }

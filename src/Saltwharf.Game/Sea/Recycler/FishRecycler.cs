@@ -20,6 +20,8 @@ public sealed partial class FishRecycler : Component, ISaveAble, ICounterEventHa
     [Inject] private GameManager gameManager = null!;
     [Inject] private StockManager stockManager = null!;
     [Inject] private Analytics Analytics = null!;
+    [Inject] private SaveManager saveManager = null!;
+    [Inject] private Character character = null!;
 
     public static FishRecycler Instance { get; private set; } = null!;
 
@@ -117,7 +119,7 @@ public sealed partial class FishRecycler : Component, ISaveAble, ICounterEventHa
         var counts = new int[Species.Length];
         foreach (var fish in AllFishHolder)
             counts[(int)fish.GetFishType()]++;
-        SaveManager.Instance.AddToSavedData(
+        saveManager.AddToSavedData(
             new SaveData(
                 ID, [FishStocks.Count, upgrdLvl, upgrdTrigger.Owner.IsActive, .. counts, recycle_door_showed]));
     }
@@ -147,7 +149,7 @@ public sealed partial class FishRecycler : Component, ISaveAble, ICounterEventHa
     protected override void OnStart()
     {
         InitializeSpinner();
-        if (!SaveManager.Instance.Restore(this))
+        if (!saveManager.Restore(this))
         {
             var green = gameManager.FishInstances.First(template => template.Sample.GetFishType() == FishType.Green);
             green.SpawnCaught(FishInANewGame, Position).ForEach(PutInPool);

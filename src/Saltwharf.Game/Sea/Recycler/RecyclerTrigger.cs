@@ -8,6 +8,8 @@ public sealed class RecyclerTrigger : Component
     private const float RampStep = 0.2f;
 
     [Inject] private CharacterNotifliaction characterNotifliaction = null!;
+    [Inject] private Character character = null!;
+    [Inject] private StockManager stockManager = null!;
     private float _tmp;
     private int fishPerFrm = 1;
     private float timer = FirstRiseSeconds;
@@ -19,14 +21,14 @@ public sealed class RecyclerTrigger : Component
     /// </summary>
     public required float acceleartion { get; init; }
 
-    private static Character charcter => Character.Instance;
+    private Character charcter => character;
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (!IsFishermanWithoutBoxes(other))
             return;
 
-        StockManager.instance.CalculateMaxFishAmnt();
+        stockManager.CalculateMaxFishAmnt();
         Recycler.isTriggered = true;
         Recycler.rot_speed_multiplayer += acceleartion;
         Recycler.SetStrokeActive(false);
@@ -60,7 +62,7 @@ public sealed class RecyclerTrigger : Component
         if (!IsFishermanWithoutBoxes(other))
             return;
 
-        StockManager.instance.CalculateMaxFishAmnt();
+        stockManager.CalculateMaxFishAmnt();
         fishPerFrm = 1;
         timer = FirstRiseSeconds;
         _tmp = 0;
@@ -71,7 +73,7 @@ public sealed class RecyclerTrigger : Component
         Recycler.CheckLeftOverFishes();
     }
 
-    private static bool IsFishermanWithoutBoxes(Collider other) =>
+    private bool IsFishermanWithoutBoxes(Collider other) =>
         other.HasTag(Tags.Character) && !charcter.IsCarryingBox;
 
     private void AdvanceRate()

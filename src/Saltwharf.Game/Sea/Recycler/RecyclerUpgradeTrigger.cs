@@ -4,6 +4,7 @@ namespace Saltwharf.Game.Sea;
 public sealed class RecyclerUpgradeTrigger : UpgradePad
 {
     [Inject] private FishRecycler recycler = null!;
+    [Inject] private SaveManager saveManager = null!;
 
     public override string ID => "recycler_upgrade";
 
@@ -15,7 +16,7 @@ public sealed class RecyclerUpgradeTrigger : UpgradePad
     public override bool CanBeUpgraded => recycler.CanBeUpgraded();
 
     public override void SaveVariables() =>
-        SaveManager.Instance.AddToSavedData(new SaveData(ID, [upgrdCount, collectedMoney]));
+        saveManager.AddToSavedData(new SaveData(ID, [upgrdCount, collectedMoney]));
 
     public override void LoadVariables(SaveData saved_data)
     {

@@ -12,6 +12,7 @@ public sealed class EndDoors : Component
     [Inject] private Character character = null!;
     [Inject] private UIManager uIManager = null!;
     [Inject] private Analytics Analytics = null!;
+    [Inject] private AnalyticsParameters analyticsParameters = null!;
 
     public event EventHandler<TaskEventArgs>? OnPlayerPassedLvl;
 
@@ -66,7 +67,7 @@ public sealed class EndDoors : Component
         character.EnableMovement(false);
         animator.SetBool(LevelEnded, true);
         Analytics.SentLastEvents();
-        AnalyticsParameters.Instance.DeleteAllData();
+        analyticsParameters.DeleteAllData();
         TimerManager.DeleteAllTimers();
         EnableStroke();
 

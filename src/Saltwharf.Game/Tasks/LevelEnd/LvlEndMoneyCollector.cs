@@ -3,6 +3,8 @@ namespace Saltwharf.Game.Tasks;
 /// <summary>The last pad of a level, which sells the next territory.</summary>
 public sealed class LvlEndMoneyCollector : MoneyCollector
 {
+    [Inject] private ParametersController parametersController = null!;
+
     private int _nxtLVLMoney;
 
     public event EventHandler<TaskEventArgs>? OnNewLevelBought;
@@ -23,7 +25,7 @@ public sealed class LvlEndMoneyCollector : MoneyCollector
     protected override void OnStart()
     {
         base.OnStart();
-        _nxtLVLMoney = ParametersController.instance.NextLevelPrice;
+        _nxtLVLMoney = parametersController.NextLevelPrice;
         ShowProgress(_nxtLVLMoney);
     }
 }

@@ -27,10 +27,10 @@ public sealed partial class TaskContainer
             if (!StoryResourcesController.Instance.IsStartMoneyOnPile)
                 resources.StartMoneyPile.SetMoneyAmnt(StartMoney);
         };
-        StartUnless(task, () => MarketManager.Instance.IsMarketUnlocked(FishType.Green), () =>
+        StartUnless(task, () => marketManager.IsMarketUnlocked(FishType.Green), () =>
         {
             // The manager's event also tells of a market that was bought with a video.
-            MarketManager.Instance.OnMarketUnlocked += task.Tracker;
+            marketManager.OnMarketUnlocked += task.Tracker;
             TaskPads.SetHolderActive(pad, true);
             MarkWhileRunning(task, pad);
         });
@@ -39,8 +39,8 @@ public sealed partial class TaskContainer
         {
             // Its own record shows that it was bought, even if its manager's has lost it.
             if (saveManager.TryGetSavedDataByID(FirstMarket.ID, out _))
-                MarketManager.Instance.UnlockMarket(FishType.Green, isLoaded: true);
-            else if (!MarketManager.Instance.IsMarketUnlocked(FishType.Green))
+                marketManager.UnlockMarket(FishType.Green, isLoaded: true);
+            else if (!marketManager.IsMarketUnlocked(FishType.Green))
                 TaskPads.SetHolderActive(pad, true);
 
             if (!queuManager.queueStarted)
@@ -142,8 +142,8 @@ public sealed partial class TaskContainer
         if (PlayerStats.instance.Money >= green.StockPrice + green.MarketPrice)
             return;
 
-        StockManager.instance.UnlockStock(FishType.Green, _loaded: true);
-        MarketManager.Instance.UnlockMarket(FishType.Green, isLoaded: true);
+        stockManager.UnlockStock(FishType.Green, _loaded: true);
+        marketManager.UnlockMarket(FishType.Green, isLoaded: true);
     }
 
     private void OnFirstTwoVisits(SceneObject zone, Action visit) =>

@@ -49,7 +49,7 @@ public sealed partial class TaskContainer
         task.KeepTrack();
     }
 
-    private void KeepShopOpen(Task task) => AfterRestart(task, () => TaskManager.instance.ShowOffer());
+    private void KeepShopOpen(Task task) => AfterRestart(task, () => taskManager.ShowOffer());
 
     private void BreedRedFish(Task task)
     {
@@ -100,8 +100,8 @@ public sealed partial class TaskContainer
         }));
     }
 
-    private static void OfferRedMarket(Task task) =>
-        task.OnTaskEnded += _ => MarketManager.Instance.UnlockNextBuyingOption();
+    private void OfferRedMarket(Task task) =>
+        task.OnTaskEnded += _ => marketManager.UnlockNextBuyingOption();
 
     private void OfferSecondGate(Task task) => Leaves(task, () =>
     {
@@ -123,7 +123,7 @@ public sealed partial class TaskContainer
         });
         Leaves(task, () =>
         {
-            MarketManager.Instance.allowUpgrade = true;
+            marketManager.allowUpgrade = true;
             foreach (var upgradable in resources.Markets)
                 upgradable.Unlock_Upgrade_UI();
         });
@@ -140,7 +140,7 @@ public sealed partial class TaskContainer
         });
         Leaves(task, () =>
         {
-            StockManager.instance.isUpgradeAllowed = true;
+            stockManager.isUpgradeAllowed = true;
             foreach (var upgradable in resources.GetStocks())
                 upgradable.Unlock_Upgrade_UI();
         });
@@ -163,7 +163,7 @@ public sealed partial class TaskContainer
         var market = MarketOf(FishType.Red);
         StartUnless(
             task,
-            () => MarketManager.Instance.IsMarketUnlocked(FishType.Red) && !market.CanBeUpgraded(),
+            () => marketManager.IsMarketUnlocked(FishType.Red) && !market.CanBeUpgraded(),
             () => market.OnUpgraded += task.Tracker);
     }
 

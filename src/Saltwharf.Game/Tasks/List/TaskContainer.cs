@@ -21,6 +21,9 @@ public sealed partial class TaskContainer : Component
     [Inject] private SaveManager saveManager = null!;
     [Inject] private ParametersController parametersController = null!;
     [Inject] private AppRating _appRating = null!;
+    [Inject] private MarketManager marketManager = null!;
+    [Inject] private StockManager stockManager = null!;
+    [Inject] private TaskManager taskManager = null!;
 
     private int task_id_keeper = 1;
 

@@ -17,12 +17,12 @@ public sealed partial class StoryResourcesController
 
     public void InstantiatePlayerEntry()
     {
-        UIManager.instance.FadeScreen(0.3f, onlyFadeOut: true);
+        uIManager.FadeScreen(0.3f, onlyFadeOut: true);
         Vehicle.OnCarStartedToMove += TakeSeat;
         Vehicle.OnCarReachedToGates += () => gatesAnimtor.Play("OpenGates");
         Vehicle.OnCarReachedToEnd += GetOut;
         Vehicle.Owner.SetActive(true);
-        Character.Instance.SetModelActiveStatus(false);
+        _character.SetModelActiveStatus(false);
         endDoors.SetCarModelStatus(false);
     }
 
@@ -37,15 +37,15 @@ public sealed partial class StoryResourcesController
     private void TakeSeat()
     {
         SetRiding(true);
-        Character.Instance.Owner.SetParent(Vehicle.Owner.Children[0]);
-        Character.Instance.Owner.LocalPosition = BesideTheSeat;
+        _character.Owner.SetParent(Vehicle.Owner.Children[0]);
+        _character.Owner.LocalPosition = BesideTheSeat;
     }
 
     private void GetOut()
     {
         OnVehicleEntryFinished?.Invoke();
-        Character.Instance.Owner.SetParent(null);
-        Character.Instance.Owner.Rotation = Quaternion.Identity;
+        _character.Owner.SetParent(null);
+        _character.Owner.Rotation = Quaternion.Identity;
         SetRiding(false);
         this.After(0.8f, () =>
         {
@@ -56,7 +56,7 @@ public sealed partial class StoryResourcesController
 
     private void SetRiding(bool isRiding)
     {
-        var fisherman = Character.Instance;
+        var fisherman = _character;
         fisherman.EnableMovement(!isRiding);
         fisherman.SetModelActiveStatus(!isRiding);
         CharacterTrigger.instance.Owner.SetActive(!isRiding);

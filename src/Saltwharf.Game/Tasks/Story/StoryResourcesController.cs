@@ -6,6 +6,10 @@ public sealed partial class StoryResourcesController : Component
     private static readonly Quaternion FacingSouth = Rotations.Euler(0, 180, 0);
 
     [Inject] private EndDoors endDoors = null!;
+    [Inject] private Character _character = null!;
+    [Inject] private UIManager uIManager = null!;
+    [Inject] private ResourcesHolder resourcesHolder = null!;
+    [Inject] private SaveManager saveManager = null!;
 
     public event Action? OnPartCollected;
 
@@ -44,7 +48,7 @@ public sealed partial class StoryResourcesController : Component
     /// <summary>Whether the save file that this scene started from has bills on the start pile.</summary>
     public bool IsStartMoneyOnPile { get; private set; }
 
-    private static StoryData storyData => ResourcesHolder.instance.storyData;
+    private StoryData storyData => resourcesHolder.storyData;
 
     public NPC_Wife Instantiate_lady() => Npc_wife ??= storyData.Wife_of_Drowned.Spawn(rotation: Quaternion.Identity);
 
@@ -78,7 +82,7 @@ public sealed partial class StoryResourcesController : Component
             Own(zone.Stayed.Tagged(Tags.Character).Take(1).Subscribe(fisherman =>
             {
                 fisherman.Owner.FindInChildren<FishermanAudio>()?.OnBoxTake(FishType.Green);
-                Character.Instance.StackPlanks(plank);
+                _character.StackPlanks(plank);
                 zone.Enabled = marker.Enabled = false;
                 OnPartCollected?.Invoke();
             }));
@@ -100,6 +104,6 @@ public sealed partial class StoryResourcesController : Component
     protected override void OnCreate()
     {
         Instance = this;
-        IsStartMoneyOnPile = SaveManager.Instance.TryGetSavedDataByID(StartPile.ID, out var pile) && pile.Int(0) > 0;
+        IsStartMoneyOnPile = saveManager.TryGetSavedDataByID(StartPile.ID, out var pile) && pile.Int(0) > 0;
     }
 }

@@ -12,6 +12,8 @@ public sealed class BoxCreator : Component, ISaveAble
 
     [Inject] private ResourcesHolder Resources = null!;
     [Inject] private ParametersController parametersController = null!;
+    [Inject] private FishRecycler fishRecycler = null!;
+    [Inject] private SaveManager saveManager = null!;
     private int? fishPerBox;
 
     public string ID => $"box_creator{stock.holdingType}";
@@ -67,7 +69,7 @@ public sealed class BoxCreator : Component, ISaveAble
 
         fish.Owner.SetParent(null);
         fish.SetShown(false);
-        FishRecycler.Instance.RemoveFishFromSave(fish);
+        fishRecycler.RemoveFishFromSave(fish);
         tempFishes.Add(fish);
         if (tempFishes.Count < FishPerBox)
         {
@@ -127,7 +129,7 @@ public sealed class BoxCreator : Component, ISaveAble
         List<object> values = [Boxes.Count, FishPerBox, boxAmount, tempFishes.Count];
         if (tempFishes is [var first, ..])
             values.Add(first.GetFishType());
-        SaveManager.Instance.AddToSavedData(new SaveData(ID, values));
+        saveManager.AddToSavedData(new SaveData(ID, values));
     }
 
     /// <summary>Boxes that were being carried come back onto the stack.</summary>
@@ -149,7 +151,7 @@ public sealed class BoxCreator : Component, ISaveAble
 
     protected override void OnCreate()
     {
-        SaveManager.Instance.Restore(this);
+        saveManager.Restore(this);
         ShowProgress();
     }
 

@@ -13,6 +13,7 @@ public sealed class FishBox : Component, ISaveAble
     private const float HandedOutScale = 1.3f;
 
     [Inject] private ResourcesHolder resources = null!;
+    [Inject] private SaveManager saveManager = null!;
     private float treshHold = 0.6f;
     private int startFishCount;
     private string? id;
@@ -113,7 +114,7 @@ public sealed class FishBox : Component, ISaveAble
     public void SaveVariables()
     {
         if (!IsEmpty())
-            SaveManager.Instance.AddToSavedData(new SaveData(ID, [RecycledFishes.Count, FishType]));
+            saveManager.AddToSavedData(new SaveData(ID, [RecycledFishes.Count, FishType]));
     }
 
     public void LoadVariables(SaveData saved_data)

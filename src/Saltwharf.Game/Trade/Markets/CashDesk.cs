@@ -3,6 +3,9 @@ namespace Saltwharf.Game.Trade;
 /// <summary>The zone behind a counter in which the fisherman speeds the selling up. It lies under its market.</summary>
 public sealed class CashDesk : Component
 {
+    [Inject] private Character character = null!;
+    [Inject] private ParametersController parametersController = null!;
+
     private float sellAcceleration = 2;
     private bool areHandsBusy;
 
@@ -26,7 +29,7 @@ public sealed class CashDesk : Component
 
     protected override void OnStart()
     {
-        if (ParametersController.instance.sellSpeed_coefficent is > 0 and var tuned)
+        if (parametersController.sellSpeed_coefficent is > 0 and var tuned)
             sellAcceleration = tuned;
     }
 
@@ -66,7 +69,7 @@ public sealed class CashDesk : Component
     private void SetHandsBusy(bool areBusy)
     {
         if (areHandsBusy != areBusy)
-            Character.Instance.AnimateHands(areBusy);
+            character.AnimateHands(areBusy);
         areHandsBusy = areBusy;
     }
 

@@ -82,7 +82,7 @@ public sealed partial class Market
     {
         if (!IsUpgrdUIActive && CanBeUpgraded())
             CustomTweenAnimations.instance.PopIn(upgrdTrigger);
-        GameManager.instance.CheckRVTriggers();
+        gameManager.CheckRVTriggers();
     }
 
     public void ShowHoloBoxes(bool status) => SellSlots.ForEach(slot => slot.ShowHoloBoxes(status));

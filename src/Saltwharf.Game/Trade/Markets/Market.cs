@@ -6,6 +6,10 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
     [Inject] private ResourcesHolder Resources = null!;
     [Inject] private Analytics Analytics = null!;
     [Inject] private ParametersController parametersController = null!;
+    [Inject] private AnalyticsParameters analyticsParameters = null!;
+    [Inject] private MarketManager marketManager = null!;
+    [Inject] private SaveManager saveManager = null!;
+    [Inject] private GameManager gameManager = null!;
 
     /// <summary>The slot that gets the next box delivered.</summary>
     private int slotIndex;
@@ -54,7 +58,7 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
         if (!loaded)
             unlock_animation_model.Play();
         CustomTweenAnimations.instance.PopIn(market_tile);
-        if (!SaveManager.Instance.Restore(this))
+        if (!saveManager.Restore(this))
             WriteFirstRecords();
         UpdateLabel();
     }
@@ -124,12 +128,12 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
 
     public void ThrowCounterAnalyticEvents(string time)
     {
-        var sold = AnalyticsParameters.Instance.SoldFishType_Count[CurrentType];
+        var sold = analyticsParameters.SoldFishType_Count[CurrentType];
         Analytics.ThrowCounterEvent(time, $"{CurrentType}_Fish_Sold", sold);
         Analytics.ThrowCounterEvent(time, $"{CurrentType}_market_upgrade_lvl", upgradeLevel);
     }
 
-    public void SaveVariables() => SaveManager.Instance.AddToSavedData(
+    public void SaveVariables() => saveManager.AddToSavedData(
         new SaveData(ID, [upgradeLevel, upgradeToLeft, .. SellSlots.Select(slot => slot.ID)]));
 
     public void LoadVariables(SaveData saved_data)
@@ -145,7 +149,7 @@ public sealed partial class Market : Component, ISaveAble, ICounterEventHandler
     {
         inactive_cash_screen_color = cash_screen.Color;
         this.After(1.5f, UnlockCounter_UI);
-        if (MarketManager.Instance.allowUpgrade)
+        if (marketManager.allowUpgrade)
             Unlock_Upgrade_UI();
     }
 

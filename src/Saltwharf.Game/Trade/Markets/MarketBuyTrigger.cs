@@ -4,6 +4,7 @@ namespace Saltwharf.Game.Trade;
 public sealed class MarketBuyTrigger : MoneyCollector
 {
     [Inject] private ParametersController parametersController = null!;
+    [Inject] private MarketManager marketManager = null!;
 
     public event EventHandler<TaskEventArgs>? OnBought;
 
@@ -27,7 +28,7 @@ public sealed class MarketBuyTrigger : MoneyCollector
 
         this.AfterOrBeforeSave(delay, () =>
         {
-            MarketManager.Instance.UnlockMarket(UnlockAbleType, false);
+            marketManager.UnlockMarket(UnlockAbleType, false);
             OnBought?.Invoke(this, TaskEventArgs.Completion());
         });
     }

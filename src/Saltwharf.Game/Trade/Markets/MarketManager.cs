@@ -10,6 +10,9 @@ public sealed class MarketManager : Component, ISaveAble
 
     [Inject] private ParametersController parametersController = null!;
     [Inject] private ResourcesHolder resources = null!;
+    [Inject] private Analytics analytics = null!;
+    [Inject] private QueueManager queueManager = null!;
+    [Inject] private SaveManager saveManager = null!;
 
     private readonly List<FishType> unlckd_fishTypes = [];
     private List<Market> unlockedMarkets = [];
@@ -56,7 +59,7 @@ public sealed class MarketManager : Component, ISaveAble
             OnMarketUnlocked?.Invoke(this, TaskEventArgs.Completion(type));
             foreach (var option in BuyOptions.Where(option => option.IsActive && SpeciesOf(option) == type))
                 option.SetActive(false);
-            Analytics.instance.Throw_BuyRedMarketEvnt(type);
+            analytics.Throw_BuyRedMarketEvnt(type);
         }
 
         if (type == FishType.Red)
@@ -65,7 +68,7 @@ public sealed class MarketManager : Component, ISaveAble
 
     public void UnlockNextBuyingOption() => Offer(++buy_Index);
 
-    public void SaveVariables() => SaveManager.Instance.AddToSavedData(
+    public void SaveVariables() => saveManager.AddToSavedData(
         new SaveData(ID, [buy_Index, allowUpgrade, .. unlckd_fishTypes.Cast<object>()]));
 
     public void LoadVariables(SaveData saved_data)
@@ -84,7 +87,7 @@ public sealed class MarketManager : Component, ISaveAble
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnStart() => SaveManager.Instance.RestoreOrSave(this);
+    protected override void OnStart() => saveManager.RestoreOrSave(this);
 
     private static FishType SpeciesOf(SceneObject option) => option.GetInChildren<MarketBuyTrigger>().UnlockAbleType;
 
@@ -97,6 +100,6 @@ public sealed class MarketManager : Component, ISaveAble
     private void SlowTheGates()
     {
         parametersController.entrance_wait_time = parametersController.Queue_speed_coefficient = LaterGateTiming;
-        QueueManager.instance.UpdateDelayes(LaterGateTiming);
+        queueManager.UpdateDelayes(LaterGateTiming);
     }
 }

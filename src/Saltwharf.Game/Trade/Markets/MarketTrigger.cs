@@ -4,6 +4,7 @@ namespace Saltwharf.Game.Trade;
 public sealed class MarketTrigger : Component
 {
     [Inject] private CharacterNotifliaction characterNotifliaction = null!;
+    [Inject] private Character character = null!;
 
     public Market CurrentMarket => field ??= Owner.FindInParents<Market>()!;
 
@@ -14,7 +15,7 @@ public sealed class MarketTrigger : Component
 
         var market = CurrentMarket;
         market.SetStrokeActive(false);
-        if (!market.HasBoxes() && !Character.Instance.HasBoxByType(market.CurrentType))
+        if (!market.HasBoxes() && !character.HasBoxByType(market.CurrentType))
             ShowNeed(NotiflicationType.FishBox, market.CurrentType);
         else if (market.HasBoxes() && !market.HasCustomers())
             ShowNeed(NotiflicationType.Customers, FishType.Green);

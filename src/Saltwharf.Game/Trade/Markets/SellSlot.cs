@@ -6,6 +6,9 @@ public sealed class SellSlot : Component, ISaveAble
     private const string IdPrefix = "Sellslot_";
     private const float BoxStep = 0.68f;
 
+    [Inject] private SaveManager saveManager = null!;
+    [Inject] private StockManager stockManager = null!;
+
     /// <summary>More boxes than any slot can have held.</summary>
     private const int MostBoxesOnFile = 100;
 
@@ -93,14 +96,14 @@ public sealed class SellSlot : Component, ISaveAble
     public void Restore(string savedId)
     {
         var isSlotId = savedId.StartsWith(IdPrefix, StringComparison.Ordinal);
-        if (!isSlotId || !SaveManager.Instance.TryGetSavedDataByID(savedId, out var record))
+        if (!isSlotId || !saveManager.TryGetSavedDataByID(savedId, out var record))
             return;
 
         SetId(savedId);
         LoadVariables(record);
     }
 
-    public void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(
+    public void SaveVariables() => saveManager.AddToSavedData(new SaveData(
         ID, FishBoxes is [var first, ..] ? [FishBoxes.Count, first.FishType, .. FishBoxes.Select(box => box.ID)] : []));
 
     /// <summary>A listed box without a record is dropped; one that does not fit goes back to its stock.</summary>
@@ -109,10 +112,10 @@ public sealed class SellSlot : Component, ISaveAble
         if (!saved_data.TryInt(0, out _))
             return;
 
-        var creator = StockManager.instance.GetStock(Type)!.box_creator;
+        var creator = stockManager.GetStock(Type)!.box_creator;
         foreach (var boxId in saved_data.TextsFrom(2).Distinct().Take(MostBoxesOnFile))
         {
-            if (!SaveManager.Instance.TryGetSavedDataByID(boxId, out var record) || !HoldsItsFish(record))
+            if (!saveManager.TryGetSavedDataByID(boxId, out var record) || !HoldsItsFish(record))
                 continue;
 
             var box = creator.CreateBoxOnSellSlots(record, boxId);

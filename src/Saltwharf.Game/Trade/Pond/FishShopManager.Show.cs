@@ -53,13 +53,13 @@ public sealed partial class FishShopManager
         index = nxtIndex;
     }
 
-    private static void OfferBuildingsFor(int place)
+    private void OfferBuildingsFor(int place)
     {
-        StockManager.instance.UnlockNextStockBuyOption();
+        stockManager.UnlockNextStockBuyOption();
 
         // The red market's pad is opened by a task instead.
         if (place > 0)
-            MarketManager.Instance.UnlockNextBuyingOption();
+            marketManager.UnlockNextBuyingOption();
     }
 
     private void LetOut(SceneObject group) => this.Sequence()

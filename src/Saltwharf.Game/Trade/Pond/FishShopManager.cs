@@ -8,6 +8,9 @@ public sealed partial class FishShopManager : SpeciesCard, ISaveAble
     private const float EffectLife = 1.5f;
 
     [Inject] private GameManager gameManager = null!;
+    [Inject] private MarketManager marketManager = null!;
+    [Inject] private StockManager stockManager = null!;
+    [Inject] private SaveManager saveManager = null!;
 
     /// <summary>Runs one ahead of <see cref="index"/> during a show.</summary>
     private int nxtIndex;
@@ -91,7 +94,7 @@ public sealed partial class FishShopManager : SpeciesCard, ISaveAble
             Drop(fish, SpawnFishGroupHolder[index]);
     }
 
-    public void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(ID, [nxtIndex]));
+    public void SaveVariables() => saveManager.AddToSavedData(new SaveData(ID, [nxtIndex]));
 
     /// <summary>Also completes any purchase that the game manager's record lacks.</summary>
     public void LoadVariables(SaveData saved_data)
@@ -107,7 +110,7 @@ public sealed partial class FishShopManager : SpeciesCard, ISaveAble
     protected override void OnStart()
     {
         market_startPos = Market.Position;
-        SaveManager.Instance.Restore(this);
+        saveManager.Restore(this);
         index = nxtIndex = gameManager.unlckdTypes.Count - 1;
         if (index > 0)
             OpenPlace();

@@ -10,6 +10,7 @@ public sealed partial class UpgradeManager : Component, ISaveAble, ICounterEvent
     [Inject] private ParametersController parametersController = null!;
     [Inject] private Player player = null!;
     [Inject] private Analytics analytics = null!;
+    [Inject] private SaveManager saveManager = null!;
 
     public event EventHandler<TaskEventArgs>? OnShipUpgradeZoneUnlocked;
 
@@ -124,7 +125,7 @@ public sealed partial class UpgradeManager : Component, ISaveAble, ICounterEvent
         List<object> values = [isUnlocked, netLevel, currentBoatIndex];
         if (buyButton.Exists)
             values.Add(buyButton.IsActive && !isUnlocked);
-        SaveManager.Instance.AddToSavedData(new SaveData(ID, values));
+        saveManager.AddToSavedData(new SaveData(ID, values));
     }
 
     public void LoadVariables(SaveData saved_data)
@@ -142,7 +143,7 @@ public sealed partial class UpgradeManager : Component, ISaveAble, ICounterEvent
     {
         instance = this;
         NetCapacities = [parametersController.DefCapacity, .. upgradeParameters.Select(step => step.Capacity)];
-        SaveManager.Instance.RestoreOrSave(this);
+        saveManager.RestoreOrSave(this);
     }
 
     protected override void OnStart() => InitializeUpgradeMenu();

@@ -4,6 +4,7 @@ namespace Saltwharf.Game.Trade;
 public sealed class UpgradePanelController : Component
 {
     [Inject] private UpgradeManager upgrdManager = null!;
+    [Inject] private ADManager aDManager = null!;
 
     private Tween? delayedCard;
     private Tween? closing;
@@ -107,7 +108,7 @@ public sealed class UpgradePanelController : Component
         UseTicketBtn.SetActive(offersTicket);
         UpgradeButton_rv.SetActive(isStepLeft && !offersTicket);
 
-        var isVideoReady = ADManager.instance.IsRVReady;
+        var isVideoReady = aDManager.IsRVReady;
         RVUpgrdButtonImageHolder.Sprite = isVideoReady ? activeUpgrdRVSprt : inActiveUpgrdRVSprt;
         foreach (var part in RVUpgrdButtonImageHolder.Owner.GetAllChildrenTransformsIncludeInactive())
             part.SetActive(isVideoReady);

@@ -29,7 +29,7 @@ public sealed partial class Stock
     public event EventHandler<TaskEventArgs>? OnLineUnlocked;
 
     /// <summary>Only a pad that was on show has written a record.</summary>
-    private bool WasLineOffered => SaveManager.Instance.TryGetSavedDataByID(buyLineTrigger.ID, out _);
+    private bool WasLineOffered => saveManager.TryGetSavedDataByID(buyLineTrigger.ID, out _);
 
     public bool IsLineUnlocked() => isLineUnlocked;
 
@@ -57,7 +57,7 @@ public sealed partial class Stock
         buyLineTrigger.sillouete.IsActive = false;
         if (!_load)
         {
-            StockManager.instance.UnlockNextLineTrigger();
+            stockManager.UnlockNextLineTrigger();
             OnLineUnlocked?.Invoke(this, TaskEventArgs.Completion());
             unlock_animation_line.Play();
             Analytics.ThrowAutomationLineUnlockEvnt(holdingType);
@@ -65,7 +65,7 @@ public sealed partial class Stock
 
         stock_line_rv?.DisableRVHandler();
         buyLineTrigger.Owner.IsActive = false;
-        GameManager.instance.CheckRVTriggers();
+        gameManager.CheckRVTriggers();
     }
 
     /// <summary>Throws a loose fish onto the last stretch of the line, which carries it into the box creator.</summary>

@@ -55,7 +55,7 @@ public sealed partial class Stock
     {
         if (CanBeUpgraded())
             PopIn(upgradeTrigger.Owner);
-        GameManager.instance.CheckRVTriggers();
+        gameManager.CheckRVTriggers();
     }
 
     private void ReadUpgradePrice()

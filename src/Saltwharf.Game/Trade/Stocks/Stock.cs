@@ -12,6 +12,9 @@ public sealed partial class Stock : Component, ISaveAble, ICounterEventHandler
     [Inject] private FishRecycler recycler = null!;
     [Inject] private ParametersController parametersController = null!;
     [Inject] private Analytics Analytics = null!;
+    [Inject] private GameManager gameManager = null!;
+    [Inject] private SaveManager saveManager = null!;
+    [Inject] private StockManager stockManager = null!;
     private Vector3 start_plane_scale;
 
     public string ID => Owner.Name;
@@ -154,7 +157,7 @@ public sealed partial class Stock : Component, ISaveAble, ICounterEventHandler
     public void ThrowCounterAnalyticEvents(string time) =>
         Analytics.ThrowCounterEvent(time, $"{holdingType}_stock_upgrade_lvl", upgrdLvl);
 
-    public void SaveVariables() => SaveManager.Instance.AddToSavedData(
+    public void SaveVariables() => saveManager.AddToSavedData(
         new SaveData(ID, [BoxCapacity, isLineUnlocked, upgrdLvl, .. FishBoxes.Select(box => box.ID)]));
 
     /// <summary>The box creator rebuilds the boxes from its own count, so their old records are deleted.</summary>
@@ -165,7 +168,7 @@ public sealed partial class Stock : Component, ISaveAble, ICounterEventHandler
         isLineUnlocked |= saved_data.Bool(1);
         upgrdLvl = saved_data.Count(2, UpgradePrices.Count);
         foreach (var id in saved_data.TextsFrom(FirstBoxIdPosition).Where(FishBox.IsBoxId))
-            SaveManager.Instance.DeleteData(id);
+            saveManager.DeleteData(id);
     }
 
     // Restored here rather than at the start, so that it is whole for any task or save in the frame that shows it.
@@ -173,7 +176,7 @@ public sealed partial class Stock : Component, ISaveAble, ICounterEventHandler
     {
         start_plane_scale = stock_plane.LocalScale;
         BoxCapacity = Settings.DefStockCapacity;
-        SaveManager.Instance.Restore(this);
+        saveManager.Restore(this);
         ReadPrices();
     }
 
@@ -182,12 +185,12 @@ public sealed partial class Stock : Component, ISaveAble, ICounterEventHandler
         var freeCells = BoxCapacity - takenBoxesCount - FishBoxes.Count;
         FishCapacity = MaxCapacity = Math.Max(box_creator.FishPerBox * freeCells - box_creator.NotBoxedFishesAmnt(), 0);
         UpdateLabel();
-        if (StockManager.instance.isUpgradeAllowed)
+        if (stockManager.isUpgradeAllowed)
             this.After(1.5f, Unlock_Upgrade_UI);
         this.After(2, () =>
         {
             UnlockCounter_UI();
-            if (StockManager.instance.IsLineUIAllowed(holdingType) || WasLineOffered)
+            if (stockManager.IsLineUIAllowed(holdingType) || WasLineOffered)
                 Unlock_LineUI();
         });
     }

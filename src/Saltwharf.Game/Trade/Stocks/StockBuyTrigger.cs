@@ -3,11 +3,14 @@ namespace Saltwharf.Game.Trade;
 /// <summary>The pad that buys the stock of one species.</summary>
 public sealed class StockBuyTrigger : MoneyCollector
 {
+    [Inject] private ParametersController parametersController = null!;
+    [Inject] private StockManager stockManager = null!;
+
     public required FishType UnlockAbleType { get; init; }
 
     public override string ID => $"{UnlockAbleType}_stock_buy_trigger";
 
-    public int price => ParametersController.instance.FishType_Settings[UnlockAbleType].StockPrice;
+    public int price => parametersController.FishType_Settings[UnlockAbleType].StockPrice;
 
     public event EventHandler<TaskEventArgs>? OnStockBought;
 
@@ -20,7 +23,7 @@ public sealed class StockBuyTrigger : MoneyCollector
 
         this.AfterOrBeforeSave(delay, () =>
         {
-            StockManager.instance.UnlockStock(UnlockAbleType, _loaded: false);
+            stockManager.UnlockStock(UnlockAbleType, _loaded: false);
             OnStockBought?.Invoke(this, TaskEventArgs.Completion(UnlockAbleType));
         });
     }

@@ -7,6 +7,9 @@ public sealed class StockManager : Component, ISaveAble
     private const string BuyOptionSuffix = "_bo";
     private const int FirstNamePosition = 3;
 
+    [Inject] private GameManager gameManager = null!;
+    [Inject] private SaveManager saveManager = null!;
+
     public static StockManager instance { get; private set; } = null!;
 
     public string ID => "stock_manager";
@@ -91,12 +94,12 @@ public sealed class StockManager : Component, ISaveAble
             return;
 
         option.IsActive = true;
-        GameManager.instance.CheckRVTriggers();
+        gameManager.CheckRVTriggers();
     }
 
     public void UnlockNextLineTrigger() => Stocks.ElementAtOrDefault(++lineUnlckdIndex)?.Unlock_LineUI();
 
-    public void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(ID,
+    public void SaveVariables() => saveManager.AddToSavedData(new SaveData(ID,
     [
         lineUnlckdIndex,
         stockbuy_Index,
@@ -124,7 +127,7 @@ public sealed class StockManager : Component, ISaveAble
 
     protected override void OnStart()
     {
-        SaveManager.Instance.RestoreOrSave(this);
+        saveManager.RestoreOrSave(this);
         CalculateMaxFishAmnt();
     }
 }

@@ -8,6 +8,7 @@ public sealed class StockTrigger : Component
 
     [Inject] private CharacterNotifliaction characterNotifliaction = null!;
     [Inject] private ResourcesHolder Resources = null!;
+    [Inject] private Character character = null!;
     private bool allowRec = true;
     private float coolDown = FirstPause;
 
@@ -17,7 +18,7 @@ public sealed class StockTrigger : Component
 
     private Market market => field ??= Resources.GetMarketByIndex((int)stock.holdingType)!;
 
-    private static Character Character => Character.Instance;
+    private Character Character => character;
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -5,6 +5,9 @@ namespace Saltwharf.Game.Trade;
 /// </summary>
 public sealed partial class Worker : Humanoid, ISaveAble, IBoxCarier
 {
+    [Inject] private SaveManager saveManager = null!;
+    [Inject] private WorkersManager workersManager = null!;
+
     private Timer? lifeTime;
 
     /// <summary>His number, which is part of his save ID.</summary>
@@ -52,7 +55,7 @@ public sealed partial class Worker : Humanoid, ISaveAble, IBoxCarier
         this.AfterOrBeforeSave(0.5f, () =>
         {
             Haptic.Heavy();
-            WorkersManager.instance.AddWorker(this);
+            workersManager.AddWorker(this);
             unlock_prtcl.Play();
         });
         return true;
@@ -69,7 +72,7 @@ public sealed partial class Worker : Humanoid, ISaveAble, IBoxCarier
         lifeTime.OnUpdated += rental => UpdateFill(Maths.Clamp01(1 - rental.Progress01));
     }
 
-    public void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(ID, [IsUnlocked, isRented]));
+    public void SaveVariables() => saveManager.AddToSavedData(new SaveData(ID, [IsUnlocked, isRented]));
 
     /// <summary>A rental that was running starts again at its full length.</summary>
     public void LoadVariables(SaveData saved_data)
@@ -88,7 +91,7 @@ public sealed partial class Worker : Humanoid, ISaveAble, IBoxCarier
     {
         base.OnCreate();
         startPos = Position;
-        SaveManager.Instance.Restore(this);
+        saveManager.Restore(this);
     }
 
     protected override void OnStart()

@@ -9,6 +9,7 @@ public sealed class WorkersManager : Component, ISaveAble
     [Inject] private MarketManager marketManager = null!;
     [Inject] private StockManager stockManager = null!;
     [Inject] private Character character = null!;
+    [Inject] private SaveManager saveManager = null!;
 
     public event EventHandler<TaskEventArgs>? OnWorkerUnlocked;
 
@@ -52,7 +53,7 @@ public sealed class WorkersManager : Component, ISaveAble
 
     public void ShowWorkers() => workers.ForEach(worker => worker.Owner.Parent!.SetActive(true));
 
-    public void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(ID, [HiredCount]));
+    public void SaveVariables() => saveManager.AddToSavedData(new SaveData(ID, [HiredCount]));
 
     public void LoadVariables(SaveData saved_data)
     {
@@ -74,7 +75,7 @@ public sealed class WorkersManager : Component, ISaveAble
     {
         workers[PermanentWorker].Owner.Parent!.SetActive(true);
         workers[PermanentWorker].TryBuyWorker(int.MaxValue, out _);
-        SaveManager.Instance.RestoreOrSave(this);
+        saveManager.RestoreOrSave(this);
         character.BoxTaked += RecallFrom;
         this.Every(checkTime, Dispatch).InGameTime();
     }
