@@ -7,7 +7,7 @@ public sealed partial class MainScene
     {
         var analytics = Add(new Analytics());
         Add(new ConsentFlowHandler { _consentListeners = [analytics], consentForm = hud.ConsentForm });
-        Add(new PlayerStats());
+        var wallet = Add(new PlayerStats());
         Add(new TimerManager());
         Add(new InputManager());
         Add(new HapticsManager());
@@ -43,7 +43,7 @@ public sealed partial class MainScene
             player = berth.Boat,
             character = fisherman,
             characterNotifliaction = fisherman.Owner.GetInChildren<CharacterNotifliaction>(),
-            boosterContainer = boosters,
+            boosterContainer = boosters.Data,
             marketManager = markets.Manager,
             workersManager = workers,
             arrow = Guides.Arrow,
@@ -56,6 +56,21 @@ public sealed partial class MainScene
             taskPopUp = banner.PopUp,
             endDoors = exit.Doors,
             storyData = StoryCast.Data,
+            PlayerStats = wallet,
+            CameraController = cameras,
+            CharacterController = fisherman.Owner.Get<CharacterController>(),
+            CharacterTrigger = fisherman.Owner.GetInChildren<CharacterTrigger>(),
+            FishSellTrigger = docks.SellZone,
+            FishPathHolder = fishingGrounds.Owner.Get<FishPathHolder>(),
+            StoryResourcesController = story,
+            BoosterManager = boosters.Manager,
+            OfferController = boosters.Offers,
+            OfferFactory = boosters.Factory,
+            OfferView = boosters.PopUp,
+            OfferGroupUI = boosters.Cards,
+            BoosterGroupUI = boosters.Chips,
+            BoosterNotificationContainer = boosters.Shows,
+            UIAudioManager = sounds,
         });
     }
 

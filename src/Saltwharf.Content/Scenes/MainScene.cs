@@ -18,7 +18,9 @@ public sealed partial class MainScene
     private readonly StoryResourcesController story;
     private readonly ExitPlace exit;
     private readonly TaskBanner banner;
-    private readonly BoosterContainer boosters;
+    private readonly BoosterSystem boosters;
+    private readonly CameraController cameras;
+    private readonly UIAudioManager sounds;
     private readonly Hud hud;
 
     private MainScene(SceneObject root)
@@ -28,7 +30,8 @@ public sealed partial class MainScene
         Boundaries.Build(root);
         fisherman = Fisherman.Build(root);
         berth = Berth.Build(root);
-        var camera = CameraRig.Build(root, fisherman.Owner, berth.Boat.Owner).mainCamera;
+        cameras = CameraRig.Build(root, fisherman.Owner, berth.Boat.Owner);
+        var camera = cameras.mainCamera;
 
         fishingGrounds = FishingGrounds.Build(root);
         docks = DockPlace.Build(root);
@@ -46,7 +49,7 @@ public sealed partial class MainScene
         banner = TaskBanner.Build(root);
         Guides.AddDragHint(root);
         boosters = BoosterSystem.Build(root, camera);
-        Soundscape.Build(root, camera, fisherman, berth.Boat);
+        sounds = Soundscape.Build(root, camera, fisherman, berth.Boat);
         PerformanceProfiles.Build(root, landscape.Sun, landscape.Sea, landscape.HeavyWater, landscape.LightWater);
     }
 

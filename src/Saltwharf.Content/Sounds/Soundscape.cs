@@ -6,15 +6,17 @@ public static class Soundscape
     /// <summary>About how far the camera stands from what it looks at.</summary>
     private const float ListenerDistance = 66;
 
-    public static void Build(SceneObject root, Camera camera, Character fisherman, Player boat)
+    /// <summary>Returns the hub of the interface's sounds, for the scene's installer to bind.</summary>
+    public static UIAudioManager Build(SceneObject root, Camera camera, Character fisherman, Player boat)
     {
         camera.Owner.AddChild("Listener", Vector3.UnitZ * ListenerDistance).Add(new AudioListener());
         var audio = root.AddChild("Audio");
-        AddInterface(audio);
+        var sounds = AddInterface(audio);
         AddMusic(audio);
         AddGulls(audio.AddChild("Gulls"));
         AddBoat(audio.AddChild("Boat"), boat);
         AddFisherman(audio.AddChild("Fisherman"), fisherman);
+        return sounds;
     }
 
     public static AudioSource AddMusic(SceneObject parent) => parent.AddChild("Music").Add(
@@ -22,7 +24,7 @@ public static class Soundscape
 
     // Each interface sound but the clicks plays once at a time, and the money three at a time: what is left over is
     // for the clicks, which are never dropped.
-    public static void AddInterface(SceneObject parent) => parent.Add(new UIAudioManager
+    public static UIAudioManager AddInterface(SceneObject parent) => parent.Add(new UIAudioManager
     {
         _audioPool = AddPool(parent.AddChild("Interface"), sources: 18),
         _buttonClick = Sounds.ButtonClick,

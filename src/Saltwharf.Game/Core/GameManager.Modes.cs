@@ -35,7 +35,7 @@ public sealed partial class GameManager
         character.ResetStackedObjects();
         character.DisableCharacter();
         character.Owner.SetActive(false);
-        CameraController.instance.ResetCameraView();
+        cameraController.ResetCameraView();
         HandControlTo(Boat.fisherMan_model, atSea: true);
     }
 
@@ -47,7 +47,7 @@ public sealed partial class GameManager
         uIManager.ClosePanel();
         character.DisableCharacter();
         character.Owner.SetActive(true);
-        CameraController.instance.SetCharacterView();
+        cameraController.SetCharacterView();
         HandControlTo(character.Owner, atSea: false);
     }
 

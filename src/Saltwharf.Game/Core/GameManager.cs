@@ -14,6 +14,8 @@ public sealed partial class GameManager : Component, ISaveAble
     [Inject] private ADManager aDManager = null!;
     [Inject] private SaveManager saveManager = null!;
     [Inject] private Player _player = null!;
+    [Inject] private PlayerStats playerStats = null!;
+    [Inject] private CameraController cameraController = null!;
 
     public event Action<FishType>? OnFishBought;
 
@@ -88,6 +90,6 @@ public sealed partial class GameManager : Component, ISaveAble
 
         aDManager.OnRVLoaded += CheckRVTriggers;
         this.Every(save_timer, saveManager.Save_All_Data);
-        PlayerStats.instance.OnTicketsCountChanged += _ => CheckRVTickets();
+        playerStats.OnTicketsCountChanged += _ => CheckRVTickets();
     }
 }

@@ -1,14 +1,21 @@
 namespace Saltwharf.Content;
 
-/// <summary>The boosters, their offers, and all that shows them.</summary>
-public static class BoosterSystem
+/// <summary>The boosters, their offers, and all that shows them, for the scene's installer to bind.</summary>
+public sealed record BoosterSystem(
+    BoosterContainer Data,
+    BoosterManager Manager,
+    OfferFactory Factory,
+    OfferController Offers,
+    OfferView PopUp,
+    OfferGroupUI Cards,
+    BoosterGroupUI Chips,
+    BoosterNotificationContainer Shows)
 {
-    /// <summary>Returns the boosters' data, for the scene's installer to bind.</summary>
-    public static BoosterContainer Build(SceneObject root, Camera camera)
+    public static BoosterSystem Build(SceneObject root, Camera camera)
     {
         var boosters = BoosterTuning.Container();
         var holder = root.AddChild("Boosters");
-        holder.Add(new BoosterManager
+        var manager = holder.Add(new BoosterManager
         {
             vipCustomer = BoosterPeople.Vip,
             ReceptionsitPfb = BoosterPeople.Receptionist,
@@ -16,10 +23,11 @@ public static class BoosterSystem
             baitBooster = BoosterProps.Magnet,
             Money_PerTask = BoosterTuning.MoneyBands,
         });
-        holder.Add(OfferPlaces.Factory(holder));
-        holder.Add(new OfferController
+        var factory = holder.Add(OfferPlaces.Factory(holder));
+        var popUp = OfferPopUp.Build(holder, boosters);
+        var offers = holder.Add(new OfferController
         {
-            offerView = OfferPopUp.Build(holder, boosters),
+            offerView = popUp,
             FishtypeColor = PerSpecies.Table(species => Palette.Of(species).Darker(0.15f)),
             Warnings =
             [
@@ -28,8 +36,8 @@ public static class BoosterSystem
                 new(BoosterType.VIPClient, Sprites.Vip),
             ],
         });
-        OfferCards.Build(holder);
-        BoosterShows.Build(holder, camera);
-        return boosters;
+        var (cards, chips) = OfferCards.Build(holder);
+        var shows = BoosterShows.Build(holder, camera);
+        return new(boosters, manager, factory, offers, popUp, cards, chips, shows);
     }
 }

@@ -10,7 +10,7 @@ public static class BoosterShows
     private const int Customers = 4;
     private const int Boxes = 6;
 
-    public static void Build(SceneObject root, Camera camera)
+    public static BoosterNotificationContainer Build(SceneObject root, Camera camera)
     {
         var stage = camera.Owner.AddChild("Booster shows", new(0, 1.3f, 25));
         var entrance = AddShow(stage, "Entrance", Sprites.Gate, Palette.Purple, "Come on in!");
@@ -19,7 +19,7 @@ public static class BoosterShows
         for (var i = 0; i < Customers; i++)
             AddPicture(entrance, $"Customer {i}", Sprites.Customer, 1.2f, order: 2);
 
-        root.AddChild("Booster notifications").Add(new BoosterNotificationContainer
+        return root.AddChild("Booster notifications").Add(new BoosterNotificationContainer
         {
             entrance_ntf_holder = entrance,
             vipNtfHolder = vip,

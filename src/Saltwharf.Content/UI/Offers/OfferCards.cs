@@ -12,16 +12,16 @@ public static class OfferCards
 
     private static readonly Gradient TimeLeft = new(Palette.Green, Palette.Yellow, Palette.Red);
 
-    public static void Build(SceneObject root)
+    public static (OfferGroupUI Cards, BoosterGroupUI Chips) Build(SceneObject root)
     {
         var canvas = root.AddScreenCanvas("Offer cards", CanvasOrders.OfferCards);
         var cards = canvas.AddElement(
             "Cards", Place.At(Anchor.TopRight, -CardWidth / 2 - 30, BelowBanner - 170, CardWidth, 340));
         var chips = canvas.AddElement("Chips", Place.At(Anchor.TopLeft, 170, BelowBanner - 350, 280, 700));
         chips.Add(new StackLayout { Spacing = 22 });
-        canvas.Add(
+        var offerCards = canvas.Add(
             new OfferGroupUI { uiOfferPanel = cards, uiOfferPfb = new(OfferCard), warningOffer = new(WarningCard) });
-        canvas.Add(new BoosterGroupUI { _boostersPanel = chips, _boosterUIPrefab = new(Chip) });
+        return (offerCards, canvas.Add(new BoosterGroupUI { _boostersPanel = chips, _boosterUIPrefab = new(Chip) }));
     }
 
     private static OfferWarning WarningCard()

@@ -4,6 +4,7 @@ namespace Saltwharf.Game.Boosters;
 public abstract class RVHandler : Component
 {
     [Inject] private ADManager aDManager = null!;
+    [Inject] private PlayerStats _playerStats = null!;
 
     /// <summary>Raised with the placement, before the reward.</summary>
     public event Action<string>? PaidWithTicket;
@@ -11,7 +12,7 @@ public abstract class RVHandler : Component
     /// <summary>Whether a video is ready or a ticket is held.</summary>
     public static bool CanPlayerPay => ADManager.instance.IsRVReady || PlayerStats.instance.TicketsAmount > 0;
 
-    public PlayerStats playerStats => PlayerStats.instance;
+    public PlayerStats playerStats => _playerStats;
 
     protected bool HasTicket => playerStats.TicketsAmount > 0;
 

@@ -55,7 +55,7 @@ public sealed partial class BoosterManager
     /// <summary>Brings in a VIP customer when the counters are well stocked.</summary>
     public void CheckVIPClientOutOfTrigger()
     {
-        var gate = OfferController.Instance.GroundCycle;
+        var gate = offerController.GroundCycle;
         var isWanted = taskManager.Allow_Ads && MayAskFor(BoosterType.VIPClient) && !isClientActive
             && gate.IsBoosterAllowed(BoosterType.VIPClient) && gate.Allow_booster_btwn_types
             && ShareOverMarkets(market => market.CrntBoxes_AllBoxesSlots()) > FullCountersShare;

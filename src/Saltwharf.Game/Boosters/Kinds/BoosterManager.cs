@@ -13,6 +13,8 @@ public sealed partial class BoosterManager : Component
     [Inject] private Player player = null!;
     [Inject] private TaskManager taskManager = null!;
     [Inject] private MarketManager marketManager = null!;
+    [Inject] private CharacterController characterController = null!;
+    [Inject] private OfferController offerController = null!;
 
     private readonly List<BoosterType> ActiveBosterTypes = [];
     private HoverBoardController? crntBoard;
@@ -69,7 +71,7 @@ public sealed partial class BoosterManager : Component
         var scale = board.LocalScale;
         board.LocalScale = new Vector3(0.01f);
         board.ScaleTo(scale, 0.4f).Delay(0.3f).Ease(Ease.OutBack, 2);
-        CharacterController.instance.EnableHoverBoard(crntBoard);
+        characterController.EnableHoverBoard(crntBoard);
     }
 
     public void DestroyHoverBoard()
@@ -78,7 +80,7 @@ public sealed partial class BoosterManager : Component
             return;
 
         crntBoard = null;
-        CharacterController.instance.DisableHoverBoard();
+        characterController.DisableHoverBoard();
         board.ScaleTo(0, 0.4f).Delay(0.3f).Ease(Ease.InBack, 2).OnComplete(() => board.Destroy());
     }
 

@@ -5,6 +5,8 @@ public sealed class BoosterNotificationContainer : Component
 {
     private const float PaidOfferDelay = 1.5f;
 
+    [Inject] private OfferView offerView = null!;
+
     public static BoosterNotificationContainer Instance { get; private set; } = null!;
 
     public required SceneObject entrance_ntf_holder { get; init; }
@@ -26,7 +28,7 @@ public sealed class BoosterNotificationContainer : Component
     /// Plays at once after a free offer and a little later after a paid one. Four kinds have no show.
     /// </summary>
     public void ShowNotification(BoosterType type, FishType ftype) =>
-        this.After(OfferView.Instance.IsOfferFree ? 0 : PaidOfferDelay, () => Build(type, ftype)?.ShowNotification());
+        this.After(offerView.IsOfferFree ? 0 : PaidOfferDelay, () => Build(type, ftype)?.ShowNotification());
 
     protected override void OnCreate() => Instance = this;
 

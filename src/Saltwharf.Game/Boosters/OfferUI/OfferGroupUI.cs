@@ -4,6 +4,7 @@ namespace Saltwharf.Game.Boosters;
 public sealed class OfferGroupUI : Component
 {
     [Inject] private UIManager uIManager = null!;
+    [Inject] private UIAudioManager uiSounds = null!;
 
     /// <summary>Raised when a warning card is made.</summary>
     public event Action? OnOfferCreated;
@@ -50,7 +51,7 @@ public sealed class OfferGroupUI : Component
     private T SlideIn<T>(Template<T> template)
         where T : Component
     {
-        UIAudioManager.Incense.TaskMove();
+        uiSounds.TaskMove();
         uiOfferPanel.SetActive(true);
         return template.SpawnUnder(uiOfferPanel);
     }

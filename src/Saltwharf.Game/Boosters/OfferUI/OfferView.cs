@@ -18,6 +18,9 @@ public sealed class OfferView : RVHandler
         [BoosterType.BoatMovementBoost] = "boat_mvmnt_boost_rv",
     };
 
+    [Inject] private BoosterGroupUI boosterGroupUI = null!;
+    [Inject] private UIAudioManager uiSounds = null!;
+
     private Tween? closing;
 
     public event Action? OnPanelClosed;
@@ -116,15 +119,15 @@ public sealed class OfferView : RVHandler
 
     protected override void OnStart() => playerStats.OnTicketsCountChanged += _ => ShowWayToPay();
 
-    private static void Grant(Offer offer)
+    private void Grant(Offer offer)
     {
         offer.Accept();
-        BoosterGroupUI.Instance.AddBoosterUI(offer.CurrentBooster.boosterData, offer.CurrentBooster.Boost_timer);
+        boosterGroupUI.AddBoosterUI(offer.CurrentBooster.boosterData, offer.CurrentBooster.Boost_timer);
     }
 
     private void Open()
     {
-        UIAudioManager.Incense.OpenPopUp();
+        uiSounds.OpenPopUp();
         offer_popup.KillTweens();
         offer_panel.SetActive(true);
         offer_popup.ScaleTo(1, ScaleSeconds).Ease(Ease.OutBack, 3);
@@ -133,7 +136,7 @@ public sealed class OfferView : RVHandler
 
     private void Close()
     {
-        UIAudioManager.Incense.ClosePopUp();
+        uiSounds.ClosePopUp();
         OnPanelClosed?.Invoke();
         offer_popup.KillTweens();
         closing =

@@ -34,7 +34,7 @@ public sealed partial class OfferController
         ActiveOfferInstances.Add(pickup);
         pickup.OnDestroyed += OfferInst_OnDestroyed;
         if (pickup.CrntOffer.Kind == BoosterType.VIPClient
-            && BoosterManager.instance.CrntVIPCustomer is { Exists: true } vip)
+            && boosterManager.CrntVIPCustomer is { Exists: true } vip)
         {
             pickup.Root.SetParent(vip.Owner);
             pickup.Root.ResetLocalPostion();
@@ -68,7 +68,7 @@ public sealed partial class OfferController
     {
         ActiveOffers.Remove(offer);
         if (offer.Kind == BoosterType.VIPClient)
-            BoosterManager.instance.DismissVipCustomer();
+            boosterManager.DismissVipCustomer();
     }
 
     // Closing the pop-up without an answer, as the back key does, declines the offer.
@@ -79,7 +79,7 @@ public sealed partial class OfferController
         ActiveOffers.Remove(offer);
         ActiveOfferInstances.RemoveAll(pickup => pickup.CrntOffer == offer);
         if (!isForced && offer.Kind == BoosterType.VIPClient)
-            BoosterManager.instance.DismissVipCustomer();
+            boosterManager.DismissVipCustomer();
         OnOfferDestroyed?.Invoke(offer);
     }
 

@@ -9,6 +9,9 @@ public sealed partial class OfferController : Component, ISaveAble
     [Inject] private GameManager gameManager = null!;
     [Inject] private SaveManager saveManager = null!;
     [Inject] private TaskManager taskManager = null!;
+    [Inject] private OfferFactory offerFactory = null!;
+    [Inject] private OfferGroupUI offerGroupUI = null!;
+    [Inject] private BoosterManager boosterManager = null!;
 
     private MoneyOfferCycle moneyCycle = null!;
     private OfferCycle waterCycle = null!;
@@ -60,7 +63,7 @@ public sealed partial class OfferController : Component, ISaveAble
         if (!AllowBoosters() || boosterContainer.GetBooster(kind, FishType.Green, 0) is not { } booster)
             return null;
 
-        var offer = OfferFactory.Instance.GenerateOffer(booster, out var pickup);
+        var offer = offerFactory.GenerateOffer(booster, out var pickup);
         RegisterOffer(offer, pickup);
         if (kind == BoosterType.MoneyBoost)
             offer.OnAccepted += _ => moneyCycle.DelayNextCycle();
@@ -76,7 +79,7 @@ public sealed partial class OfferController : Component, ISaveAble
             return;
         }
 
-        var offer = OfferFactory.Instance.GenerateOffer(booster, out var pickup, out var card);
+        var offer = offerFactory.GenerateOffer(booster, out var pickup, out var card);
         CrntUIOffer = card;
         card.OnDestroyed += UiOfferInst_OnDestroyed;
         RegisterOffer(offer, pickup);
@@ -140,9 +143,9 @@ public sealed partial class OfferController : Component, ISaveAble
         var (kind, species) = (request.boosterType, request.fishType);
         var warning = Warnings.FirstOrDefault(candidate => candidate.BoosterType == kind);
         if (kind != BoosterType.Container)
-            return OfferGroupUI.Instance.CreateOfferWarning(warning?.Sprite, kind, "", "");
+            return offerGroupUI.CreateOfferWarning(warning?.Sprite, kind, "", "");
 
         var missing = $"<color={FishtypeColor[species].ToHexStr()}> {species} </color> fish";
-        return OfferGroupUI.Instance.CreateOfferWarning(warning?.Fishtype_Sprites[species], kind, "Out of", missing);
+        return offerGroupUI.CreateOfferWarning(warning?.Fishtype_Sprites[species], kind, "Out of", missing);
     }
 }

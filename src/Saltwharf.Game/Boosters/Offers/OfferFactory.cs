@@ -8,6 +8,8 @@ public sealed class OfferFactory : Component
     [Inject] private Character character = null!;
     [Inject] private GameManager gameManager = null!;
     [Inject] private Player _player = null!;
+    [Inject] private CameraController cameraController = null!;
+    [Inject] private OfferGroupUI offerGroupUI = null!;
 
     public static OfferFactory Instance { get; private set; } = null!;
 
@@ -54,7 +56,7 @@ public sealed class OfferFactory : Component
 
     public OfferInstance GetUIOfferInstance(Offer offer)
     {
-        var card = OfferGroupUI.Instance.CreateUIOffer(offer);
+        var card = offerGroupUI.CreateUIOffer(offer);
         card.Initialize(offer);
         return card;
     }
@@ -98,7 +100,7 @@ public sealed class OfferFactory : Component
     }
 
     public bool IsVisibleFromCamera(Vector3 position) =>
-        CameraController.instance.mainCamera.WorldToViewport(position) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+        cameraController.mainCamera.WorldToViewport(position) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
 
     protected override void OnCreate() => Instance = this;
 }

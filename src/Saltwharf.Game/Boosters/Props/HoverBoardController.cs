@@ -6,6 +6,7 @@ namespace Saltwharf.Game.Boosters;
 public sealed class HoverBoardController : Component
 {
     [Inject] private Character character = null!;
+    [Inject] private CharacterController characterController = null!;
 
     private bool isControllable;
     private float smokeTimer = 0.1f;
@@ -72,6 +73,6 @@ public sealed class HoverBoardController : Component
         rotFwdTwn?.Kill();
         rotFwdTwn =
             forward ? Rider.RotateLocalTo(new Vector3(10, 0, 0), 0.5f) : Rider.RotateLocalTo(Vector3.Zero, 0.3f);
-        CharacterController.instance.animator.SetFloat(AnimatorParameters.HoverSpeed, forward ? 2 : 1);
+        characterController.animator.SetFloat(AnimatorParameters.HoverSpeed, forward ? 2 : 1);
     }
 }

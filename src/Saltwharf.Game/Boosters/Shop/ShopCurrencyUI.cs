@@ -12,6 +12,8 @@ public sealed class ShopCurrencyUI : Component
     private const float SpreadSeconds = 0.4f;
     private const float FlightSeconds = 0.4f;
 
+    [Inject] private PlayerStats playerStats = null!;
+
     public required UiRect _money { get; init; }
     public required UiRect _ticket { get; init; }
     public required Label _moneyText { get; init; }
@@ -22,7 +24,7 @@ public sealed class ShopCurrencyUI : Component
     /// <summary>Holds the flying icons and nothing else. It covers the canvas.</summary>
     public required SceneObject _parent { get; init; }
 
-    private static PlayerStats Wallet => PlayerStats.instance;
+    private PlayerStats Wallet => playerStats;
 
     public void ApplyFeedbackFromElement(BaseShopElementUI card)
     {

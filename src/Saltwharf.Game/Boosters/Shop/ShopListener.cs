@@ -13,6 +13,7 @@ public sealed class ShopListener : Component
         [(TimerFreeMoneyId, FreeMoneyTimerDuration), (TimerFreeTicketId, FreeTicketTimerDuration)];
 
     [Inject] private SaveManager saveManager = null!;
+    [Inject] private PlayerStats playerStats = null!;
 
     /// <summary>True when the gift is ready, false when it has just been claimed.</summary>
     public event Action<bool>? FreeMoneyBecomeReady;
@@ -33,9 +34,9 @@ public sealed class ShopListener : Component
             return false;
 
         if (isMoney)
-            PlayerStats.instance.ChangeMoneyCount(gift.Amount);
+            playerStats.ChangeMoneyCount(gift.Amount);
         else
-            PlayerStats.instance.ChangeTicketsCount(gift.Amount);
+            playerStats.ChangeTicketsCount(gift.Amount);
 
         // The timer is stored at once, so the gift must be too.
         saveManager.Save_All_Data();

@@ -5,6 +5,9 @@ namespace Saltwharf.Game.Characters;
 /// </summary>
 public sealed class CharacterTrigger : Component
 {
+    [Inject] private PlayerStats playerStats = null!;
+    [Inject] private UIAudioManager uiSounds = null!;
+
     /// <summary>Seconds between one bill's take-off and the next's.</summary>
     private const float Stagger = 0.01f;
 
@@ -29,7 +32,7 @@ public sealed class CharacterTrigger : Component
         MoneyPileEntered?.Invoke();
         List<Money> collectedMoney = [.. moneyPile.GetStackedMoney().Where(bill => bill.Exists)];
         moneyPile.ResetStock();
-        UIAudioManager.Incense.TakeMoney(collectedMoney.Count / 4);
+        uiSounds.TakeMoney(collectedMoney.Count / 4);
         for (var i = 0; i < collectedMoney.Count; i++)
             flights.Add(new BillFlight(collectedMoney[i], delay: Stagger * i));
 
@@ -59,10 +62,10 @@ public sealed class CharacterTrigger : Component
         flights.Clear();
     }
 
-    private static void Credit(Money bill)
+    private void Credit(Money bill)
     {
         if (bill.MoneyAmount > 0)
-            PlayerStats.instance.ChangeMoneyCount(bill.MoneyAmount);
+            playerStats.ChangeMoneyCount(bill.MoneyAmount);
         bill.MoneyAmount = 0;
     }
 

@@ -22,6 +22,8 @@ public abstract partial class MoneyCollector : Component, ISaveAble
     [Inject] private Character character = null!;
     [Inject] private SaveManager saveManager = null!;
     [Inject] private UIManager uIManager = null!;
+    [Inject] private PlayerStats playerStats = null!;
+    [Inject] private UIAudioManager uiSounds = null!;
 
     private bool isShakeTweenplayed;
     private bool isScaleTweenplayed;
@@ -49,7 +51,7 @@ public abstract partial class MoneyCollector : Component, ISaveAble
 
     public virtual string ID => id;
 
-    private static bool CanPayABill => PlayerStats.instance.Money >= PlayerStats.instance.MoneyPerInstance;
+    private bool CanPayABill => playerStats.Money >= playerStats.MoneyPerInstance;
 
     /// <summary>Reads the price again and redraws the fill and the text.</summary>
     public virtual void RefreshCurrentTrigger() { }
@@ -134,7 +136,7 @@ public abstract partial class MoneyCollector : Component, ISaveAble
             return;
         }
 
-        UIAudioManager.Incense.EnterBuyZone();
+        uiSounds.EnterBuyZone();
         _canAudioPlay = true;
         Grow();
     }
@@ -147,7 +149,7 @@ public abstract partial class MoneyCollector : Component, ISaveAble
         if (!CanPayABill)
         {
             if (_canAudioPlay)
-                UIAudioManager.Incense.NotEnoughMoney();
+                uiSounds.NotEnoughMoney();
             _canAudioPlay = false;
         }
         else if (isCollectingAllowed)
@@ -177,7 +179,7 @@ public abstract partial class MoneyCollector : Component, ISaveAble
 
     private void Refuse()
     {
-        UIAudioManager.Incense.NotEnoughMoney();
+        uiSounds.NotEnoughMoney();
         characterNotifliaction.ShowNotiflication(new Notiflication(NotiflicationType.Money, FishType.Green, "need"));
         if (isShakeTweenplayed)
             return;
@@ -216,8 +218,8 @@ public abstract partial class MoneyCollector : Component, ISaveAble
 
     private void TakeBill()
     {
-        var value = PlayerStats.instance.MoneyPerInstance;
-        PlayerStats.instance.ChangeMoneyCount(-value);
+        var value = playerStats.MoneyPerInstance;
+        playerStats.ChangeMoneyCount(-value);
         CollectMoney(character.GetMoney());
         collectedMoney += value;
         CheckCollectedMoney();

@@ -3,6 +3,8 @@ namespace Saltwharf.Game.Core;
 /// <summary>What the sounds of the fisherman and of the boat share: their sources, and the boosters.</summary>
 public abstract class PlayerAudio : Component
 {
+    [Inject] private BoosterManager boosterManager = null!;
+
     public required AudioSourcePool _audioPool { get; init; }
 
     /// <summary>Either idle, with no clip, or looping the clip of one running booster.</summary>
@@ -22,7 +24,7 @@ public abstract class PlayerAudio : Component
             Play(_moneyTakeAudio);
     }
 
-    protected override void OnStart() => BoosterManager.instance.BoosterActivated += BoosterActivated;
+    protected override void OnStart() => boosterManager.BoosterActivated += BoosterActivated;
 
     protected void Play(AudioClip? clip, float volume = 1) => _audioPool.Play(clip, volume, 1, SoundPlace);
 

@@ -17,9 +17,9 @@ public sealed partial class UIManager
 
     public void AddFishes(int count) => gameManager.AddTestFishes(count);
 
-    public void AddMoney(int amount) => PlayerStats.instance.ChangeMoneyCount(amount);
+    public void AddMoney(int amount) => playerStats.ChangeMoneyCount(amount);
 
-    public void AddTickets(int amount) => PlayerStats.instance.ChangeTicketsCount(amount);
+    public void AddTickets(int amount) => playerStats.ChangeTicketsCount(amount);
 
     public void Log(string text) => DebugText.Text = text;
 

@@ -69,7 +69,7 @@ public sealed partial class UIManager
             return;
 
         if (status)
-            PointArrow(FishSellTrigger.instance.Owner, ArrowType.BoatArrow, isOneTime: false);
+            PointArrow(fishSellTrigger.Owner, ArrowType.BoatArrow, isOneTime: false);
         else
             arrow.Disable();
     }

@@ -28,12 +28,12 @@ public sealed partial class UIManager
     public void UpgradeBoat()
     {
         var price = upgrdManager.GetPrice();
-        if (PlayerStats.instance.Money < price)
+        if (playerStats.Money < price)
             return;
 
-        UIAudioManager.Incense.UpgradeBoat();
+        uiSounds.UpgradeBoat();
         if (price != UpgradeManager.NoPrice)
-            PlayerStats.instance.ChangeMoneyCount(-price);
+            playerStats.ChangeMoneyCount(-price);
         UpgradeButton.KillTweens();
         UpgradeButton.PunchScale(0.2f, 0.2f, vibrato: 10, elasticity: 1);
         upgrdManager.UpgradeBoat();

@@ -8,6 +8,10 @@ public sealed partial class UIManager : Component
     [Inject] private GameManager gameManager = null!;
     [Inject] private ParametersController parametersController = null!;
     [Inject] private TaskManager taskManager = null!;
+    [Inject] private FishSellTrigger fishSellTrigger = null!;
+    [Inject] private PlayerStats playerStats = null!;
+    [Inject] private OfferView offerView = null!;
+    [Inject] private UIAudioManager uiSounds = null!;
 
     public static UIManager instance { get; private set; } = null!;
 
@@ -31,7 +35,7 @@ public sealed partial class UIManager : Component
     protected override void OnCreate()
     {
         instance = this;
-        PlayerStats.instance.OnPlayerStatsChange += ShowWallet;
+        playerStats.OnPlayerStatsChange += ShowWallet;
     }
 
     protected override void OnStart()
@@ -61,7 +65,7 @@ public sealed partial class UIManager : Component
 
     private void CloseOpenPanels()
     {
-        OfferView.Instance.SetPanelStatus(false);
+        offerView.SetPanelStatus(false);
         if (IsUpgradeMenuActive)
             SetUpgradeMenuActive(false);
     }

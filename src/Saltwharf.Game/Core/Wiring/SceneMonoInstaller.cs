@@ -39,11 +39,29 @@ public sealed class SceneMonoInstaller : Installer
     public required BoosterContainer boosterContainer { get; init; }
     public required StoryData storyData { get; init; }
 
+    // The scene's other single objects, so that the game reaches them by injection as it reaches the rest.
+    public required PlayerStats PlayerStats { get; init; }
+    public required CameraController CameraController { get; init; }
+    public required CharacterController CharacterController { get; init; }
+    public required CharacterTrigger CharacterTrigger { get; init; }
+    public required FishSellTrigger FishSellTrigger { get; init; }
+    public required FishPathHolder FishPathHolder { get; init; }
+    public required StoryResourcesController StoryResourcesController { get; init; }
+    public required BoosterManager BoosterManager { get; init; }
+    public required OfferController OfferController { get; init; }
+    public required OfferFactory OfferFactory { get; init; }
+    public required OfferView OfferView { get; init; }
+    public required OfferGroupUI OfferGroupUI { get; init; }
+    public required BoosterGroupUI BoosterGroupUI { get; init; }
+    public required BoosterNotificationContainer BoosterNotificationContainer { get; init; }
+    public required UIAudioManager UIAudioManager { get; init; }
+
     public override void InstallBindings(Container container)
     {
         BindManagers(container);
         BindPrefabs(container);
         BindContainers(container);
+        BindSceneObjects(container);
     }
 
     private void BindManagers(Container container) => container
@@ -85,4 +103,21 @@ public sealed class SceneMonoInstaller : Installer
         .Bind(taskContainer.SpawnUnder(Owner))
         .Bind(boosterContainer)
         .Bind(storyData);
+
+    private void BindSceneObjects(Container container) => container
+        .Bind(PlayerStats)
+        .Bind(CameraController)
+        .Bind(CharacterController)
+        .Bind(CharacterTrigger)
+        .Bind(FishSellTrigger)
+        .Bind(FishPathHolder)
+        .Bind(StoryResourcesController)
+        .Bind(BoosterManager)
+        .Bind(OfferController)
+        .Bind(OfferFactory)
+        .Bind(OfferView)
+        .Bind(OfferGroupUI)
+        .Bind(BoosterGroupUI)
+        .Bind(BoosterNotificationContainer)
+        .Bind(UIAudioManager);
 }

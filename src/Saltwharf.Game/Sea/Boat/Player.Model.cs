@@ -27,7 +27,7 @@ public sealed partial class Player
         ViewUpdated?.Invoke();
         isChangingModel = true;
         if (!isLoaded)
-            UIAudioManager.Incense.BoatUpgradeArrow();
+            uiSounds.BoatUpgradeArrow();
         this.After(1, () => isChangingModel = false);
 
         var next = boatParameters.BoatModel.Build();

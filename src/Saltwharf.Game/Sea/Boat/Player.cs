@@ -7,6 +7,7 @@ public sealed partial class Player : Component
 
     [Inject] private GameManager gameManager = null!;
     [Inject] private UIManager uIManager = null!;
+    [Inject] private UIAudioManager uiSounds = null!;
 
     public event EventHandler<TaskEventArgs>? OnFishCollected;
 

@@ -3,6 +3,8 @@ namespace Saltwharf.Game.Sea;
 /// <summary>A cloud sprite that thins out in front of the camera, so that it never hides the play.</summary>
 public sealed class Cloud : Component
 {
+    [Inject] private CameraController cameraController = null!;
+
     /// <summary>Alpha a frame.</summary>
     private const float FadeStep = 0.02f;
 
@@ -21,7 +23,7 @@ public sealed class Cloud : Component
         if (ignoreCam)
             return;
 
-        var seenAt = CameraController.instance.mainCamera.WorldToViewport(Position);
+        var seenAt = cameraController.mainCamera.WorldToViewport(Position);
         var isInView = MathF.Abs(seenAt.X - 0.5f) < 0.7f && MathF.Abs(seenAt.Y - 0.5f) < 0.5f;
         if (isInView && spriteRenderer.Alpha > 0.1f)
             spriteRenderer.Alpha -= FadeStep;

@@ -15,6 +15,7 @@ public sealed class CraneController : Component
     [Inject] private GameManager gameManager = null!;
     [Inject] private FishRecycler fishRecycler = null!;
     [Inject] private Player boat = null!;
+    [Inject] private CameraController cameraController = null!;
 
     private Vector3 hook_start_pos;
     private Vector3 pipe_start_pos_loc;
@@ -113,7 +114,7 @@ public sealed class CraneController : Component
         lifted.MoveLocalTo(new Vector3(0, NetLift, 0), HaulTime);
         lifted.RotateLocalTo(lifted.LocalEulerAngles with { X = 80 }, 1);
 
-        CameraController.instance.ResetCameraView();
+        cameraController.ResetCameraView();
         boat.SetControllable(true);
         Haptic.Medium();
     }

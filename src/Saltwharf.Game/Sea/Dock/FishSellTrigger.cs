@@ -8,6 +8,7 @@ public sealed class FishSellTrigger : Component
 {
     [Inject] private GameManager gameManager = null!;
     [Inject] private Player boat = null!;
+    [Inject] private CameraController cameraController = null!;
 
     public static FishSellTrigger instance { get; private set; } = null!;
 
@@ -37,13 +38,13 @@ public sealed class FishSellTrigger : Component
             return;
 
         if (!boat.is_on_upgrd_zone)
-            CameraController.instance.ResetCameraView();
+            cameraController.ResetCameraView();
         boat.is_on_sell_zone = false;
     }
 
     private void Park()
     {
-        CameraController.instance.ChangeToMarketView();
+        cameraController.ChangeToMarketView();
         boat.boatController.SetActive(false);
         boat.Owner.MoveTo(Position with { Y = boat.Position.Y }, 0.8f);
         boat.Owner.RotateTo(new Vector3(0, Chance.Rules.Whole(70, 109), 0), 1).OnComplete(CallCrane);

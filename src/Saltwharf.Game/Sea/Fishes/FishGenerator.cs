@@ -7,6 +7,7 @@ public sealed class FishGenerator : Component
     private const float ThinShare = 0.6f;
 
     [Inject] private GameManager gameManager = null!;
+    [Inject] private CameraController cameraController = null!;
 
     /// <summary>Its children are the spawn points, each with a renderer that marks out its extent.</summary>
     public required SceneObject SpawnPointsHolder { get; init; }
@@ -38,7 +39,7 @@ public sealed class FishGenerator : Component
     /// <summary>The free fish found by the last count.</summary>
     public List<Fish> AllFishes { get; } = [];
 
-    public bool IsVisible(MeshRenderer renderer) => CameraController.instance.mainCamera.Sees(renderer.Bounds);
+    public bool IsVisible(MeshRenderer renderer) => cameraController.mainCamera.Sees(renderer.Bounds);
 
     /// <summary>Spawns one school at a point out of view, a free one if there is any.</summary>
     public void GenerateNewFishes(FishType type)

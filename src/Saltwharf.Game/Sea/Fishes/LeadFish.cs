@@ -7,6 +7,7 @@ namespace Saltwharf.Game.Sea;
 public sealed class LeadFish : Component
 {
     [Inject] private Player player = null!;
+    [Inject] private FishPathHolder fishPathHolder = null!;
 
     /// <summary>Seconds between looks at whether the school has left the view.</summary>
     private const float RestCheckTime = 0.5f;
@@ -74,7 +75,7 @@ public sealed class LeadFish : Component
 
     protected override void OnStart()
     {
-        path = FishPathHolder.Instance.GetPathAroundThePoint(Position, Chance.Rules.Whole(5, 9)) ?? [];
+        path = fishPathHolder.GetPathAroundThePoint(Position, Chance.Rules.Whole(5, 9)) ?? [];
         path.Shuffle();
         if (path.Count > 0)
         {

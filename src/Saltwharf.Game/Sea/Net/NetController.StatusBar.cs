@@ -54,7 +54,7 @@ public sealed partial class NetController
         if (lookAtConstraint.SourceCount > 0)
             return;
 
-        lookAtConstraint.AddSource(CameraController.instance.Owner);
-        lookAtConstraint_ntf.AddSource(CameraController.instance.Owner);
+        lookAtConstraint.AddSource(cameraController.Owner);
+        lookAtConstraint_ntf.AddSource(cameraController.Owner);
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class NetController : Component
     [Inject] private Player player = null!;
     [Inject] private UIManager uIManager = null!;
     [Inject] private UpgradeManager upgradeManager = null!;
+    [Inject] private CameraController cameraController = null!;
 
     private int currentFishCount;
     private bool isTaken;

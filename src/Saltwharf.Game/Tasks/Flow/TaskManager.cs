@@ -15,6 +15,7 @@ public sealed class TaskManager : Component, ISaveAble
     [Inject] private UIManager uIManager = null!;
     [Inject] private ADManager adManager = null!;
     [Inject] private TaskPopUp taskPopUp = null!;
+    [Inject] private StoryResourcesController storyResourcesController = null!;
 
     public event Action? OnAllTasksComplited;
 
@@ -86,7 +87,7 @@ public sealed class TaskManager : Component, ISaveAble
 
         // Start money that was never picked up stays where it lies.
         if (CurrentTaskIndex > 0)
-            resourcesHolder.StartMoneyPile.Owner.SetActive(StoryResourcesController.Instance.IsStartMoneyOnPile);
+            resourcesHolder.StartMoneyPile.Owner.SetActive(storyResourcesController.IsStartMoneyOnPile);
     }
 
     protected override void OnCreate() => instance = this;
@@ -137,8 +138,8 @@ public sealed class TaskManager : Component, ISaveAble
     {
         taskPopUp.Owner.SetActive(false);
         StartTask();
-        StoryResourcesController.Instance.OnVehicleEntryFinished += () => taskPopUp.Owner.SetActive(true);
-        StoryResourcesController.Instance.InstantiatePlayerEntry();
+        storyResourcesController.OnVehicleEntryFinished += () => taskPopUp.Owner.SetActive(true);
+        storyResourcesController.InstantiatePlayerEntry();
     }
 
     // Buildings that their managers showed while starting have not yet read their own records.

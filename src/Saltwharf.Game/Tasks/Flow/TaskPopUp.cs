@@ -7,6 +7,9 @@ public sealed class TaskPopUp : Component
     public const string ForceDone = "force_done";
     public const string LevelFinished = "level_finished";
 
+    [Inject] private CameraController cameraController = null!;
+    [Inject] private UIAudioManager uiSounds = null!;
+
     /// <summary>Its anchored height at the top of the screen.</summary>
     public const float RestHeight = 970;
 
@@ -60,7 +63,7 @@ public sealed class TaskPopUp : Component
 
         allowShow = false;
         Haptic.Medium();
-        CameraController.instance.FocusOn(target, 0.6f, 1.5f, 0);
+        cameraController.FocusOn(target, 0.6f, 1.5f, 0);
         this.After(4, () => allowShow = true).InGameTime();
     }
 
@@ -74,14 +77,14 @@ public sealed class TaskPopUp : Component
         isSkipBtnActive = false;
     }
 
-    public void TaskDone() => UIAudioManager.Incense.TaskComplete();
+    public void TaskDone() => uiSounds.TaskComplete();
 
-    public void TaskMove() => UIAudioManager.Incense.TaskMove();
+    public void TaskMove() => uiSounds.TaskMove();
 
     public void TaskMoveBack()
     {
         SlideTo(RestHeight);
-        UIAudioManager.Incense.TaskMoveBack();
+        uiSounds.TaskMoveBack();
     }
 
     public void DisableText()

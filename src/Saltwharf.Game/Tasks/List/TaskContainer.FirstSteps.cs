@@ -8,7 +8,7 @@ public sealed partial class TaskContainer
     // Landing before the rescue leaves the dock open, or the husband could never be reached.
     private void CloseDockAfterRescue(Task task) => task.OnTaskStarted += () => task.OnEachLanding(() =>
     {
-        if (StoryResourcesController.Instance.Npc_husband is { isHelped: true })
+        if (storyResourcesController.Npc_husband is { isHelped: true })
             DockExitTriggerDisable();
     });
 
@@ -24,7 +24,7 @@ public sealed partial class TaskContainer
             resources.DockExit.SetActive(false);
 
             // A restored pile is worth what it was saved at, however often the game is reopened.
-            if (!StoryResourcesController.Instance.IsStartMoneyOnPile)
+            if (!storyResourcesController.IsStartMoneyOnPile)
                 resources.StartMoneyPile.SetMoneyAmnt(StartMoney);
         };
         StartUnless(task, () => marketManager.IsMarketUnlocked(FishType.Green), () =>
@@ -139,7 +139,7 @@ public sealed partial class TaskContainer
     private void KeepInBusiness()
     {
         var green = parametersController.FishType_Settings[FishType.Green];
-        if (PlayerStats.instance.Money >= green.StockPrice + green.MarketPrice)
+        if (playerStats.Money >= green.StockPrice + green.MarketPrice)
             return;
 
         stockManager.UnlockStock(FishType.Green, _loaded: true);

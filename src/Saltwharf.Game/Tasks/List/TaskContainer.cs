@@ -24,6 +24,8 @@ public sealed partial class TaskContainer : Component
     [Inject] private MarketManager marketManager = null!;
     [Inject] private StockManager stockManager = null!;
     [Inject] private TaskManager taskManager = null!;
+    [Inject] private PlayerStats playerStats = null!;
+    [Inject] private StoryResourcesController storyResourcesController = null!;
 
     private int task_id_keeper = 1;
 

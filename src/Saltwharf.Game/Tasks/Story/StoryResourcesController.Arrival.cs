@@ -59,7 +59,7 @@ public sealed partial class StoryResourcesController
         var fisherman = _character;
         fisherman.EnableMovement(!isRiding);
         fisherman.SetModelActiveStatus(!isRiding);
-        CharacterTrigger.instance.Owner.SetActive(!isRiding);
+        characterTrigger.Owner.SetActive(!isRiding);
         next_level_wall.SetActive(!isRiding);
         Vehicle.Owner.GetInChildren<Collider>().IsTrigger = isRiding;
     }

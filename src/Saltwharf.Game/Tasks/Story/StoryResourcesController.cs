@@ -10,6 +10,7 @@ public sealed partial class StoryResourcesController : Component
     [Inject] private UIManager uIManager = null!;
     [Inject] private ResourcesHolder resourcesHolder = null!;
     [Inject] private SaveManager saveManager = null!;
+    [Inject] private CharacterTrigger characterTrigger = null!;
 
     public event Action? OnPartCollected;
 

@@ -22,12 +22,12 @@ public sealed partial class FishShopManager
     {
         var jumper = PropFishesAnimHolders[index];
         var group = SpawnFishGroupHolder[index];
-        UIAudioManager.Incense.FishUnlock();
+        uiSounds.FishUnlock();
         isShowRunning = true;
         nxtIndex++;
         blur_sp.SetActive(true);
         ShowNextFishInfo(false);
-        CameraController.instance.LookAtNewFish();
+        cameraController.LookAtNewFish();
 
         this.After(JumpStart, () => jumper.SetActive(true));
         this.After(JumpLanding, () =>
@@ -38,7 +38,7 @@ public sealed partial class FishShopManager
         this.AfterOrBeforeSave(ShowLength, UnlockNextTrigger);
         this.After(ShowLength, () =>
         {
-            CameraController.instance.LookAtReleaseingFish();
+            cameraController.LookAtReleaseingFish();
             jumper.SetActive(false);
             blur_sp.SetActive(false);
             this.After(0.5f, () => LetOut(group));

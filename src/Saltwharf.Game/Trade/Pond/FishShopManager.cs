@@ -11,6 +11,8 @@ public sealed partial class FishShopManager : SpeciesCard, ISaveAble
     [Inject] private MarketManager marketManager = null!;
     [Inject] private StockManager stockManager = null!;
     [Inject] private SaveManager saveManager = null!;
+    [Inject] private CameraController cameraController = null!;
+    [Inject] private UIAudioManager uiSounds = null!;
 
     /// <summary>Runs one ahead of <see cref="index"/> during a show.</summary>
     private int nxtIndex;

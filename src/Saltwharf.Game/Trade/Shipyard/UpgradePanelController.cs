@@ -5,6 +5,8 @@ public sealed class UpgradePanelController : Component
 {
     [Inject] private UpgradeManager upgrdManager = null!;
     [Inject] private ADManager aDManager = null!;
+    [Inject] private PlayerStats playerStats = null!;
+    [Inject] private UIAudioManager uiSounds = null!;
 
     private Tween? delayedCard;
     private Tween? closing;
@@ -89,7 +91,7 @@ public sealed class UpgradePanelController : Component
 
     public void ChangeUpgradeCard(bool isFree)
     {
-        UIAudioManager.Incense.UpgradeCardChange();
+        uiSounds.UpgradeCardChange();
         upgrd_panel_anims.Play(isFree ? upgrd_panel_NextCard_frst : upgrd_panel_NextCard);
     }
 
@@ -100,7 +102,7 @@ public sealed class UpgradePanelController : Component
     /// </summary>
     public void InitButtons()
     {
-        var wallet = PlayerStats.instance;
+        var wallet = playerStats;
         UpgrdButtonImageHolder.Sprite = wallet.Money < upgrdManager.GetPrice() ? inactiveSprt : activeUpgrdSprt;
 
         var isStepLeft = upgrdManager.CanBeUpgraded();
@@ -117,14 +119,14 @@ public sealed class UpgradePanelController : Component
     private void Open()
     {
         closing?.Kill();
-        UIAudioManager.Incense.OpenPopUp();
+        uiSounds.OpenPopUp();
         UpgradePanel.SetActive(true);
         upgrd_panel_anims.Play(upgrdManager.upgrdLvl == 0 ? upgrd_panel_Open_frst : upgrd_panel_Open);
     }
 
     private void Close()
     {
-        UIAudioManager.Incense.ClosePopUp();
+        uiSounds.ClosePopUp();
         upgrd_panel_anims.Play(upgrd_panel_Close);
         closing = this.After(0.5f, () => UpgradePanel.SetActive(false));
     }

@@ -6,6 +6,7 @@ public sealed class UpgradeZone : Component
     [Inject] private GameManager gameManager = null!;
     [Inject] private UIManager uIManager = null!;
     [Inject] private Player boat = null!;
+    [Inject] private CameraController cameraController = null!;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -13,7 +14,7 @@ public sealed class UpgradeZone : Component
             return;
 
         uIManager.SetUpgradeMenuActive(true);
-        CameraController.instance.ChangeToUpgradeView();
+        cameraController.ChangeToUpgradeView();
         boat.is_on_upgrd_zone = true;
     }
 
@@ -24,7 +25,7 @@ public sealed class UpgradeZone : Component
 
         uIManager.SetUpgradeMenuActive(false);
         if (!boat.is_on_sell_zone)
-            CameraController.instance.ResetCameraView();
+            cameraController.ResetCameraView();
         boat.is_on_upgrd_zone = false;
     }
 

@@ -8,6 +8,8 @@ public sealed class NPC_PreviousDirector : StrandedHumanoid
     private const int BillsOfWorth = 30;
     private const int BillValue = 10;
 
+    [Inject] private StoryResourcesController storyResourcesController = null!;
+
     private Vector3 startRot;
 
     public event Action? OnMoneyGenerated;
@@ -23,7 +25,7 @@ public sealed class NPC_PreviousDirector : StrandedHumanoid
 
     public void GenerateMoneyPile()
     {
-        var pile = StoryResourcesController.Instance.StartPile;
+        var pile = storyResourcesController.StartPile;
         var zone = pile.Owner.Get<BoxCollider>();
         zone.Enabled = false;
         for (var i = 0; i < Bills; i++)

@@ -3,7 +3,9 @@ namespace Saltwharf.Game.Tasks;
 /// <summary>The mariner who is stuck in a tree.</summary>
 public sealed class NPC_Shipwright : StrandedHumanoid
 {
-    private static SpriteRenderer stroke_sprt => StoryResourcesController.Instance.tree_stroke;
+    [Inject] private StoryResourcesController storyResourcesController = null!;
+
+    private SpriteRenderer stroke_sprt => storyResourcesController.tree_stroke;
 
     protected override void Initialize()
     {
