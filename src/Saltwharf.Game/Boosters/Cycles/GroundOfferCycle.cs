@@ -17,8 +17,14 @@ public sealed class GroundOfferCycle : OfferCycle
         [BoosterType.EntranceBoost] = true,
     };
 
-    public GroundOfferCycle(Component owner)
-        : base(owner) => BoosterManager.instance.OnBoosterRequiredOutOfTrigger += OnBoosterRequiredOutOfTrigger;
+    private readonly BoosterManager boosterManager;
+
+    public GroundOfferCycle(Component owner, BoosterManager boosterManager)
+        : base(owner)
+    {
+        this.boosterManager = boosterManager;
+        boosterManager.OnBoosterRequiredOutOfTrigger += OnBoosterRequiredOutOfTrigger;
+    }
 
     public event Action<OfferCycle, BoosterTriggerEvent>? OnBoosterRequiredOuOfTrigger;
 
@@ -48,7 +54,7 @@ public sealed class GroundOfferCycle : OfferCycle
     {
         CrntBoosterTypeDeclined(type);
         if (type == BoosterType.VIPClient)
-            BoosterManager.instance.DismissVipCustomer();
+            boosterManager.DismissVipCustomer();
     }
 
     private void PassOn(BoosterTriggerEvent args)
@@ -60,5 +66,5 @@ public sealed class GroundOfferCycle : OfferCycle
     }
 
     private void AllowAfter(float seconds, BoosterType type) =>
-        BoosterManager.instance.After(seconds, () => boosterAllowed[type] = true).InGameTime();
+        boosterManager.After(seconds, () => boosterAllowed[type] = true).InGameTime();
 }

@@ -1,7 +1,9 @@
 namespace Saltwharf.Game.Boosters;
 
 /// <summary>Asks for the three sea boosters in turn. It first runs when the player puts to sea.</summary>
-public sealed class WaterOfferCycle(Component owner) : OfferCycle(owner, interval_min: 30, interval_max: 50)
+public sealed class WaterOfferCycle(
+    Component owner, OfferController offers, BoosterManager boosterManager, GameManager gameManager)
+    : OfferCycle(owner, interval_min: 30, interval_max: 50)
 {
     private int crntBoosterIndx;
 
@@ -13,11 +15,11 @@ public sealed class WaterOfferCycle(Component owner) : OfferCycle(owner, interva
     protected override void IntervalTimer_OnCompleted(Timer timer)
     {
         base.IntervalTimer_OnCompleted(timer);
-        if (GameManager.instance.isGroundGmplyActive)
+        if (gameManager.isGroundGmplyActive)
             return;
 
         var kind = Kinds[crntBoosterIndx];
-        if (OfferController.Instance.GetActiveOffer(kind) is null && !BoosterManager.instance.IsBoosterActive(kind))
+        if (offers.GetActiveOffer(kind) is null && !boosterManager.IsBoosterActive(kind))
             Require(kind);
         crntBoosterIndx = (crntBoosterIndx + 1) % Kinds.Count;
     }

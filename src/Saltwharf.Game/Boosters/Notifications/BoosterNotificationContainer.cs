@@ -7,6 +7,11 @@ public sealed class BoosterNotificationContainer : Component
 
     [Inject] private OfferView offerView = null!;
 
+    [Inject] private GameManager gameManager = null!;
+    [Inject] private FishRecycler recycler = null!;
+    [Inject] private FishShopManager fishShopManager = null!;
+    [Inject] private ResourcesHolder resources = null!;
+
     public static BoosterNotificationContainer Instance { get; private set; } = null!;
 
     public required SceneObject entrance_ntf_holder { get; init; }
@@ -36,10 +41,12 @@ public sealed class BoosterNotificationContainer : Component
     {
         BoosterType.EntranceBoost => new EntranceBoosterNTF(entrance_ntf_holder, NtfAnimator),
         BoosterType.VIPClient =>
-            new VipClientBoosterNTF(NtfAnimator, vipNtfHolder, Fishtype_BoxSprite.Values, boxesSRHolder),
+            new VipClientBoosterNTF(NtfAnimator, vipNtfHolder, Fishtype_BoxSprite.Values, boxesSRHolder, gameManager),
         BoosterType.Container => new ContainerBoosterNTF(
-            containerNtfHolder, NtfAnimator, container_fish_sr, FishSprites[fishType], fishType),
-        BoosterType.MoneyBoost => new MoneyBoosterNTF(this, money_collect),
+            containerNtfHolder, NtfAnimator, container_fish_sr, FishSprites[fishType], fishType, recycler,
+            fishShopManager.PropFishes, Water_splash),
+        BoosterType.MoneyBoost =>
+            new MoneyBoosterNTF(this, money_collect, gameManager.T_activePlayer, resources.MoneyObj),
         _ => null,
     };
 }

@@ -6,7 +6,10 @@ public sealed class ContainerBoosterNTF(
     Animator NtfAnimator,
     SpriteRenderer fishSprite_sr,
     Sprite crntFishSprite,
-    FishType fishType) : IBoosterNotifiaction
+    FishType fishType,
+    FishRecycler recycler,
+    IReadOnlyList<Template<ShopFish>> propFishes,
+    ParticleSystem splash) : IBoosterNotifiaction
 {
     public BoosterType BoosterType => BoosterType.Container;
 
@@ -19,11 +22,11 @@ public sealed class ContainerBoosterNTF(
             ntfHolder.After(Chance.Decor.Range(0, 2), () => AddFish((int)fishType));
     }
 
-    private static void AddFish(int index)
+    private void AddFish(int index)
     {
-        var recycler = FishRecycler.Instance.Position;
-        var target = recycler + Scattered(2, height: -4);
-        var fish = FishShopManager.instance.PropFishes[index].Spawn(recycler + Scattered(1.5f, height: 15));
+        var pool = recycler.Position;
+        var target = pool + Scattered(2, height: -4);
+        var fish = propFishes[index].Spawn(pool + Scattered(1.5f, height: 15));
         fish.LeavePuff(2);
         fish.Plunge(target, 0.8f).OnComplete(() =>
         {
@@ -34,9 +37,8 @@ public sealed class ContainerBoosterNTF(
 
     private static Vector3 Scattered(float reach, float height) => Chance.Decor.Scatter(reach) with { Y = height };
 
-    private static void SplashAt(Vector3 point)
+    private void SplashAt(Vector3 point)
     {
-        var splash = BoosterNotificationContainer.Instance.Water_splash;
         splash.Owner.SetX(point.X);
         splash.Owner.SetZ(point.Z);
         splash.Play();

@@ -1,17 +1,16 @@
 namespace Saltwharf.Game.Boosters;
 
 /// <summary>Bills burst out around the player and fly back to him. The money itself has already been paid.</summary>
-public sealed class MoneyBoosterNTF(Component owner, Template<ParticleSystem> mnyCollect) : IBoosterNotifiaction
+public sealed class MoneyBoosterNTF(
+    Component owner, Template<ParticleSystem> mnyCollect, SceneObject player, Template<SceneObject> mnyObj)
+    : IBoosterNotifiaction
 {
     private const float BurstRadius = 10;
     private const float HomingSpeed = 25;
 
-    private readonly SceneObject player = GameManager.instance.T_activePlayer;
     private readonly List<SceneObject> bills = [];
 
     public BoosterType BoosterType => BoosterType.MoneyBoost;
-
-    private static Template<SceneObject> mnyObj => ResourcesHolder.instance.MoneyObj;
 
     public void ShowNotification()
     {

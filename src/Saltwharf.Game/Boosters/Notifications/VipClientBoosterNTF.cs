@@ -5,7 +5,8 @@ public sealed class VipClientBoosterNTF(
     Animator NtfAnimator,
     SceneObject ntfHolder,
     IReadOnlyList<Sprite> boxSprites,
-    IReadOnlyList<SpriteRenderer> boxesSpRenderers) : IBoosterNotifiaction
+    IReadOnlyList<SpriteRenderer> boxesSpRenderers,
+    GameManager gameManager) : IBoosterNotifiaction
 {
     public BoosterType BoosterType => BoosterType.VIPClient;
 
@@ -19,6 +20,6 @@ public sealed class VipClientBoosterNTF(
     private void CheckUnlockedFishes()
     {
         for (var i = 0; i < boxesSpRenderers.Count; i++)
-            boxesSpRenderers[i].Sprite = boxSprites[(i + 1) % GameManager.instance.UnlckdTypes.Count];
+            boxesSpRenderers[i].Sprite = boxSprites[(i + 1) % gameManager.UnlckdTypes.Count];
     }
 }

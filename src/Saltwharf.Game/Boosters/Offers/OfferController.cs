@@ -118,10 +118,10 @@ public sealed partial class OfferController : Component, ISaveAble
         gameManager.OnSeaGamePlayEnabled += OnSeaGamePlayStarted;
         offerView.OnPanelClosed += OnPanelClosed;
 
-        GroundCycle = new GroundOfferCycle(this);
-        waterCycle = new WaterOfferCycle(this);
+        GroundCycle = new GroundOfferCycle(this, boosterManager);
+        waterCycle = new WaterOfferCycle(this, this, boosterManager, gameManager);
         moneyCycle = new MoneyOfferCycle(this);
-        plyMvmntCycle = new PlayerMovementOfferCycle(this);
+        plyMvmntCycle = new PlayerMovementOfferCycle(this, boosterManager);
         moneyCycle.OnBoosterRequired += OnBoosterRequired;
         ListenToCycles(isOnGround: true);
         saveManager.RestoreOrSave(this);

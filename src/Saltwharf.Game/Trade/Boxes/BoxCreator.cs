@@ -44,7 +44,7 @@ public sealed class BoxCreator : Component, ISaveAble
     /// <summary>A saved value holds over the tuning table's.</summary>
     public int FishPerBox => fishPerBox ?? parametersController.FishType_Settings[stock.holdingType].InBoxCount;
 
-    private GhostBoxes HoloBoxes => field ??= new GhostBoxes(this, CellPosition);
+    private GhostBoxes HoloBoxes => field ??= new GhostBoxes(this, CellPosition, Resources);
 
     public int NotBoxedFishesAmnt() => tempFishes.Count;
 

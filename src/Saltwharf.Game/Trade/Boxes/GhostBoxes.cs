@@ -3,11 +3,10 @@ namespace Saltwharf.Game.Trade;
 /// <summary>The ghosts that show a stack's free places while its upgrade pad is in use.</summary>
 /// <param name="owner">Its delayed calls end with this component.</param>
 /// <param name="placeOf">Where a box of a given size stands in the place of a given number.</param>
-internal sealed class GhostBoxes(Component owner, Func<int, Vector3, Vector3> placeOf)
+/// <param name="Resources">Holds the ghosts' templates.</param>
+internal sealed class GhostBoxes(Component owner, Func<int, Vector3, Vector3> placeOf, ResourcesHolder Resources)
 {
     private readonly List<SceneObject> ghosts = [];
-
-    private static ResourcesHolder Resources => ResourcesHolder.instance;
 
     /// <summary>Shows a ghost in every place from the first free one to the end of the stack.</summary>
     public void ShowFree(int firstFree, int capacity)

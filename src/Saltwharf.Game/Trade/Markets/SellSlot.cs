@@ -7,6 +7,7 @@ public sealed class SellSlot : Component, ISaveAble
     private const float BoxStep = 0.68f;
 
     [Inject] private SaveManager saveManager = null!;
+    [Inject] private ResourcesHolder resources = null!;
     [Inject] private StockManager stockManager = null!;
 
     /// <summary>More boxes than any slot can have held.</summary>
@@ -31,7 +32,7 @@ public sealed class SellSlot : Component, ISaveAble
 
     public string ID => id ??= UnusedIds.Next(IdPrefix);
 
-    private GhostBoxes HoloBoxes => field ??= new GhostBoxes(this, (place, size) => Above(place * size.Y));
+    private GhostBoxes HoloBoxes => field ??= new GhostBoxes(this, (place, size) => Above(place * size.Y), resources);
 
     public void Initialize(int capacity)
     {
