@@ -1,12 +1,12 @@
 namespace Saltwharf.Game.Boosters;
 
 /// <summary>A magnet on the boat draws the fish around it into the net. Taken on land, it gives nothing.</summary>
-public sealed class BaitBooster(BoosterSO data) : Booster(data)
+public sealed class BaitBooster(BoosterSO data, BoosterParts parts) : Booster(data, parts)
 {
     public override void Activate()
     {
         base.Activate();
-        if (GameManager.instance.isGroundGmplyActive)
+        if (Parts.Game.isGroundGmplyActive)
             return;
 
         Manager.ActivateMagnet(true);

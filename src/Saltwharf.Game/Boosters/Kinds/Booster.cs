@@ -5,9 +5,10 @@ namespace Saltwharf.Game.Boosters;
 /// </summary>
 public abstract class Booster
 {
-    protected Booster(BoosterSO data)
+    protected Booster(BoosterSO data, BoosterParts parts)
     {
         boosterData = data;
+        Parts = parts;
         ID = $"{data.BoosterType}{GetHashCode()}";
         Boost_timer = new Timer(ID, data.Boost_Duration);
         Boost_timer.OnStarted += Boost_timer_OnStarted;
@@ -28,7 +29,8 @@ public abstract class Booster
     /// <inheritdoc cref="ID"/>
     public string id => ID;
 
-    protected static BoosterManager Manager => BoosterManager.instance;
+    protected BoosterParts Parts { get; }
+    protected BoosterManager Manager => Parts.Manager;
 
     public virtual void Activate()
     {
@@ -50,5 +52,5 @@ public abstract class Booster
     protected virtual void Boost_timer_OnStarted(Timer timer) => OnBoosterEnded?.Invoke(Kind);
 
     protected void Notify(FishType fishType = FishType.Green) =>
-        BoosterNotificationContainer.Instance.ShowNotification(Kind, fishType);
+        Parts.Shows.ShowNotification(Kind, fishType);
 }

@@ -15,6 +15,11 @@ public sealed partial class BoosterManager : Component
     [Inject] private MarketManager marketManager = null!;
     [Inject] private CharacterController characterController = null!;
     [Inject] private OfferController offerController = null!;
+    [Inject] private BoosterContainer boosterContainer = null!;
+    [Inject] private EntranceTrigger entranceTrigger = null!;
+    [Inject] private ParametersController parametersController = null!;
+    [Inject] private PlayerStats playerStats = null!;
+    [Inject] private BoosterNotificationContainer boosterNotifications = null!;
 
     private readonly List<BoosterType> ActiveBosterTypes = [];
     private HoverBoardController? crntBoard;
@@ -115,7 +120,13 @@ public sealed partial class BoosterManager : Component
         return Chance.Rules.Whole(band.money_Amnt_min, band.money_Amnt_max - 1) / 10 * 10;
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        boosterContainer.Parts = new(
+            this, gameManager, player, characterController, recycler, entranceTrigger, queueManager,
+            parametersController, playerStats, boosterNotifications);
+    }
 
     protected override void OnStart()
     {

@@ -7,15 +7,15 @@ public sealed class ContainerBoost : Booster
     private readonly FishType[] fishTypes;
 
     /// <summary>The kind's usual amount of every unlocked species.</summary>
-    public ContainerBoost(BoosterSO data)
-        : base(data)
+    public ContainerBoost(BoosterSO data, BoosterParts parts)
+        : base(data, parts)
     {
         amount = data.Boost_Amount;
-        fishTypes = [.. GameManager.instance.UnlckdTypes];
+        fishTypes = [.. Parts.Game.UnlckdTypes];
     }
 
-    public ContainerBoost(BoosterSO data, FishType fishType, int amount)
-        : base(data)
+    public ContainerBoost(BoosterSO data, BoosterParts parts, FishType fishType, int amount)
+        : base(data, parts)
     {
         this.amount = amount;
         fishTypes = [fishType];
@@ -30,13 +30,13 @@ public sealed class ContainerBoost : Booster
     public override void Activate()
     {
         base.Activate();
-        FishRecycler.Instance.AddFishes([.. fishTypes.SelectMany(MakeFish)], isRestored: false, isLoaded: true);
+        Parts.Recycler.AddFishes([.. fishTypes.SelectMany(MakeFish)], isRestored: false, isLoaded: true);
         if (fishTypes.Length == 1)
             Manager.ContainerOutofTriggerAccepted(FishType);
         Notify(FishType);
     }
 
-    private List<Fish> MakeFish(FishType type) => GameManager.instance.FishInstances
+    private List<Fish> MakeFish(FishType type) => Parts.Game.FishInstances
         .First(template => template.Sample.type == type)
-        .SpawnCaught(amount, FishRecycler.Instance.Position);
+        .SpawnCaught(amount, Parts.Recycler.Position);
 }

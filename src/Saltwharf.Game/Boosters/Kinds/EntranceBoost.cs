@@ -1,19 +1,19 @@
 namespace Saltwharf.Game.Boosters;
 
 /// <summary>A receptionist hurries the queues through the gates in the fisherman's place.</summary>
-public sealed class EntranceBoost(BoosterSO data) : Booster(data)
+public sealed class EntranceBoost(BoosterSO data, BoosterParts parts) : Booster(data, parts)
 {
     public override void Activate()
     {
         base.Activate();
 
         // Once the zone is hidden it would never hear him leave.
-        if (EntranceTrigger.Instance.IsTriggered)
-            EntranceTrigger.Instance.StopHurrying();
+        if (Parts.Entrance.IsTriggered)
+            Parts.Entrance.StopHurrying();
 
         Manager.InitializeReceptionist();
-        QueueManager.instance.AccelerateQueue(true, ParametersController.instance.Queue_speed_coefficient);
-        EntranceTrigger.Instance.Owner.SetActive(false);
+        Parts.Queues.AccelerateQueue(true, Parts.Tuning.Queue_speed_coefficient);
+        Parts.Entrance.Owner.SetActive(false);
         Notify();
     }
 
@@ -21,7 +21,7 @@ public sealed class EntranceBoost(BoosterSO data) : Booster(data)
     {
         base.DeActivate();
         Manager.DestroyReceptionist();
-        EntranceTrigger.Instance.Owner.SetActive(true);
-        QueueManager.instance.AccelerateQueue(false, 1);
+        Parts.Entrance.Owner.SetActive(true);
+        Parts.Queues.AccelerateQueue(false, 1);
     }
 }

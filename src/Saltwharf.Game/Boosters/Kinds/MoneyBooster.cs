@@ -3,8 +3,8 @@ namespace Saltwharf.Game.Boosters;
 /// <summary>Pays a sum that suits how far the level has come.</summary>
 public sealed class MoneyBooster : Booster
 {
-    public MoneyBooster(BoosterSO data)
-        : base(data)
+    public MoneyBooster(BoosterSO data, BoosterParts parts)
+        : base(data, parts)
     {
         data.Boost_Amount = Manager.GetBoostMoneyAmnt();
         data.Boost_description = $"{data.Boost_Amount}";
@@ -19,7 +19,7 @@ public sealed class MoneyBooster : Booster
     public override void Activate()
     {
         base.Activate();
-        PlayerStats.instance.ChangeMoneyCount(Amount);
+        Parts.Wallet.ChangeMoneyCount(Amount);
         Notify();
     }
 }

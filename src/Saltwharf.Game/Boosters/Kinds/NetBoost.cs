@@ -1,7 +1,7 @@
 namespace Saltwharf.Game.Boosters;
 
 /// <summary>No net fills up while it runs.</summary>
-public sealed class NetBoost(BoosterSO data) : Booster(data)
+public sealed class NetBoost(BoosterSO data, BoosterParts parts) : Booster(data, parts)
 {
     public override void Activate()
     {

@@ -1,13 +1,13 @@
 namespace Saltwharf.Game.Boosters;
 
 /// <summary>The fisherman rides a hoverboard.</summary>
-public sealed class PlayerMoveBoost(BoosterSO data) : Booster(data)
+public sealed class PlayerMoveBoost(BoosterSO data, BoosterParts parts) : Booster(data, parts)
 {
     public override void Activate()
     {
         base.Activate();
         Manager.InitializeHoverBoard();
-        CharacterController.instance.Boost(boosterData.Boost_Multiplayer);
+        Parts.Walker.Boost(boosterData.Boost_Multiplayer);
         Notify();
     }
 
@@ -15,6 +15,6 @@ public sealed class PlayerMoveBoost(BoosterSO data) : Booster(data)
     {
         base.DeActivate();
         Manager.DestroyHoverBoard();
-        CharacterController.instance.Boost(1 / boosterData.Boost_Multiplayer);
+        Parts.Walker.Boost(1 / boosterData.Boost_Multiplayer);
     }
 }

@@ -1,7 +1,7 @@
 namespace Saltwharf.Game.Boosters;
 
 /// <summary>The waiting VIP customer buys every fish on the counters.</summary>
-public sealed class VIPBoost(BoosterSO data) : Booster(data)
+public sealed class VIPBoost(BoosterSO data, BoosterParts parts) : Booster(data, parts)
 {
     public override void Activate()
     {

@@ -90,7 +90,7 @@ public sealed class GameAudioTests
     {
         using var game = new TestGame();
         game.Run(15);
-        var boosters = BoosterTuning.Container();
+        var boosters = App.Current.Scenes.Active.Container.Get<BoosterContainer>();
         var propeller = Scene.FindAll<BoatAudio>()[0]._boosterSource;
         var hum = Character.Instance.Owner.Get<FishermanAudio>()._boosterSource;
         var turbo = boosters.GetBooster(BoosterType.BoatMovementBoost, default, 0)!;
