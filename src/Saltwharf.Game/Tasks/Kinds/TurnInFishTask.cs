@@ -8,7 +8,7 @@ public sealed class TurnInFishTask : ListedTask
     {
         this.includeAllTypes = includeAllTypes;
         OnTaskStarted += Follow;
-        OnTaskEnded += _ => FishRecycler.Instance.OnFishAddedAllTypes -= Tracker;
+        OnTaskEnded += _ => Parts.Recycler.OnFishAddedAllTypes -= Tracker;
         this.KeepTrack();
     }
 
@@ -17,8 +17,8 @@ public sealed class TurnInFishTask : ListedTask
     private void Follow()
     {
         if (includeAllTypes)
-            FishRecycler.Instance.OnFishAddedAllTypes += Tracker;
+            Parts.Recycler.OnFishAddedAllTypes += Tracker;
         else
-            FishRecycler.Instance.OnFishAdded += Tracker;
+            Parts.Recycler.OnFishAdded += Tracker;
     }
 }

@@ -19,7 +19,7 @@ public abstract class UnlockTask : ListedTask
         if (IsBought)
             return;
 
-        if (SaveManager.Instance.TryGetSavedDataByID(Building.ID, out _))
+        if (Parts.Saves.TryGetSavedDataByID(Building.ID, out _))
             Reopen();
         else
             TaskPads.SetHolderActive(Pad, true);

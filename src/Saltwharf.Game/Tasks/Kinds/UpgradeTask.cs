@@ -27,7 +27,7 @@ public abstract class UpgradeTask : ListedTask
     protected virtual SceneObject? Pad => null;
 
     public override void SaveVariables() =>
-        SaveManager.Instance.AddToSavedData(new SaveData(ID, [Progress_Goal.Progress, Progress_Goal.Goal]));
+        Parts.Saves.AddToSavedData(new SaveData(ID, [Progress_Goal.Progress, Progress_Goal.Goal]));
 
     public override void LoadVariables(SaveData saved_data)
     {
@@ -40,7 +40,7 @@ public abstract class UpgradeTask : ListedTask
 
     private void Start()
     {
-        if (!SaveManager.Instance.Restore(this) && desiredLevel - Level > LongestHiddenClimb)
+        if (!Parts.Saves.Restore(this) && desiredLevel - Level > LongestHiddenClimb)
             OverrideGoal(desiredLevel - Level);
 
         TaskPads.Mark(Pad, true);

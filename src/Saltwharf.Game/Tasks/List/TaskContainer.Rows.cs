@@ -71,6 +71,7 @@ public sealed partial class TaskContainer
 
     private void Add(Task task, Action<Task>? hooks = null)
     {
+        task.Parts = Parts;
         hooks?.Invoke(task);
         taskList.Add(task);
     }

@@ -26,6 +26,9 @@ public sealed partial class TaskContainer : Component
     [Inject] private TaskManager taskManager = null!;
     [Inject] private PlayerStats playerStats = null!;
     [Inject] private StoryResourcesController storyResourcesController = null!;
+    [Inject] private CameraController cameraController = null!;
+    [Inject] private Character character = null!;
+    [Inject] private UIAudioManager uiSounds = null!;
 
     private int task_id_keeper = 1;
 
@@ -42,6 +45,11 @@ public sealed partial class TaskContainer : Component
     public required Color worker_color { get; init; }
 
     public IReadOnlyList<Task> TaskList => taskList;
+
+    private TaskParts Parts => field ??= new(
+        gameManager, resources, marketManager, upgradeManager, queuManager, stockManager, uiManager,
+        storyResourcesController, cameraController, saveManager, fishRecycler, fShopManger, character, player,
+        taskManager, uiSounds);
 
     private Stock FirstStock => resources.GetStockByIndex(0)!;
     private Market FirstMarket => resources.GetMarketByIndex(0)!;

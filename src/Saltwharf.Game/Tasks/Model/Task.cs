@@ -56,16 +56,19 @@ public class Task(
     /// <summary>Whether the banner has settled on this task.</summary>
     public bool isIdle { get; set; }
 
-    protected static GameManager gameManager => GameManager.instance;
-    protected static ResourcesHolder resources => ResourcesHolder.instance;
-    protected static MarketManager marketManager => MarketManager.Instance;
-    protected static UpgradeManager upgradeManager => UpgradeManager.instance;
-    protected static QueueManager queueManager => QueueManager.instance;
-    protected static StockManager stockManager => StockManager.instance;
-    protected static UIManager uIManager => UIManager.instance;
-    protected static StoryData storyData => resources.storyData;
-    protected static StoryResourcesController storyResources => StoryResourcesController.Instance;
-    protected static CameraController cameraController => CameraController.instance;
+    /// <summary>Handed over by the list as the task joins it.</summary>
+    public TaskParts Parts { get; set; } = null!;
+
+    protected GameManager gameManager => Parts.Game;
+    protected ResourcesHolder resources => Parts.Resources;
+    protected MarketManager marketManager => Parts.Markets;
+    protected UpgradeManager upgradeManager => Parts.Shipyard;
+    protected QueueManager queueManager => Parts.Queues;
+    protected StockManager stockManager => Parts.Stocks;
+    protected UIManager uIManager => Parts.Hud;
+    protected StoryData storyData => resources.storyData;
+    protected StoryResourcesController storyResources => Parts.Story;
+    protected CameraController cameraController => Parts.Cameras;
 
     private int Number => int.Parse([.. ID.Where(char.IsAsciiDigit)], CultureInfo.InvariantCulture);
 
@@ -119,7 +122,7 @@ public class Task(
     public virtual void OverrideGoal(int goal) => Progress_Goal = (Progress_Goal.Progress, goal);
 
     public virtual void SaveVariables() =>
-        SaveManager.Instance.AddToSavedData(new SaveData(ID, [Progress_Goal.Progress]));
+        Parts.Saves.AddToSavedData(new SaveData(ID, [Progress_Goal.Progress]));
 
     /// <summary>Adds the stored progress, which ends the task when it reaches the goal.</summary>
     public virtual void LoadVariables(SaveData saved_data)

@@ -9,20 +9,20 @@ internal static class TaskHooks
     public static void KeepTrack(this Task task)
     {
         task.OnTaskUpdated += task.SaveVariables;
-        task.OnTaskStarted += () => SaveManager.Instance.Restore(task);
+        task.OnTaskStarted += () => task.Parts.Saves.Restore(task);
     }
 
     public static void FollowServedCustomers(this Task task)
     {
-        foreach (var market in ResourcesHolder.instance.Markets)
+        foreach (var market in task.Parts.Resources.Markets)
             market.OnCustomerServed += task.Tracker;
     }
 
     public static void OnEachLanding(this Task task, Action handler) =>
-        GameManager.instance.OnGroundGamePlayEnabled += task.WhileRunning(handler);
+        task.Parts.Game.OnGroundGamePlayEnabled += task.WhileRunning(handler);
 
     public static void OnEachBoarding(this Task task, Action handler) =>
-        GameManager.instance.OnSeaGamePlayEnabled += task.WhileRunning(handler);
+        task.Parts.Game.OnSeaGamePlayEnabled += task.WhileRunning(handler);
 
     public static void OnNextLanding(this Task task, Action handler) => task.OnEachLanding(Once(handler));
 
@@ -30,7 +30,7 @@ internal static class TaskHooks
 
     /// <summary>Waits until a mode switch, which puts the arrow out, is over.</summary>
     public static void AfterModeSwitch(this Task task, Action call) =>
-        GameManager.instance.After(ModeSwitchDelay, task.WhileRunning(call));
+        task.Parts.Game.After(ModeSwitchDelay, task.WhileRunning(call));
 
     private static Action WhileRunning(this Task task, Action call) => () =>
     {

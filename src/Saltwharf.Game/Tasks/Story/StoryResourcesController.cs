@@ -11,6 +11,7 @@ public sealed partial class StoryResourcesController : Component
     [Inject] private ResourcesHolder resourcesHolder = null!;
     [Inject] private SaveManager saveManager = null!;
     [Inject] private CharacterTrigger characterTrigger = null!;
+    [Inject] private Player player = null!;
 
     public event Action? OnPartCollected;
 
@@ -100,7 +101,7 @@ public sealed partial class StoryResourcesController : Component
         SpawnRaftParts();
     }
 
-    public static void SetBoatActive(bool isActive) => Player.instance.Owner.Parent!.SetActive(isActive);
+    public void SetBoatActive(bool isActive) => player.Owner.Parent!.SetActive(isActive);
 
     protected override void OnCreate()
     {

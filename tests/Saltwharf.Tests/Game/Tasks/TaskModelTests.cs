@@ -71,7 +71,10 @@ public sealed class TaskModelTests : IDisposable
 
     private ListedTask NewTask()
     {
-        var task = new ListedTask(new TaskRow("Task-12", "Sell"), goal: 10, FishType.Red);
+        var task = new ListedTask(new TaskRow("Task-12", "Sell"), goal: 10, FishType.Red)
+        {
+            Parts = Level.Row(1).Parts,
+        };
         task.OnTaskUpdated += () => heard.Add(Level.BannerText);
         task.OnTaskEndedAnalytic += (number, how) => heard.Add($"{number} {how}");
         return task;

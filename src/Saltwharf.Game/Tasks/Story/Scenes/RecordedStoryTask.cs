@@ -5,7 +5,7 @@ public abstract class RecordedStoryTask(string id, string description) : StoryTa
 {
     public bool hasBeenShown { get; private set; }
 
-    public override void SaveVariables() => SaveManager.Instance.AddToSavedData(new SaveData(ID, [hasBeenShown]));
+    public override void SaveVariables() => Parts.Saves.AddToSavedData(new SaveData(ID, [hasBeenShown]));
 
     public override void LoadVariables(SaveData saved_data) => hasBeenShown = saved_data.Bool(0);
 

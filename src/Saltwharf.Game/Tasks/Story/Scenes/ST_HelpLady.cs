@@ -5,7 +5,7 @@ public sealed class ST_HelpLady(string id, string description) : RecordedStoryTa
 {
     protected override void Start()
     {
-        StoryResourcesController.SetBoatActive(false);
+        storyResources.SetBoatActive(false);
         var lady = storyResources.Instantiate_lady();
         lady.ShowIcon(storyResources.sos_icon, UntilReplaced);
         resources.DockExit.SetActive(false);

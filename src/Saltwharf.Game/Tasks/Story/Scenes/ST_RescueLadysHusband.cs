@@ -5,10 +5,10 @@ public sealed class ST_RescueLadysHusband(string id, string description) : Recor
 {
     private int collectedRaftPartsAmnt;
 
-    private static NPC_Husband npc_Husband => storyResources.Npc_husband!;
-    private static NPC_Wife npc_Wife => storyResources.Npc_wife!;
-    private static Humanoid[] Couple => [npc_Wife, npc_Husband];
-    private static Player Boat => Player.instance;
+    private NPC_Husband npc_Husband => storyResources.Npc_husband!;
+    private NPC_Wife npc_Wife => storyResources.Npc_wife!;
+    private Humanoid[] Couple => [npc_Wife, npc_Husband];
+    private Player Boat => Parts.Boat;
 
     protected override void Start()
     {
@@ -30,7 +30,7 @@ public sealed class ST_RescueLadysHusband(string id, string description) : Recor
     // The record may be behind or ahead of the saved task index, so whoever is missing is made whatever it says.
     private void HandleSaving()
     {
-        SaveManager.Instance.Restore(this);
+        Parts.Saves.Restore(this);
         storyResources.PrepareAssetsForStory();
     }
 
@@ -57,7 +57,7 @@ public sealed class ST_RescueLadysHusband(string id, string description) : Recor
         WhenEntered(storyResources.Temp_dock, Launch);
     }
 
-    private static void Launch()
+    private void Launch()
     {
         foreach (var (index, plank) in storyResources.RaftParts.Index())
             After(index * 0.05f, () => Throw(plank));
@@ -69,7 +69,7 @@ public sealed class ST_RescueLadysHusband(string id, string description) : Recor
         After(1, FloatRaft);
     }
 
-    private static void Throw(SceneObject plank)
+    private void Throw(SceneObject plank)
     {
         plank.KillTweens();
         plank.SetParent(null);
@@ -81,10 +81,10 @@ public sealed class ST_RescueLadysHusband(string id, string description) : Recor
             });
     }
 
-    private static void FloatRaft()
+    private void FloatRaft()
     {
         storyResources.dock_circle.FadeTo(0, 0.3f);
-        StoryResourcesController.SetBoatActive(true);
+        storyResources.SetBoatActive(true);
         CustomTweenAnimations.instance.UnlockSequance(Boat.Owner, 0.35f, Ease.OutBack, 2).OnComplete(() =>
         {
             storyResources.Splash.Owner.SetActive(true);
@@ -93,7 +93,7 @@ public sealed class ST_RescueLadysHusband(string id, string description) : Recor
         });
     }
 
-    private static void TakeHusbandAboard()
+    private void TakeHusbandAboard()
     {
         storyResources.DestroyVehicle();
         uIManager.FadeScreen(0.3f, onlyFadeOut: false);
@@ -138,7 +138,7 @@ public sealed class ST_RescueLadysHusband(string id, string description) : Recor
     {
         cameraController.FocusOn(Boat.BoatModel, 0.5f, 1.5f, 1);
         gameManager.CreateNewNet(1.5f, force: true);
-        After(1.5f, UIAudioManager.Incense.UpgradeBoat);
+        After(1.5f, Parts.Sounds.UpgradeBoat);
         After(2.5f, PartWays);
     }
 

@@ -5,7 +5,7 @@ public sealed class ST_RescueShipwright(string id, string description) : StoryTa
 {
     private static readonly Vector3 UnderTheTree = new(-4.5f, 0, -145);
 
-    private static NPC_Shipwright shipwright => storyResources.Npc_Shipwright!;
+    private NPC_Shipwright shipwright => storyResources.Npc_Shipwright!;
 
     protected override void Start()
     {
@@ -22,7 +22,7 @@ public sealed class ST_RescueShipwright(string id, string description) : StoryTa
         this.OnEachLanding(() => this.AfterModeSwitch(PointAtMariner));
     }
 
-    private static void PointAtMariner()
+    private void PointAtMariner()
     {
         if (!shipwright.isHelped)
             PointAt(shipwright.Owner, once: true);

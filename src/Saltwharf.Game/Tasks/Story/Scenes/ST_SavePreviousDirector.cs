@@ -34,7 +34,7 @@ public sealed class ST_SavePreviousDirector(string id, string description) : Rec
     // The record may be behind or ahead of the saved task index, so he is made if missing whatever it says.
     private void HandleSaving()
     {
-        SaveManager.Instance.Restore(this);
+        Parts.Saves.Restore(this);
         storyResources.Instantiate_PreviousDirector();
     }
 

@@ -40,7 +40,7 @@ public sealed class ST_TakeDelivery(string id, string description) : StoryTask(i
     private void ShowOffer()
     {
         if (!isOfferShowed)
-            TaskManager.instance.ShowOffer();
+            Parts.Tasks.ShowOffer();
         isOfferShowed = true;
     }
 
@@ -76,6 +76,6 @@ public sealed class ST_TakeDelivery(string id, string description) : StoryTask(i
             return;
 
         has_splash_played = true;
-        FishShopManager.instance.WaterSpalsh.Play();
+        Parts.Pond.WaterSpalsh.Play();
     }
 }

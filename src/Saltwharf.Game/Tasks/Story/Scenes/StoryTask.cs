@@ -9,16 +9,16 @@ public abstract class StoryTask : ListedTask
     protected StoryTask(string id, string description)
         : base(new TaskRow(id, description)) => OnTaskStarted += Start;
 
-    protected static Character Fisherman => Character.Instance;
+    protected Character Fisherman => Parts.Fisherman;
 
     /// <summary>In real time.</summary>
-    protected static void After(float seconds, Action call) => storyResources.After(seconds, call);
+    protected void After(float seconds, Action call) => storyResources.After(seconds, call);
 
-    protected static void PointAt(SceneObject target, ArrowType arrow = ArrowType.CharacterArrow, bool once = false) =>
+    protected void PointAt(SceneObject target, ArrowType arrow = ArrowType.CharacterArrow, bool once = false) =>
         uIManager.PointArrow(target, arrow, once);
 
     /// <summary>Calls once, when the fisherman first steps into the object's collider.</summary>
-    protected static void WhenEntered(SceneObject zone, Action call) =>
+    protected void WhenEntered(SceneObject zone, Action call) =>
         storyResources.Own(zone.Get<Collider>().Entered.Tagged(Tags.Character).Take(1).Subscribe(_ => call()));
 
     /// <summary>Walks someone through the points at one speed, and removes him at the last.</summary>
@@ -39,7 +39,7 @@ public abstract class StoryTask : ListedTask
     }
 
     /// <summary>A point outside the gates, so far south of the exit.</summary>
-    protected static Vector3 BeyondExit(float distance) => resources.exit_point.Position - new Vector3(0, 0, distance);
+    protected Vector3 BeyondExit(float distance) => resources.exit_point.Position - new Vector3(0, 0, distance);
 
     protected abstract void Start();
 }
