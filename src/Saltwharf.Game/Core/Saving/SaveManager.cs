@@ -78,7 +78,7 @@ public sealed class SaveManager : Component
         savedWhenHidden.RemoveAll(static owner => owner is Component { Exists: false });
         foreach (var saveable in Scene.FindAll<ISaveAble>().Union(savedWhenHidden))
             Log.Guard(saveable.SaveVariables, saveable);
-        FishBox.DeleteOwnerlessRecords();
+        FishBox.DeleteOwnerlessRecords(this);
         WriteSoon();
     }
 

@@ -6,12 +6,12 @@ internal static class UnusedIds
     private static readonly AppLocal<int> LastNumber = new(() => 0);
 
     /// <summary>The prefix and a number, such that no saved record and nothing else in this run has that ID.</summary>
-    public static string Next(string prefix = "")
+    public static string Next(SaveManager saves, string prefix = "")
     {
         while (true)
         {
             var id = $"{prefix}{++LastNumber.Value}";
-            if (!SaveManager.Instance.TryGetSavedDataByID(id, out _))
+            if (!saves.TryGetSavedDataByID(id, out _))
                 return id;
         }
     }

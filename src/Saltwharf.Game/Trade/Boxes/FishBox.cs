@@ -18,7 +18,7 @@ public sealed class FishBox : Component, ISaveAble
     private int startFishCount;
     private string? id;
 
-    public string ID => id ??= UnusedIds.Next();
+    public string ID => id ??= UnusedIds.Next(saveManager);
     public FishType FishType { get; set; }
     public List<Fish> RecycledFishes { get; } = [];
 
@@ -31,9 +31,8 @@ public sealed class FishBox : Component, ISaveAble
     /// Deletes the records of boxes that were sold empty, or that a load has replaced. Only a save of everything may do
     /// so: until then the file's slots list those boxes, and its piles lack their price.
     /// </summary>
-    public static void DeleteOwnerlessRecords()
+    public static void DeleteOwnerlessRecords(SaveManager saves)
     {
-        var saves = SaveManager.Instance;
         var owned = Scene.FindAll<FishBox>().Where(box => !box.IsEmpty()).Select(box => box.ID);
         foreach (var id in saves.AllSavedData.Select(record => record.ID).Where(IsBoxId).Except(owned).ToList())
             saves.DeleteData(id);

@@ -30,7 +30,7 @@ public sealed class SellSlot : Component, ISaveAble
     /// <summary>Bottom first.</summary>
     public List<FishBox> FishBoxes { get; private set; } = [];
 
-    public string ID => id ??= UnusedIds.Next(IdPrefix);
+    public string ID => id ??= UnusedIds.Next(saveManager, IdPrefix);
 
     private GhostBoxes HoloBoxes => field ??= new GhostBoxes(this, (place, size) => Above(place * size.Y), resources);
 
