@@ -10,6 +10,7 @@ public abstract class RVHandler : Component
     public event Action<string>? PaidWithTicket;
 
     /// <summary>Whether a video is ready or a ticket is held.</summary>
+    // Asked by managers that hold no handler, so it stays static and reads the statics.
     public static bool CanPlayerPay => ADManager.instance.IsRVReady || PlayerStats.instance.TicketsAmount > 0;
 
     public PlayerStats playerStats => _playerStats;

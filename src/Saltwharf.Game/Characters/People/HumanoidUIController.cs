@@ -69,6 +69,7 @@ public class HumanoidUIController : Component
     /// <param name="duration">Seconds of real time.</param>
     public virtual void ShowIcon(Sprite sprite, float duration, bool playAudio = true)
     {
+        // People play in the intro too, whose scene binds nothing, so the hub is reached by its static.
         if (playAudio)
             UIAudioManager.Incense.OpenPopUp();
         icon_image_holder.Sprite = sprite;

@@ -12,6 +12,7 @@ public sealed class ButtonFeedback : Component
     {
         _button = Owner.Get<Button>();
         _button.Clicked += Haptic.Medium;
+        // Buttons stand in every scene, and only the harbour's binds anything, so the hub is reached by its static.
         _button.Clicked +=
             _isCloseButton ? UIAudioManager.Incense.OnCloseButtonClick : UIAudioManager.Incense.OnButtonClick;
     }

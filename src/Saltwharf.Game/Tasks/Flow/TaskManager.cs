@@ -149,6 +149,7 @@ public sealed class TaskManager : Component, ISaveAble
     {
         taskPopUp.EndQueue();
         taskPopUp.Owner.SetActive(false);
+        // The first level's manager does every change; the copy that this scene bound has removed itself.
         ScenesManager.instance.LoadNextLevel();
     }
 

@@ -117,6 +117,7 @@ public sealed class EndDoors : Component
     private void ChangeLevel()
     {
         uIManager.OnMaskClosed -= ChangeLevel;
+        // The first level's manager does every change; the copy that this scene bound has removed itself.
         ScenesManager.instance.LoadNextLevel();
         Haptic.Heavy();
     }
