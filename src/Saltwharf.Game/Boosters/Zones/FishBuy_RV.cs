@@ -4,6 +4,7 @@ namespace Saltwharf.Game.Boosters;
 public sealed class FishBuy_RV : RVTrigger
 {
     [Inject] private FishShopManager fishShopManager = null!;
+    [Inject] private Character fisherman = null!;
     [Inject] private GameManager gameManager = null!;
 
     public required FishType fishType { get; init; }
@@ -26,7 +27,7 @@ public sealed class FishBuy_RV : RVTrigger
 
     private void ClearThePond()
     {
-        FishShopTrigger.SetFishermanAside(Position);
+        FishShopTrigger.SetFishermanAside(fisherman, Position);
         Owner.Parent!.SetActive(false);
     }
 }

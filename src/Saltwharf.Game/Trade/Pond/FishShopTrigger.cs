@@ -6,6 +6,7 @@ public sealed class FishShopTrigger : MoneyCollector
     private const int PercentPerFish = 10;
 
     [Inject] private FishShopManager fishShopManager = null!;
+    [Inject] private Character fisherman = null!;
     [Inject] private GameManager gameManager = null!;
 
     private bool _firstFish;
@@ -21,10 +22,10 @@ public sealed class FishShopTrigger : MoneyCollector
 
     public override string ID => $"{UnlockAbleType}fish_shop_trigger";
 
-    public static void SetFishermanAside(Vector3 pad)
+    public static void SetFishermanAside(Character fisherman, Vector3 pad)
     {
-        var fisherman = Character.Instance.Owner;
-        fisherman.Position = (pad + StepAside) with { Y = fisherman.Position.Y };
+        var walker = fisherman.Owner;
+        walker.Position = (pad + StepAside) with { Y = walker.Position.Y };
     }
 
     public override void RefreshCurrentTrigger() => ShowProgress(gameManager.FishType_UnclkPrice[UnlockAbleType]);
@@ -86,6 +87,6 @@ public sealed class FishShopTrigger : MoneyCollector
         fishShopManager.ShowFish();
         Settle();
         this.After(delay, () => Owner.Parent!.SetActive(false));
-        this.After(3, () => SetFishermanAside(Position));
+        this.After(3, () => SetFishermanAside(fisherman, Position));
     }
 }

@@ -77,7 +77,8 @@ public sealed class GameAudioTests
     {
         using var game = new TestGame();
         game.Run(15);
-        BoosterTuning.Container().GetBooster(BoosterType.MoneyBoost, default, 0)!.Activate();
+        var boosters = App.Current.Scenes.Active.Container.Get<BoosterContainer>();
+        boosters.GetBooster(BoosterType.MoneyBoost, default, 0)!.Activate();
 
         var places = Scene.FindAll<AudioSource>()
             .Where(source => source.IsPlaying && source.Clip == Sounds.MoneyShower)
