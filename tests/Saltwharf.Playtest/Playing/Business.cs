@@ -39,9 +39,13 @@ internal sealed class Business(Hand hand, Chores chores, Fishing fishing)
 
     public Errand Next(Need need, Func<bool> isOver)
     {
+        // A damaged save can have lost the species that the task asks for: it has to be earned back first.
+        if (need.Species is { } wanted
+            && !OpenMarkets.Exists(market => market.CurrentType == wanted && IsOnSale(market)))
+            need = need with { Species = null };
+
         var markets = OpenMarkets.FindAll(market => market.CurrentType == (need.Species ?? market.CurrentType)
-            && GameManager.instance.IsTypeUnlocked(market.CurrentType)
-            && StockManager.instance.IsStockUnlocked(market.CurrentType));
+            && IsOnSale(market));
         var supply = markets.Select(market => Math.Min(Supply(market.CurrentType), AmpleSupply))
             .DefaultIfEmpty()
             .Average();
@@ -67,6 +71,9 @@ internal sealed class Business(Hand hand, Chores chores, Fishing fishing)
             ?? (markets.Exists(market => market.HasBoxes()) ? Hurry(isOver, fewestPlaces: 1) : null)
             ?? goFishing;
     }
+
+    private static bool IsOnSale(Market market) => GameManager.instance.IsTypeUnlocked(market.CurrentType)
+        && StockManager.instance.IsStockUnlocked(market.CurrentType);
 
     private static bool HasRoom(Market market) => market.SellSlots.Exists(slot => slot.CanStoreBox());
 
