@@ -8,12 +8,8 @@ public sealed partial class UIManager
 
     public required Label DebugText { get; init; }
 
-    public void RestartScene()
-    {
-        // A timer left over would tick on into objects that are gone.
-        TimerManager.DeleteAllTimers();
-        App.Current.Scenes.Load(Owner.Scene!.Index);
-    }
+    /// <summary>The scene's timers go with the objects that own them.</summary>
+    public void RestartScene() => App.Current.Scenes.Load(Owner.Scene!.Index);
 
     public void AddFishes(int count) => gameManager.AddTestFishes(count);
 

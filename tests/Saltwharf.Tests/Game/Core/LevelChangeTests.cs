@@ -42,6 +42,25 @@ public sealed class LevelChangeTests
     }
 
     [Fact]
+    public void ARestartOfTheSceneLeavesNoTimerOfTheOldOneBehind()
+    {
+        using var game = TestGame.FromSave("workers_manager;2", "worker0;True;True", "worker2;True;True");
+        game.Run(60);
+        App.Current.Scenes.Active.Container.Get<BoosterContainer>()
+            .GetBooster(BoosterType.PlayerMovement, default, 0)!.Activate();
+        var old = TimerManager.Owners.ToHashSet();
+        Assert.Equal(
+            ["BoosterManager", "OfferController", "Worker"],
+            old.Select(owner => owner?.GetType().Name).Distinct().Order());
+
+        UIManager.instance.RestartScene();
+        game.Run(1);
+
+        Assert.NotEmpty(TimerManager.Owners);
+        Assert.All(TimerManager.Owners, owner => Assert.True(owner is { Exists: true } && !old.Contains(owner)));
+    }
+
+    [Fact]
     public void TheLoadingScenesBarFillsWhileTheNextLevelLoads()
     {
         using var game = new TestGame();
