@@ -23,6 +23,10 @@ public sealed class TimerManager : Component
     internal static IEnumerable<Component?> Owners =>
         Timers.Value.Select(timer => OwnerOf.Value.GetValueOrDefault(timer));
 
+    /// <summary>
+    /// Registers the timer until it completes or is unregistered, across scene loads. The game itself registers each
+    /// timer with an owner.
+    /// </summary>
     public static void Register(Timer timer)
     {
         if (Timers.Value.Contains(timer))

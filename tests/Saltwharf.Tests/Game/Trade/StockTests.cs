@@ -97,6 +97,21 @@ public sealed class StockTests
     }
 
     [Fact]
+    public void ABoughtStocksPadsShowTheirPricesBeforeTheyAreOffered()
+    {
+        using var game = Open();
+        var red = StockManager.instance.Stocks[1];
+
+        StockManager.instance.UnlockStock(FishType.Red, _loaded: false);
+        game.Run(1);
+
+        Assert.False(red.buyLineTrigger.IsRunning);
+        Assert.Equal(
+            ($"{red.LinePrice}", $"{red.UpgradePrice}"),
+            (red.buyLineTrigger.price_txt?.Text, red.upgradeTrigger.price_txt?.Text));
+    }
+
+    [Fact]
     public void NothingIsOfferedThatIsOwnedOrAtItsLastLevel()
     {
         using var game = Open(records:
