@@ -29,8 +29,8 @@ internal sealed class Bodies
 
     private readonly Session session;
     private readonly Dictionary<Humanoid, Strides> strides = [];
-    private readonly List<double> fishermanSteps = [];
-    private readonly List<double> customerSteps = [];
+    private readonly Shares fishermanSteps = new();
+    private readonly Shares customerSteps = new();
     private readonly List<Vector3> present = [];
     private readonly Dictionary<AnimationClip, bool> legged = [];
     private List<Humanoid> people = [];
@@ -55,18 +55,9 @@ internal sealed class Bodies
         report["crowding"] = watchedSeconds > 0 ? Math.Round(overlapSeconds / (watchedSeconds / 60), 2) : null;
         report["foot_slide"] = new JsonObject
         {
-            ["fisherman"] = Median(fishermanSteps),
-            ["customers"] = Median(customerSteps),
+            ["fisherman"] = fishermanSteps.Median,
+            ["customers"] = customerSteps.Median,
         };
-    }
-
-    private static double? Median(List<double> shares)
-    {
-        if (shares.Count == 0)
-            return null;
-
-        shares.Sort();
-        return Math.Round(shares[shares.Count / 2], 3);
     }
 
     private void Watch()
@@ -234,6 +225,40 @@ internal sealed class Bodies
                 var sole = local.IsEmpty ? pose.Local(i) : local[i];
                 (feet[i], ahead[i]) = (pose.World(sole), sole.Z);
             }
+        }
+    }
+
+    /// <summary>
+    /// Shares from 0 to 1, counted in thousandths: a level has hundreds of thousands of steps, and a list of them
+    /// would grow the heap that the report gives at each level's start.
+    /// </summary>
+    private sealed class Shares
+    {
+        private const int Bins = 1000;
+        private readonly long[] counts = new long[Bins + 1];
+        private long total;
+
+        public double? Median
+        {
+            get
+            {
+                if (total == 0)
+                    return null;
+
+                var seen = 0L;
+                for (var bin = 0; ; bin++)
+                {
+                    seen += counts[bin];
+                    if (seen > total / 2)
+                        return (double)bin / Bins;
+                }
+            }
+        }
+
+        public void Add(double share)
+        {
+            counts[(int)Math.Round(Math.Clamp(share, 0, 1) * Bins)]++;
+            total++;
         }
     }
 }
