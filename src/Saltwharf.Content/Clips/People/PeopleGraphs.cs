@@ -67,13 +67,13 @@ public static class PeopleGraphs
 
     /// <summary>For everyone but the fisherman: told a clip by name, or steered as a customer is.</summary>
     public static AnimatorGraph Townsfolk { get; } = Told()
-        .State(Strolling, PeopleClips.Walking, AnimatorParameters.SpeedMultiplier)
+        .State(Strolling, PeopleClips.Walking, Gait.WalkingPace)
         .State(Halted, PeopleClips.Idle)
         .State(Buying).State(Stamping).State(Ranting)
         .FromAny(Strolling, Fade, When.True(AnimatorParameters.IsMoving))
         .Transition(Strolling, Idle, Fade, When.False(AnimatorParameters.IsMoving))
-        .Transition(Walking, Halted, Fade, When.Below(AnimatorParameters.SpeedMultiplier, Standstill))
-        .Transition(Halted, Walking, Fade, When.Above(AnimatorParameters.SpeedMultiplier, Standstill))
+        .Transition(Walking, Halted, Fade, When.Below(Gait.WalkingPace, Standstill))
+        .Transition(Halted, Walking, Fade, When.Above(Gait.WalkingPace, Standstill))
         .Toggle(Idle, Buying.Name, Fade, AnimatorParameters.IsBuying)
         .Anger(Stamping, When.False(AnimatorParameters.AngryBlend))
         .Anger(Ranting, When.True(AnimatorParameters.AngryBlend))
@@ -107,7 +107,7 @@ public static class PeopleGraphs
         var graph = new AnimatorGraph();
         foreach (var clip in PeopleClips.All.Values)
         {
-            graph.State(clip, clip == PeopleClips.Walking ? AnimatorParameters.SpeedMultiplier
+            graph.State(clip, clip == PeopleClips.Walking ? Gait.WalkingPace
                 : clip == PeopleClips.Running ? Gait.RunningPace : null);
         }
 

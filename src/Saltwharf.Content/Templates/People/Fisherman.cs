@@ -21,7 +21,7 @@ public static class Fisherman
 
         var figure = new Figure(root, Outfits.Fisherman, PeopleGraphs.Fisherman);
         figure.Model.Add(new WalkingEventsHandler());
-        root.Add(new Gait { Animator = figure.Animator, Body = figure.Model, SetsSpeedMultiplier = false });
+        root.Add(new Gait { Animator = figure.Animator, Body = figure.Model });
         figure.StackPos.LocalScale = new Vector3(Figure.HandSpace);
         root.Add(new CharacterController
         {

@@ -2,6 +2,7 @@ namespace Saltwharf.Content;
 
 /// <summary>
 /// Matches the walk and run clips' speed to the ground covered, so that feet do not slide however a walker is moved.
+/// The clips follow its own parameters, so the rules' speed multiplier is left as the rules set it.
 /// It runs in every frame, seen or not, so that a clip is where it would be when it comes into view.
 /// </summary>
 public sealed class Gait : Component
@@ -25,9 +26,6 @@ public sealed class Gait : Component
 
     /// <summary>What moves over the ground; the animator's own object when not set.</summary>
     public SceneObject? Body { get; init; }
-
-    /// <summary>Also drives the rules' walk speed parameter, which the townsfolk's walk follows.</summary>
-    public bool SetsSpeedMultiplier { get; init; } = true;
 
     protected override void OnCreate() => SetPace();
 
@@ -53,7 +51,5 @@ public sealed class Gait : Component
     {
         Animator.SetFloat(WalkingPace, pace);
         Animator.SetFloat(RunningPace, pace * PeopleClips.WalkingPace / PeopleClips.RunningPace);
-        if (SetsSpeedMultiplier)
-            Animator.SetFloat(AnimatorParameters.SpeedMultiplier, pace);
     }
 }

@@ -3,8 +3,6 @@ namespace Saltwharf.Game.Characters;
 /// <summary>Makes customers outside the gates at a steady pace, and keeps them until a queue takes them.</summary>
 public sealed class CustomerSpawner : Component
 {
-    private const int PlacesTried = 12;
-
     [Inject] private ParametersController parametersController = null!;
 
     private int min_customer_desiredAmount;
@@ -28,9 +26,6 @@ public sealed class CustomerSpawner : Component
     public required int max_customerPerIteration { get; init; }
     public required float randRadius { get; init; }
 
-    /// <summary>How far apart waiting customers are placed, when there is room: a little more than a body.</summary>
-    public float SpawnSpacing { get; init; } = 1.4f;
-
     /// <summary>Seconds between ticks.</summary>
     public float spawnDelay { get; init; } = 1;
 
@@ -45,34 +40,14 @@ public sealed class CustomerSpawner : Component
     {
         for (var i = 0; i < amount && Customers.Count < MaxCustomerCount; i++)
         {
-            var place = position ?? FreePlace(radius);
+            var place = position ?? SpawnPosition.Position
+                + radius * new Vector3(Chance.Rules.Range(-1, 1), 0, Chance.Rules.Range(-1, 0.5f));
             var customer = customerPrefabs.GetRandomElement()!.Spawn(place, Quaternion.Identity);
             customer.Amount = Chance.Rules.Whole(min_customer_desiredAmount, max_customer_desiredAmount);
             Customers.Add(customer);
         }
     }
 #pragma warning restore IDE0060
-
-    /// <summary>
-    /// A place within the radius where no waiting customer stands, so that nobody grows out of another. With none to
-    /// be found it is the roomiest of those tried.
-    /// </summary>
-    private Vector3 FreePlace(float radius)
-    {
-        var (best, room) = (SpawnPosition.Position, float.NegativeInfinity);
-        for (var attempt = 0; attempt < PlacesTried && room < SpawnSpacing; attempt++)
-        {
-            var place = SpawnPosition.Position
-                + radius * new Vector3(Chance.Rules.Range(-1, 1), 0, Chance.Rules.Range(-1, 0.5f));
-            var nearest = float.PositiveInfinity;
-            foreach (var waiting in Customers)
-                nearest = Math.Min(nearest, (waiting.Position - place).Flat().Length());
-            if (nearest > room)
-                (best, room) = (place, nearest);
-        }
-
-        return best;
-    }
 
     protected override void OnCreate()
     {

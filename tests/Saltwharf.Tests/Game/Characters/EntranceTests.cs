@@ -128,20 +128,27 @@ public sealed class EntranceTests : IDisposable
     }
 
     [Fact]
-    public void CustomersAreMadeApart_AndTheirBodiesGiveWayWithoutChangingWhereTheyGo()
+    public void WaitingCustomersStandApart_AndTheirBodiesGiveWayWithoutChangingWhereTheyGo()
     {
         const float BodyWidth = 1.2f;
         Open(FishType.Green);
-        for (var tick = 0; tick < 30; tick++)
+        var made = new HashSet<Customer>();
+        for (var tick = 0; tick < 60; tick++)
         {
-            game.Run(0.5f);
+            game.Run(0.25f);
             var waiting = Gates.Customers;
+            made.UnionWith(waiting);
             for (var i = 0; i < waiting.Count; i++)
             {
                 for (var j = i + 1; j < waiting.Count; j++)
-                    Assert.True((waiting[i].Position - waiting[j].Position).Flat().Length() >= BodyWidth);
+                {
+                    var (a, b) = (waiting[i].model.Position, waiting[j].model.Position);
+                    Assert.True((a - b).Flat().Length() >= BodyWidth);
+                }
             }
         }
+
+        Assert.True(made.Count > 4);
 
         var (west, east) = (new Vector3(14, 0, -205), new Vector3(26, 0, -205));
         var (eastward, westward) = (CustomerTemplates.All[0].Spawn(west), CustomerTemplates.All[1].Spawn(east));

@@ -89,9 +89,10 @@ public sealed class FishermanTests : IDisposable
 
         var arrivals = 0;
         person.OnMoveComplete += () => arrivals++;
-        person.MoveTo(Clearing + new Vector3(5, 0, 0), force: true);
+        person.MoveTo(Clearing + new Vector3(5, 0, 0), force: true, speedMultiplier: 0.6f);
         game.Run(0.9f);
         Assert.Equal(("Walking", 0), (person.animator.CurrentState, arrivals));
+        Assert.Equal(0.6f, person.animator.GetFloat(AnimatorParameters.SpeedMultiplier));
         game.Run(0.2f);
         Assert.Equal(("Idle", 1), (person.animator.CurrentState, arrivals));
 
