@@ -197,7 +197,7 @@ public sealed partial class FishRecycler : Component, ISaveAble, ICounterEventHa
         var counts = EverySpecies.At(0);
         foreach (var fish in fishes)
         {
-            fish.Owner.Position += Chance.Rules.InsideUnitSphere;
+            fish.Owner.Position += Chance.Decor.InsideUnitSphere;
             counts[fish.GetFishType()]++;
         }
 

@@ -28,7 +28,7 @@ public sealed class PoolFish : Component
     public void Destroy()
     {
         isIdle = false;
-        var dive = Owner.Forward - Vector3.UnitY * Chance.Rules.Range(0.5f, 1);
+        var dive = Owner.Forward - Vector3.UnitY * Chance.Decor.Range(0.5f, 1);
         Owner.RotateTo(Rotations.Look(dive), 0.2f);
         Owner.MoveLocalTo(2 * dive, 2 / moveSpeed).OnComplete(() => Owner.Destroy());
     }
@@ -52,8 +52,8 @@ public sealed class PoolFish : Component
 
     private void PickTarget()
     {
-        idleTime = Chance.Rules.Range(2, 8);
-        var offset = Chance.Rules.InsideUnitSphere * Chance.Rules.Range(-0.5f * radius, radius);
+        idleTime = Chance.Decor.Range(2, 8);
+        var offset = Chance.Decor.InsideUnitSphere * Chance.Decor.Range(-0.5f * radius, radius);
         target = (Owner.Parent!.Position + Vector3.Clamp(offset, -Reach, Reach)) with { Y = fish_y };
     }
 }

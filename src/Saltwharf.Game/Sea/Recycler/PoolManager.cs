@@ -36,7 +36,7 @@ public sealed class PoolManager : Component
 
     public void AddFishToPool(FishType type)
     {
-        var below = new Vector3(-Chance.Rules.Range(-1, 1), -5, -Chance.Rules.Range(-1, 1));
+        var below = new Vector3(-Chance.Decor.Range(-1, 1), -5, -Chance.Decor.Range(-1, 1));
         var template = PoolPropFishes.First(template => template.Sample.FishType == type);
         var fish = template.Spawn(Position + below, Quaternion.Identity);
         fish.Owner.SetParent(Owner);
