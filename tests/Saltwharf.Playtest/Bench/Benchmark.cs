@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Saltwharf.Desktop;
 using Saltwharf.Services;
@@ -21,11 +22,13 @@ internal sealed class Benchmark(PlaytestOptions options)
 
     public JsonObject Run()
     {
-        // The first round also waits for the compiler, and any round may be disturbed, so the quietest of each counts.
-        var rounds = Enumerable.Range(0, Rounds)
-            .Select(_ => (Full: Measure("yard", YardRound), Small: Measure("yard, small pool", YardRound, SmallPool)))
-            .ToList();
-        var yard = rounds.Select(round => round.Full).MinBy(meter => Median(meter.UpdateMilliseconds))!;
+        if (Environment.GetEnvironmentVariable(Turns.PartnerVariable) is { } partnersPool)
+            return RunAsPartner(int.Parse(partnersPool, CultureInfo.InvariantCulture));
+
+        // Each round plays the two pools in turn, a frame of each, and any round may be disturbed all the same. Taking
+        // turns costs each frame a little, so the costs themselves are measured playing alone.
+        var ratios = Enumerable.Range(0, Rounds).Select(_ => MeasurePair()).ToList();
+        var yard = Measure("yard", YardRound);
         var sea = Measure("sea", SeaRound);
         FrameMeter[] both = [yard, sea];
         var report = new JsonObject
@@ -33,9 +36,7 @@ internal sealed class Benchmark(PlaytestOptions options)
             ["ok"] = true,
             ["update_ms_median"] = both.Max(meter => Median(meter.UpdateMilliseconds)),
             ["update_ms_p99"] = both.Max(meter => Percentile(meter.UpdateMilliseconds, 0.99)),
-            ["pool_cost_ratio"] = Math.Round(
-                Median(QuietestCopies(rounds.Select(round => round.Full)))
-                / Median(QuietestCopies(rounds.Select(round => round.Small))), 2),
+            ["pool_cost_ratio"] = Math.Round(Median(ratios), 2),
             ["alloc_bytes_per_frame"] = both.Max(meter => Median(meter.AllocatedBytes)),
             ["alloc_bytes_per_frame_mean"] = Math.Round(both.Max(meter => meter.AllocatedBytes.Average())),
         };
@@ -48,13 +49,29 @@ internal sealed class Benchmark(PlaytestOptions options)
     }
 
     /// <summary>
-    /// Each frame at its quietest. The harbour plays the same frames in every round of a pool's size, while the
-    /// machine's other work comes and goes within a round, so the cheapest copy of a frame is its own cost.
+    /// The yard's cost with the full pool, here, against that with the small one, in a partner process, frame by
+    /// frame.
     /// </summary>
-    private static IEnumerable<double> QuietestCopies(IEnumerable<FrameMeter> meters)
+    private double MeasurePair()
     {
-        var rounds = meters.Select(meter => meter.UpdateMilliseconds).ToList();
-        return Enumerable.Range(0, rounds.Min(round => round.Count)).Select(frame => rounds.Min(round => round[frame]));
+        using var turns = Turns.StartPartner(SmallPool);
+        var full = Measure("yard", YardRound, turns: turns).UpdateMilliseconds;
+        var small = JsonNode.Parse(turns.Finish())!["update_ms"]!.AsArray().Select(each => (double)each!).ToList();
+        var count = Math.Min(full.Count, small.Count);
+        var ratio = Median(full.Take(count)) / Median(small.Take(count));
+        Console.Error.WriteLine($"    {count} frames of each in turn: {ratio:0.000} times the cost with the small pool");
+        return ratio;
+    }
+
+    private JsonObject RunAsPartner(int pooledFish)
+    {
+        using var turns = Turns.ForPartner();
+        var meter = Measure("yard, small pool", YardRound, pooledFish, turns: turns);
+        return new JsonObject
+        {
+            ["ok"] = true,
+            ["update_ms"] = new JsonArray([.. meter.UpdateMilliseconds.Select(each => JsonValue.Create(each))]),
+        };
     }
 
     private static void Circle(Hand hand, Vector3[] round, double seconds)
@@ -99,7 +116,7 @@ internal sealed class Benchmark(PlaytestOptions options)
 
     private FrameMeter Measure(
         string name, Vector3[] round, int pooledFish = FullPool, GameWindow? window = null,
-        PerformanceLevel level = PerformanceLevel.High)
+        PerformanceLevel level = PerformanceLevel.High, Turns? turns = null)
     {
         var folder = Directory.CreateTempSubdirectory("saltwharf-");
         try
@@ -108,7 +125,7 @@ internal sealed class Benchmark(PlaytestOptions options)
                 files.Write(SaveManager.FileName, BusyHarbour.SaveFile(pooledFish));
             using var session =
                 new Session(options with { DrawsEveryFrame = false }, () => new FolderDisk(folder.FullName));
-            var meter = new FrameMeter(session, window);
+            var meter = new FrameMeter(session, window, turns);
             var hand = new Hand(session);
             OpenHarbour(session, hand);
             Scene.FindAll<PerformanceModel>().First(model => model.performanceLevel == level).ApplyModel();

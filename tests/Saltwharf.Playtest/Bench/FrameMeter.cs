@@ -3,17 +3,22 @@ using Saltwharf.Desktop;
 
 namespace Saltwharf.Playtest;
 
-/// <summary>Measures a session's frames: the rules with the draw list, and, given a window, the whole frame.</summary>
+/// <summary>
+/// Measures a session's frames: the rules with the draw list, and, given a window, the whole frame. Given turns, it
+/// records each frame in its turn.
+/// </summary>
 internal sealed class FrameMeter
 {
     private readonly DrawList list = new();
     private readonly GameWindow? window;
+    private readonly Turns? turns;
     private long beganAt;
     private long allocatedBefore;
 
-    public FrameMeter(Session session, GameWindow? window)
+    public FrameMeter(Session session, GameWindow? window, Turns? turns = null)
     {
         this.window = window;
+        this.turns = turns;
         session.Ticking += Begin;
         session.Ticked += End;
     }
@@ -37,6 +42,8 @@ internal sealed class FrameMeter
 
     private void Begin()
     {
+        if (IsRecording)
+            turns?.Wait();
         App.Current.IsDrawn = true;
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         beganAt = Stopwatch.GetTimestamp();
@@ -55,5 +62,6 @@ internal sealed class FrameMeter
         FrameMilliseconds.Add(Stopwatch.GetElapsedTime(beganAt).TotalMilliseconds);
         UpdateMilliseconds.Add(update.TotalMilliseconds);
         AllocatedBytes.Add(allocated);
+        turns?.Pass();
     }
 }
