@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Saltwharf.Desktop;
@@ -48,15 +49,16 @@ internal sealed class Benchmark(PlaytestOptions options)
         return report;
     }
 
-    /// <summary>
-    /// The yard's cost with the full pool, here, against that with the small one, in a partner process, frame by
-    /// frame.
-    /// </summary>
-    private double MeasurePair()
+    /// <summary>The yard's cost with the full pool against that with the small one, the two playing in turn.</summary>
+    private static double MeasurePair()
     {
-        using var turns = Turns.StartPartner(SmallPool);
-        var full = Measure("yard", YardRound, turns: turns).UpdateMilliseconds;
-        var small = JsonNode.Parse(turns.Finish())!["update_ms"]!.AsArray().Select(each => (double)each!).ToList();
+        var (full, small) = Turns.Play(FullPool, SmallPool)
+            .Select(report => JsonNode.Parse(report)!["update_ms"]!.AsArray().Select(each => (double)each!).ToList())
+            .ToList() switch
+        {
+            [var first, var second] => (first, second),
+            _ => throw new UnreachableException(),
+        };
         var count = Math.Min(full.Count, small.Count);
         var ratio = Median(full.Take(count)) / Median(small.Take(count));
         Console.Error.WriteLine($"    {count} frames of each in turn: {ratio:0.000} times the cost with the small pool");
@@ -65,8 +67,8 @@ internal sealed class Benchmark(PlaytestOptions options)
 
     private JsonObject RunAsPartner(int pooledFish)
     {
-        using var turns = Turns.ForPartner();
-        var meter = Measure("yard, small pool", YardRound, pooledFish, turns: turns);
+        var name = pooledFish == FullPool ? "yard, in turn" : "yard, small pool, in turn";
+        var meter = Measure(name, YardRound, pooledFish, turns: Turns.ForPartner());
         return new JsonObject
         {
             ["ok"] = true,

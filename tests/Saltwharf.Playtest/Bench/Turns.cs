@@ -3,28 +3,73 @@ using System.Diagnostics;
 namespace Saltwharf.Playtest;
 
 /// <summary>
-/// Lets two processes play their frames in turn, one frame each, so that whatever else the machine is doing weighs
-/// on both alike: the two costs of a pair of frames are taken a millisecond or two apart. (Turns of a few frames
-/// each, which leave the caches warmer, let the figure wander twice as far.)
+/// Lets processes play their frames in turn, one frame each, so that whatever else the machine is doing weighs on all
+/// of them alike: the costs of a round of turns are taken a millisecond or two apart. Each is a fresh process, so
+/// that none plays with code the compiler has had longer to improve. (Turns of a few frames each, which leave the
+/// caches warmer, let the figure wander twice as far.)
 /// </summary>
-internal sealed class Turns(TextReader from, TextWriter to, bool hasTurn) : IDisposable
+internal sealed class Turns(TextReader from, TextWriter to)
 {
-    /// <summary>Tells a process started as the partner what pool it plays with.</summary>
+    /// <summary>Tells a process started as a partner what pool it plays with.</summary>
     public const string PartnerVariable = "SALTWHARF_BENCH_PARTNER_POOL";
 
     private const string Token = ".";
 
-    private readonly Process? partner;
+    private bool hasTurn;
     private bool isOver;
 
-    private Turns(Process partner)
-        : this(partner.StandardOutput, partner.StandardInput, hasTurn: true) => this.partner = partner;
+    /// <summary>A partner's side, on its standard input and output.</summary>
+    public static Turns ForPartner() => new(Console.In, Console.Out);
 
-    /// <summary>What the partner reported in the end: a line of JSON.</summary>
-    public string? PartnersReport { get; private set; }
+    /// <summary>
+    /// Starts this program once for each pool, gives them their turns until all have ended, and returns what each
+    /// reported in the end: a line of JSON.
+    /// </summary>
+    public static List<string> Play(params int[] pools)
+    {
+        var partners = pools.Select(Start).ToList();
+        try
+        {
+            var reports = new string?[partners.Count];
+            while (reports.Contains(null))
+            {
+                for (var turn = 0; turn < partners.Count; turn++)
+                    reports[turn] ??= Give(partners[turn]);
+            }
 
-    /// <summary>The same program, playing with the given pool in turn with this one.</summary>
-    public static Turns StartPartner(int pooledFish)
+            return [.. reports.Select(report => report!)];
+        }
+        finally
+        {
+            foreach (var partner in partners)
+            {
+                partner.StandardInput.Close();
+                partner.WaitForExit();
+                partner.Dispose();
+            }
+        }
+    }
+
+    /// <summary>Waits until the other side has played its frame, or has stopped giving turns.</summary>
+    public void Wait()
+    {
+        while (!hasTurn && !isOver)
+        {
+            if (from.ReadLine() is { } line)
+                hasTurn = line == Token;
+            else
+                isOver = true;
+        }
+    }
+
+    public void Pass()
+    {
+        hasTurn = false;
+        to.WriteLine(Token);
+        to.Flush();
+    }
+
+    private static Process Start(int pooledFish)
     {
         var arguments = Environment.GetCommandLineArgs();
         var isHosted = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet";
@@ -34,55 +79,22 @@ internal sealed class Turns(TextReader from, TextWriter to, bool hasTurn) : IDis
             RedirectStandardOutput = true,
         };
         start.Environment[PartnerVariable] = $"{pooledFish}";
-        return new Turns(Process.Start(start)!);
+        return Process.Start(start)!;
     }
 
-    /// <summary>A partner's side, on its standard input and output.</summary>
-    public static Turns ForPartner() => new(Console.In, Console.Out, hasTurn: false);
-
-    /// <summary>Waits until the other has played its frame, or has stopped playing.</summary>
-    public void Wait()
+    /// <summary>A turn: null once the partner has played it, or the partner's report once it has ended.</summary>
+    private static string? Give(Process partner)
     {
-        while (!hasTurn && !isOver)
+        partner.StandardInput.WriteLine(Token);
+        partner.StandardInput.Flush();
+        while (partner.StandardOutput.ReadLine() is { } line)
         {
-            switch (from.ReadLine())
-            {
-                case Token:
-                    hasTurn = true;
-                    break;
-                case null:
-                    isOver = true;
-                    break;
-                case ['{', ..] report:
-                    (PartnersReport, isOver) = (report, true);
-                    break;
-            }
-        }
-    }
-
-    public void Pass()
-    {
-        hasTurn = false;
-        if (isOver)
-            return;
-        to.WriteLine(Token);
-        to.Flush();
-    }
-
-    /// <summary>The partner plays on alone; its report is awaited.</summary>
-    public string Finish()
-    {
-        isOver = true;
-        to.Close();
-        while (PartnersReport is null && from.ReadLine() is { } line)
-        {
+            if (line == Token)
+                return null;
             if (line.StartsWith('{'))
-                PartnersReport = line;
+                return line;
         }
 
-        partner?.WaitForExit();
-        return PartnersReport ?? throw new PlaytestFailure("The bench's partner ended without a report.");
+        throw new PlaytestFailure("A partner of the bench ended without a report.");
     }
-
-    public void Dispose() => partner?.Dispose();
 }
