@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Saltwharf.Desktop;
@@ -52,13 +51,10 @@ internal sealed class Benchmark(PlaytestOptions options)
     /// <summary>The yard's cost with the full pool against that with the small one, the two playing in turn.</summary>
     private static double MeasurePair()
     {
-        var (full, small) = Turns.Play(FullPool, SmallPool)
+        var costs = Turns.Play(FullPool, SmallPool)
             .Select(report => JsonNode.Parse(report)!["update_ms"]!.AsArray().Select(each => (double)each!).ToList())
-            .ToList() switch
-        {
-            [var first, var second] => (first, second),
-            _ => throw new UnreachableException(),
-        };
+            .ToList();
+        var (full, small) = (costs[0], costs[1]);
         var count = Math.Min(full.Count, small.Count);
         var ratio = Median(full.Take(count)) / Median(small.Take(count));
         Console.Error.WriteLine($"    {count} frames of each in turn: {ratio:0.000} times the cost with the small pool");
