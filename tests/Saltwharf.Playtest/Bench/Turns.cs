@@ -43,7 +43,7 @@ internal sealed class Turns(TextReader from, TextWriter to)
         {
             foreach (var partner in partners)
             {
-                partner.StandardInput.Close();
+                Tell(partner.StandardInput.Close);
                 partner.WaitForExit();
                 partner.Dispose();
             }
@@ -85,8 +85,11 @@ internal sealed class Turns(TextReader from, TextWriter to)
     /// <summary>A turn: null once the partner has played it, or the partner's report once it has ended.</summary>
     private static string? Give(Process partner)
     {
-        partner.StandardInput.WriteLine(Token);
-        partner.StandardInput.Flush();
+        Tell(() =>
+        {
+            partner.StandardInput.WriteLine(Token);
+            partner.StandardInput.Flush();
+        });
         while (partner.StandardOutput.ReadLine() is { } line)
         {
             if (line == Token)
@@ -96,5 +99,18 @@ internal sealed class Turns(TextReader from, TextWriter to)
         }
 
         throw new PlaytestFailure("A partner of the bench ended without a report.");
+    }
+
+    /// <summary>A partner that has played its last frame may have gone already; its report waits in its output.</summary>
+    private static void Tell(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (IOException)
+        {
+            // Gone: one that went wrong is caught by the missing report.
+        }
     }
 }
