@@ -43,7 +43,7 @@ public static class Conveyors
             ride.Append(body.MoveTo(path[i].Position, length / speed).Ease(Ease.Linear));
         }
 
-        var twist = new Vector3(0, Chance.Rules.Whole(-20, 19), Chance.Rules.Whole(-40, 39));
+        var twist = new Vector3(0, Chance.Decor.Whole(-20, 19), Chance.Decor.Whole(-40, 39));
         return ride.Insert(fall, fish.Wriggle(vibrato: 0))
             .Insert(fall + 0.2f, body.RotateLocalTo(body.LocalEulerAngles + twist, 0.1f));
     }
