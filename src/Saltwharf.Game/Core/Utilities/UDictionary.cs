@@ -8,7 +8,7 @@ public abstract class UDictionary;
 
 /// <summary>
 /// A dictionary that a scene fills as two parallel lists, with a lookup built at the first query. A key may be listed
-/// twice: the repeat counts in <see cref="Count"/> and is otherwise invisible.
+/// twice: the repeat counts in <see cref="Count"/> and is otherwise invisible until the first listing is removed.
 /// </summary>
 public sealed class UDictionary<TKey, TValue> : UDictionary, IDictionary<TKey, TValue>
     where TKey : notnull
@@ -58,6 +58,10 @@ public sealed class UDictionary<TKey, TValue> : UDictionary, IDictionary<TKey, T
 
     public void Add(KeyValuePair<TKey, TValue> item) => Add(item.Key, item.Value);
 
+    /// <summary>
+    /// Removes the first listing of the key. A repeat further down the lists then comes into view, in its place in the
+    /// lists, whether or not the lookup is built yet.
+    /// </summary>
     public bool Remove(TKey key)
     {
         var position = Keys.IndexOf(key);
@@ -66,7 +70,8 @@ public sealed class UDictionary<TKey, TValue> : UDictionary, IDictionary<TKey, T
 
         Keys.RemoveAt(position);
         Values.RemoveAt(position);
-        cache?.Remove(key);
+        if (cache is not null && cache.Remove(key))
+            Uncover(cache, key);
         return true;
     }
 
@@ -93,6 +98,18 @@ public sealed class UDictionary<TKey, TValue> : UDictionary, IDictionary<TKey, T
     public IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator() => Dictionary.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    // The lookup keeps the first listing of each key in the order of the lists, so the repeat goes after the keys
+    // that are first listed before it.
+    private void Uncover(OrderedDictionary<TKey, TValue> built, TKey key)
+    {
+        var repeat = Keys.IndexOf(key);
+        if (repeat < 0)
+            return;
+
+        var before = Keys.Take(repeat).Distinct().Count(built.ContainsKey);
+        built.Insert(Math.Min(before, built.Count), key, Values[repeat]);
+    }
 
     private OrderedDictionary<TKey, TValue> BuildCache()
     {

@@ -39,17 +39,25 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 3)]
-    [InlineData(true, 0)]
-    public void RemovingAKeyUncoversItsRepeatOnlyBeforeTheFirstLookup(bool wasLookedUp, int found)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RemovingAKeyUncoversItsRepeatWhetherOrNotALookupCameFirst(bool wasLookedUp)
     {
+        var longer = new UDictionary<FishType, int> { { Green, 1 }, { Red, 2 }, { Green, 3 }, { Blue, 4 } };
         if (wasLookedUp)
-            _ = repeating[Red];
+            _ = (repeating[Red], longer[Red]);
 
         Assert.True(repeating.Remove(KeyValuePair.Create(Green, 99)));
+        Assert.True(longer.Remove(Green));
 
-        repeating.TryGetValue(Green, out var value);
-        Assert.Equal(found, value);
+        Assert.True(repeating.ContainsKey(Green));
+        Assert.Equal([(Red, 2), (Green, 3)], repeating.Select(pair => (pair.Key, pair.Value)));
+        Assert.Equal([(Red, 2), (Green, 3), (Blue, 4)], longer.Select(pair => (pair.Key, pair.Value)));
+
+        Assert.True(repeating.Remove(Green));
+        Assert.False(repeating.ContainsKey(Green));
+        Assert.False(repeating.Remove(Green));
+        Assert.Equal([(Red, 2)], repeating.Select(pair => (pair.Key, pair.Value)));
     }
 
     [Fact]
