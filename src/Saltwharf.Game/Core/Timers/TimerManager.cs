@@ -24,10 +24,10 @@ public sealed class TimerManager : Component
         Timers.Value.Select(timer => OwnerOf.Value.GetValueOrDefault(timer));
 
     /// <summary>
-    /// Registers the timer until it completes or is unregistered, across scene loads. The game itself registers each
-    /// timer with an owner.
+    /// Registers the timer until it completes or is unregistered, across scene loads. Only the tests register a timer
+    /// without an owner; the game names one, so that no timer outlives what made it.
     /// </summary>
-    public static void Register(Timer timer)
+    internal static void Register(Timer timer)
     {
         if (Timers.Value.Contains(timer))
             return;
