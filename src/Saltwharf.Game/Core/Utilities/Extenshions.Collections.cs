@@ -7,6 +7,10 @@ public static partial class Extenshions
     public static T? GetRandomElement<T>(this IReadOnlyList<T> list) =>
         list.Count == 0 ? default : Chance.Rules.Pick(list);
 
+    /// <summary>
+    /// So many of the elements in a list, or null when there are none. Kept with the other helpers; nothing in this
+    /// game calls it.
+    /// </summary>
     /// <inheritdoc cref="GetRandomElementsEnumerable"/>
     public static List<T>? GetRandomElements<T>(this IReadOnlyList<T> list, int amount) =>
         list.GetRandomElementsEnumerable(amount)?.ToList();
@@ -37,7 +41,10 @@ public static partial class Extenshions
         }
     }
 
-    /// <summary>The elements in a new, uniformly random order each time it is enumerated.</summary>
+    /// <summary>
+    /// The elements in a new, uniformly random order each time it is enumerated. Kept with the other helpers; the game
+    /// mixes lists, and nothing in this game calls it.
+    /// </summary>
     public static IEnumerable<T> GetShuffledEnumerable<T>(this IEnumerable<T> source)
     {
         var left = source.ToList();

@@ -17,7 +17,10 @@ public static partial class Extenshions
     public static Vector3 Scatter(this Chance chance, float reach) =>
         new(chance.Range(-reach, reach), 0, chance.Range(-reach, reach));
 
-    /// <summary>The point of a quadratic Bezier curve; <paramref name="t"/> is not clamped.</summary>
+    /// <summary>
+    /// The point of a quadratic Bezier curve; <paramref name="t"/> is not clamped. Kept with the other helpers; nothing
+    /// in this game calls it.
+    /// </summary>
     public static Vector3 GetBezireCurve(Vector3 p1, Vector3 p2, Vector3 p3, float t) =>
         (1 - t) * (1 - t) * p1 + 2 * (1 - t) * t * p2 + t * t * p3;
 
@@ -39,7 +42,9 @@ public static partial class Extenshions
         (Camera.Main!.WorldToViewport(worldPoint).AsVector2() - new Vector2(0.5f)) * ScreenCanvas.Size;
 #pragma warning restore IDE0060
 
-    /// <summary>Reads "x, y, z", with or without brackets round it.</summary>
+    /// <summary>
+    /// Reads "x, y, z", with or without brackets round it. Kept with the other helpers; nothing in this game calls it.
+    /// </summary>
     public static Vector3 ToVector3(this string text)
     {
         var pieces = (text is ['(', .. var inner, ')'] ? inner : text).Split(',');

@@ -76,6 +76,9 @@ public static partial class Extenshions
         parent.Descendants().ForEach(descendant => descendant.SetParent(null));
 #pragma warning restore IDE0060
 
+    /// <summary>
+    /// Destroys every child at the end of the frame. Kept with the other helpers; nothing in this game calls it.
+    /// </summary>
     public static void DestroyChildren(this SceneObject parent)
     {
         foreach (var child in parent.Children)

@@ -85,6 +85,10 @@ public sealed partial class Stock : Component, ISaveAble, ICounterEventHandler
 
     public StockTrigger GetTrigger() => stock_trigger;
 
+    /// <summary>
+    /// Kept beside <see cref="GetTrigger"/> for the zone where fish are handed in; the scripted player asks for it, and
+    /// nothing in this game calls it.
+    /// </summary>
     public StockTrigger GetSellerTrigger() => stock_seller_trigger;
 
     /// <summary>It has been bought, now or in an earlier run.</summary>
