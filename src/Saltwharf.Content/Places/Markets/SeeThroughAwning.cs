@@ -11,13 +11,15 @@ internal sealed class SeeThroughAwning : Component
     /// <summary>The ground that the longest awning hides from the camera, from the point under its sign.</summary>
     private static readonly Bounds Hidden = new(new(-6, -10, -0.8f), new(6, 10, 5));
 
+    [Inject] private Character fisherman = null!;
+
     private bool isFaded;
 
     public required SceneObject Sign { get; init; }
 
     protected override void OnLateUpdate()
     {
-        if (!App.Current.IsDrawn || Hidden.Contains(Character.Instance.Position - Sign.Position) == isFaded)
+        if (!App.Current.IsDrawn || Hidden.Contains(fisherman.Position - Sign.Position) == isFaded)
             return;
 
         isFaded = !isFaded;

@@ -40,7 +40,7 @@ public static class Guides
     });
 
     /// <summary>A hand that drags until the player does.</summary>
-    public static void AddDragHint(SceneObject root)
+    public static void AddDragHint(SceneObject root, Character fisherman)
     {
         var canvas = root.AddScreenCanvas("Drag hint", CanvasOrders.Hud);
         var hint = canvas.AddElement("Hint", Place.At(Anchor.Bottom, 0, 380, 500, 300));
@@ -51,8 +51,8 @@ public static class Guides
         canvas.Add(new TouchTutorial
         {
             _animationObject = hint,
-            CanMove = () => Character.Instance.Controller.isControllable,
-            IsMoving = () => Character.Instance.IsMoving,
+            CanMove = () => fisherman.Controller.isControllable,
+            IsMoving = () => fisherman.IsMoving,
         });
     }
 }

@@ -44,10 +44,11 @@ public sealed record UpgradePanel(UpgradePanelController Controller, UiRect Bar,
         panel.IsActive = false;
         var card = panel.AddCard(Card, Place.Centred(CardSize.X, CardSize.Y), radius: 60);
         card.Add(new PointerArea());
+        var hud = card.Add(new HudLink());
         var picture = AddPicture(card);
         var title = card.AddPlate("Bigger net", 520, Palette.Blue);
         var close = card.AddCloseButton();
-        close.Clicked += () => UIManager.instance.ClosePanel();
+        close.Clicked += hud.Close;
 
         var gain = card.AddPanel("Gain", Place.At(FiguresX, 130, 530, 130), Palette.White).Owner;
         gain.AddIcon(Sprites.Net, -205, 0, 105);
@@ -59,7 +60,7 @@ public sealed record UpgradePanel(UpgradePanelController Controller, UiRect Bar,
         var progress = card.AddElement("Progress", Place.At(FiguresX, -15, 530, 130));
 
         var buy = AddPayButton(AddSlot(card, MoneySlot, -SlotX), "Buy", Sprites.Money);
-        buy.Owner.MakeButton().Clicked += () => UIManager.instance.UpgradeBoat();
+        buy.Owner.MakeButton().Clicked += hud.Buy;
         var freeSlot = AddSlot(card, FreeSlot, SlotX);
         var video = AddFreeButton(freeSlot, "Watch", Sprites.Video);
         var ticket = AddFreeButton(freeSlot, "Use 1", Sprites.Ticket);
@@ -159,4 +160,14 @@ public sealed record UpgradePanel(UpgradePanelController Controller, UiRect Bar,
             (0, 1), (0.15f, 1.05f), (0.7f, 1), (0.97f, 0, 1, 1), (1.03f, 0, 1, 1), (1.25f, 1.06f, 1, 1), (1.4f, 1))
         .Scale(MoneySlot, (0, 1), (0.12f, 0), (1, 0), (1.03f, 1))
         .Rotation(Picture, (0, 0, 0, 0), (1.15f, 0, 0, 0), (1.3f, 0, 0, 9), (1.45f, 0, 0, -7), (1.6f, 0, 0, 0));
+
+    /// <summary>Hands the card's buttons to the HUD's manager, which the scene binds.</summary>
+    private sealed class HudLink : Component
+    {
+        [Inject] private UIManager manager = null!;
+
+        public void Close() => manager.ClosePanel();
+
+        public void Buy() => manager.UpgradeBoat();
+    }
 }
