@@ -56,7 +56,8 @@ public sealed class ScenesManager : Component
     }
 
     // The finished level is on disk before the number rises, and the mask flag stays set until the next has begun.
-    // From these two a start can tell how far an interrupted change had come.
+    // From these two a start can tell how far an interrupted change had come. This manager outlives the scene that it
+    // came with, so it reaches the save and the table of the scene now loaded by their statics.
     private static void RaiseLevelNumber()
     {
         SaveManager.Instance.Save_All_Data();

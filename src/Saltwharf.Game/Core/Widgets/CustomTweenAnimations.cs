@@ -8,6 +8,10 @@ public sealed class CustomTweenAnimations
     // An object that is popped in again while it is still growing must not keep the size it had reached.
     private static readonly ConditionalWeakTable<SceneObject, Pop> LastPops = [];
 
+    /// <summary>
+    /// The one set of pop-ins. It is no component and keeps nothing of its own, so no scene binds it and every caller
+    /// reaches it here.
+    /// </summary>
     public static CustomTweenAnimations instance { get; } = new();
 
     /// <summary>Shrinks the object to nothing at once and grows it back over <paramref name="time"/> seconds.</summary>
