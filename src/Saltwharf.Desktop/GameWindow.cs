@@ -62,14 +62,13 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public InputFrame ReadInput()
     {
-        var share = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var isBackHeld = (bool)Raylib.IsKeyDown(KeyboardKey.Escape);
         while (Raylib.GetKeyPressed() is var key and not 0)
             isBackHeld |= key == (int)KeyboardKey.Escape;
-        var listener = buttons is null ? (ButtonTally?)null : new ButtonTally(buttons.TakeChanges(), buttons.IsDown);
+        var listener = buttons is null ? (ButtonTally?)null : Tally(buttons);
         var reading = new WindowReading(
-            new Vector2(share.X, 1 - share.Y) * Size, Raylib.IsMouseButtonDown(MouseButton.Left), isBackHeld,
-            listener, hasLostFocus);
+            ToPixels(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left), isBackHeld, listener,
+            hasLostFocus);
         hasLostFocus = false;
         return pointer.Next(reading);
     }
@@ -135,6 +134,20 @@ public sealed class GameWindow : IDisposable
         buttons?.Take(isOverWindow: hasFocus && Raylib.IsCursorOnScreen());
         hasLostFocus |= hadFocus && !hasFocus;
         hadFocus = hasFocus;
+    }
+
+    private ButtonTally Tally(X11Buttons listener)
+    {
+        var places = listener.TakeChanges();
+        var inPixels = places.Count == 0 ? [] : places.Select(place => place is { } at ? ToPixels(at) : place).ToArray();
+        return new ButtonTally(places.Count, listener.IsDown, inPixels);
+    }
+
+    /// <summary>A place in the window, as the mouse gives it, in the picture's pixels from the bottom left.</summary>
+    private Vector2 ToPixels(Vector2 place)
+    {
+        var share = place / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return new Vector2(share.X, 1 - share.Y) * Size;
     }
 
     private void Paint()

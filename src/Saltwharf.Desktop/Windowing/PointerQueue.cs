@@ -13,17 +13,26 @@ internal readonly record struct WindowReading(
 
 /// <param name="Changes">Presses and releases since the last reading.</param>
 /// <param name="IsDown">The button as the listener has it now.</param>
-internal readonly record struct ButtonTally(int Changes, bool IsDown);
+/// <param name="Places">
+/// Where each of those changes was made, in the reading's pixels, oldest first; null where the listener did not see
+/// the pointer. Without it none is known.
+/// </param>
+internal readonly record struct ButtonTally(int Changes, bool IsDown, IReadOnlyList<Vector2?>? Places = null);
 
 /// <summary>
 /// Turns the window's readings into the frames that the game is given, so that no press or release goes unseen. The
 /// window keeps only the button's state, so a press and a release that come between two readings leave no trace in
-/// it; the listener counts them, and each goes to the game in a frame of its own, at the place where it was read. A
-/// release that the window makes up as it loses the focus ends the press without a click.
+/// it; the listener counts them, and each goes to the game in a frame of its own, at the place where it was made, or
+/// where the pointer was read if the listener could not see that. A release that the window makes up as it loses the
+/// focus ends the press without a click.
 /// </summary>
 internal sealed class PointerQueue
 {
     private readonly Queue<InputFrame> changes = new();
+
+    /// <summary>Where the listener's changes that the window has not shown yet were made, oldest first.</summary>
+    private readonly List<Vector2?> heard = [];
+
     private bool wasDown;
 
     /// <summary>Changes that the listener has counted and the window has not shown, or the other way round.</summary>
@@ -33,23 +42,60 @@ internal sealed class PointerQueue
     public InputFrame Next(WindowReading reading)
     {
         var isShown = reading.IsDown != wasDown;
-        var hiddenClicks = reading.Listener is { } tally ? Match(tally, reading.IsDown, isShown) : 0;
-        var state = wasDown;
-        for (var i = 0; i < 2 * hiddenClicks; i++)
+
+        // A change that the listener heard in an earlier reading and the window shows only now came before the ones
+        // the window missed since.
+        var isShownFirst = isShown && unmatched > 0;
+        var hidden = reading.Listener is { } tally ? Hidden(tally, reading.IsDown, isShown) : [];
+        if (isShownFirst)
+            EnqueueShown(reading);
+        var state = isShownFirst ? reading.IsDown : wasDown;
+        foreach (var place in hidden)
         {
             state = !state;
-            changes.Enqueue(new InputFrame(reading.Position, state));
+            changes.Enqueue(new InputFrame(place ?? reading.Position, state));
         }
 
-        if (isShown)
-        {
-            var isCancelled = reading.HasLostFocus && !reading.IsDown;
-            changes.Enqueue(new InputFrame(reading.Position, reading.IsDown, IsCancelled: isCancelled));
-        }
+        if (isShown && !isShownFirst)
+            EnqueueShown(reading);
 
         wasDown = reading.IsDown;
         var next = changes.TryDequeue(out var change) ? change : new InputFrame(reading.Position, reading.IsDown);
         return next with { IsBackHeld = reading.IsBackHeld };
+    }
+
+    private void EnqueueShown(WindowReading reading)
+    {
+        var isCancelled = reading.HasLostFocus && !reading.IsDown;
+        changes.Enqueue(new InputFrame(reading.Position, reading.IsDown, IsCancelled: isCancelled));
+    }
+
+    /// <summary>Where the changes that the window has missed were made, a press and a release at a time.</summary>
+    private Vector2?[] Hidden(ButtonTally tally, bool isDown, bool isShown)
+    {
+        var before = unmatched;
+        for (var i = 0; i < tally.Changes; i++)
+            heard.Add(tally.Places is { } places && i < places.Count ? places[i] : null);
+        var pairs = Match(tally, isDown, isShown);
+
+        // Set aside the changes that the window shows itself: one it showed before the listener heard of it, one the
+        // listener heard of before the window showed it, or else the last, which is where the button now stands.
+        if (before < 0 && tally.Changes > 0)
+            heard.RemoveAt(0);
+        if (isShown && heard.Count > 0 && before > 0)
+            heard.RemoveAt(0);
+        else if (isShown && heard.Count > 2 * pairs)
+            heard.RemoveAt(heard.Count - 1);
+
+        var missed = pairs == 0 ? [] : new Vector2?[2 * pairs];
+        var known = Math.Min(missed.Length, heard.Count);
+        heard.CopyTo(0, missed, 0, known);
+        heard.RemoveRange(0, known);
+
+        // What is left over is at most the one change the window has yet to show.
+        var kept = Math.Clamp(unmatched, 0, heard.Count);
+        heard.RemoveRange(0, heard.Count - kept);
+        return missed;
     }
 
     /// <summary>How many press-and-release pairs the window has missed.</summary>

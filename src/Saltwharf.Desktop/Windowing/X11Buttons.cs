@@ -6,10 +6,14 @@ namespace Saltwharf.Desktop.Windowing;
 /// The primary button's presses and releases as the X server sends them, one by one. The window's own reading merges
 /// a press and a release that arrive together, as a tap on a touchpad does, into nothing; these are what it misses.
 /// They come for the whole screen, so the caller says which presses were on the window. They also come before the
-/// pointer's mapping of buttons, which a left-handed player may have swapped, so that is applied here.
+/// pointer's mapping of buttons, which a left-handed player may have swapped, so that is applied here. They carry no
+/// place, so the pointer's moves over the window are followed too, in the same stream: a change is made where the
+/// pointer was last seen before it. While the button is held the window alone sees the pointer.
 /// </summary>
 internal sealed unsafe partial class X11Buttons : IDisposable
 {
+    private const int EnterNotify = 7;
+    private const int MotionNotify = 6;
     private const int MappingNotify = 34;
     private const int MappingPointer = 2;
     private const int GenericEvent = 35;
@@ -17,6 +21,9 @@ internal sealed unsafe partial class X11Buttons : IDisposable
     private const int RawButtonRelease = 16;
     private const int AllMasterDevices = 1;
     private const int PrimaryButton = 1;
+    private const long EnterWindowMask = 1 << 4;
+    private const long PointerMotionMask = 1 << 6;
+    private const nint Cardinal = 6;
 
     private readonly nint display;
     private readonly int opcode;
@@ -24,8 +31,11 @@ internal sealed unsafe partial class X11Buttons : IDisposable
     /// <summary>Buttons as the window knows them, by their number as they come.</summary>
     private readonly byte[] mapped = new byte[256];
 
+    /// <summary>Where each change taken since the last call was made, in the window's pixels from its top left.</summary>
+    private readonly List<Vector2?> places = [];
+
     private bool isDown;
-    private int changes;
+    private Vector2? seen;
 
     private X11Buttons(nint display, int opcode)
     {
@@ -63,6 +73,8 @@ internal sealed unsafe partial class X11Buttons : IDisposable
             return null;
         }
 
+        if (FindWindow(display, XDefaultRootWindow(display)) is var window and not 0)
+            XSelectInput(display, window, EnterWindowMask | PointerMotionMask);
         XFlush(display);
         return new X11Buttons(display, opcode);
     }
@@ -78,6 +90,8 @@ internal sealed unsafe partial class X11Buttons : IDisposable
             var cookie = (EventCookie*)raw;
             if (cookie->Type == MappingNotify && ((MappingEvent*)raw)->Request == MappingPointer)
                 ReadMapping();
+            if (cookie->Type is MotionNotify or EnterNotify)
+                seen = new Vector2(((PointerEvent*)raw)->X, ((PointerEvent*)raw)->Y);
             if (cookie->Type != GenericEvent || cookie->Extension != opcode || XGetEventData(display, cookie) == 0)
                 continue;
 
@@ -86,22 +100,56 @@ internal sealed unsafe partial class X11Buttons : IDisposable
                 && button->EventType == (isDown ? RawButtonRelease : RawButtonPress) && (isDown || isOverWindow))
             {
                 isDown = !isDown;
-                changes++;
+                places.Add(seen);
             }
 
             XFreeEventData(display, cookie);
         }
     }
 
-    /// <summary>The number of presses and releases taken since the last call.</summary>
-    public int TakeChanges()
+    /// <summary>
+    /// Where each press and release taken since the last call was made, in the window's pixels from its top left, or
+    /// null where the pointer had not been seen over the window.
+    /// </summary>
+    public IReadOnlyList<Vector2?> TakeChanges()
     {
-        var taken = changes;
-        changes = 0;
+        if (places.Count == 0)
+            return [];
+        var taken = places.ToArray();
+        places.Clear();
         return taken;
     }
 
     public void Dispose() => XCloseDisplay(display);
+
+    /// <summary>The window that this process shows, as it names itself to the desktop; 0 where there is none.</summary>
+    private static nint FindWindow(nint display, nint parent)
+    {
+        var owner = XInternAtom(display, "_NET_WM_PID", onlyIfExists: 1);
+        if (owner == 0 || XQueryTree(display, parent, out _, out _, out var children, out var count) == 0)
+            return 0;
+
+        var found = (nint)0;
+        for (var i = 0; i < count && found == 0; i++)
+        {
+            var child = children[i];
+            if (XGetWindowProperty(
+                    display, child, owner, 0, 1, 0, Cardinal, out _, out var format, out var items, out _,
+                    out var value) == 0 && value != null)
+            {
+                if (format == 32 && items == 1 && *(long*)value == Environment.ProcessId)
+                    found = child;
+                XFree(value);
+            }
+
+            if (found == 0)
+                found = FindWindow(display, child);
+        }
+
+        if (children != null)
+            XFree(children);
+        return found;
+    }
 
     private void ReadMapping()
     {
@@ -141,6 +189,24 @@ internal sealed unsafe partial class X11Buttons : IDisposable
     [LibraryImport("libX11.so.6")]
     private static partial int XGetPointerMapping(nint display, byte* map, int count);
 
+    [LibraryImport("libX11.so.6")]
+    private static partial void XSelectInput(nint display, nint window, long mask);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XQueryTree(
+        nint display, nint window, out nint root, out nint parent, out nint* children, out uint count);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetWindowProperty(
+        nint display, nint window, nint property, long offset, long length, int delete, nint type, out nint actualType,
+        out int format, out nuint items, out nuint bytesAfter, out byte* value);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial void XFree(void* data);
+
     [LibraryImport("libXi.so.6")]
     private static partial int XIQueryVersion(nint display, ref int major, ref int minor);
 
@@ -177,6 +243,22 @@ internal sealed unsafe partial class X11Buttons : IDisposable
         public nint Display;
         public nint Window;
         public int Request;
+    }
+
+    /// <summary>The head of a move or an entry, which hold the pointer's place alike.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct PointerEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public nint Window;
+        public nint Root;
+        public nint Subwindow;
+        public nuint Time;
+        public int X;
+        public int Y;
     }
 
     [StructLayout(LayoutKind.Sequential)]

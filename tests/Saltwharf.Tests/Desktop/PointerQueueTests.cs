@@ -6,7 +6,8 @@ public sealed class PointerQueueTests
 {
     /// <summary>
     /// Each reading is the window's button, "u" or "d", then optionally the listener's count of changes and its own
-    /// button. The game is to see the frames given, one letter a frame.
+    /// button, and after an "@" the place of the pointer and where each of the listener's changes was made ("-" where
+    /// it did not see). The game is to see the frames given, one letter a frame, and where given, at those places.
     /// </summary>
     [Theory]
     [InlineData("u2u u0u u0u", "duu")] // a tap between two frames
@@ -21,11 +22,23 @@ public sealed class PointerQueueTests
     [InlineData("d1d u0d u0d u1u u2u u0u", "duuudu")] // the window lets go as it loses the focus; a tap still counts
     [InlineData("d0u d0u u0u u2u u0u", "ddudu")] // a press that the listener did not take; a tap still counts
     [InlineData("u d d u u", "udduu")] // no listener
-    public void EveryPressAndReleaseIsSeenInTurn(string readings, string frames)
+    [InlineData("u2u@zaa u0u@z u0u@z", "duu", "aaz")] // a tap, then a move before the frame
+    [InlineData("u2u@zab u0u@z u0u@z", "duu", "abz")] // a press and a release that the listener saw in two places
+    [InlineData("u2u@z-- u0u@z", "du", "zz")] // a tap where the listener did not see the pointer
+    [InlineData("u4u@zaabb u0u@z u0u@z u0u@z", "dudu", "aabb")] // two taps in two places between two frames
+    [InlineData("u1d@za u1u@zb u0u@z", "udu", "zab")] // a tap that the listener hears over two readings
+    [InlineData("u3d@yabc d0d@z d0d@z", "dud", "abz")] // a tap, then a press that the window shows itself
+    [InlineData("d3d@yabc d0d@z d0d@z", "dud", "aby")] // the same, the press shown at once
+    [InlineData("u1d@ya d2d@zbc d0d@z d0d@z d0d@z", "ududd", "yzbcz")] // a press heard early, then a release and a press
+    [InlineData("d0u@y u4u@zabcd u0u@z u0u@z", "dudu", "ybcz")] // the window shows the press first, then misses a tap
+    [InlineData("d1d@ya u0d@y u0d@y u1u@yb u2u@ycd u0u@y", "duuudu", "yyyycd")] // a tap after the focus came back
+    public void EveryPressAndReleaseIsSeenInTurn(string readings, string frames, string? places = null)
     {
         var queue = new PointerQueue();
-        var seen = readings.Split(' ').Select(reading => queue.Next(Parse(reading)).IsDown ? 'd' : 'u');
-        Assert.Equal(frames, string.Concat(seen));
+        var seen = readings.Split(' ').Select(reading => queue.Next(Parse(reading))).ToList();
+        Assert.Equal(frames, string.Concat(seen.Select(frame => frame.IsDown ? 'd' : 'u')));
+        if (places is not null)
+            Assert.Equal(places, string.Concat(seen.Select(frame => (char)('a' + frame.Position.X))));
     }
 
     [Theory]
@@ -65,9 +78,15 @@ public sealed class PointerQueueTests
             [new InputFrame(first, true), new InputFrame(first, false, true), new InputFrame(third, false)], frames);
     }
 
-    private static WindowReading Parse(string reading) =>
-        new(
-            Vector2.Zero,
-            reading[0] == 'd',
-            Listener: reading.Length > 1 ? new ButtonTally(reading[1] - '0', reading[2] == 'd') : null);
+    private static WindowReading Parse(string reading)
+    {
+        var (button, at) = reading.Split('@') is [var state, var spots] ? (state, spots) : (reading, "a");
+        var heard = at[1..].Select(spot => spot == '-' ? (Vector2?)null : Place(spot)).ToList();
+        return new WindowReading(
+            Place(at[0]),
+            button[0] == 'd',
+            Listener: button.Length > 1 ? new ButtonTally(button[1] - '0', button[2] == 'd', heard) : null);
+    }
+
+    private static Vector2 Place(char spot) => new(spot - 'a', 0);
 }
