@@ -22,11 +22,7 @@ internal sealed class BoardingHop : Component
 
     private Vector3 walkerSeenAt;
     private Vector3 helmsmanSeenAt;
-    private Humanoid? leaper;
-    private Vector3 takeOff;
-    private Vector3 rest;
-    private float elapsed;
-    private float duration;
+    private Leap? leap;
     private ParticleSystem? touchDown;
 
     public required ParticleSystem Dust { get; init; }
@@ -34,14 +30,14 @@ internal sealed class BoardingHop : Component
 
     protected override void OnCreate()
     {
-        gameManager.OnSeaGamePlayEnabled += () => Leap(boat.humanoid, walkerSeenAt, Dust, Splash);
-        gameManager.OnGroundGamePlayEnabled += () => Leap(character, helmsmanSeenAt, Splash, Dust);
+        gameManager.OnSeaGamePlayEnabled += () => LeapIn(boat.humanoid, walkerSeenAt, Dust, Splash);
+        gameManager.OnGroundGamePlayEnabled += () => LeapIn(character, helmsmanSeenAt, Splash, Dust);
     }
 
     protected override void OnLateUpdate()
     {
-        if (leaper is not null)
-            Fly(leaper);
+        if (leap?.Fly() == false)
+            Land();
 
         if (gameManager.isGroundGmplyActive)
             walkerSeenAt = character.model.Position;
@@ -49,45 +45,25 @@ internal sealed class BoardingHop : Component
             helmsmanSeenAt = boat.humanoid.model.Position;
     }
 
-    private void Leap(Humanoid who, Vector3 from, ParticleSystem puff, ParticleSystem landing)
+    private void LeapIn(Humanoid who, Vector3 from, ParticleSystem puff, ParticleSystem landing)
     {
-        if (leaper is not null)
-            Land(leaper);
+        if (leap is not null)
+            Land();
 
         var body = who.model;
         var distance = Vector3.Distance(from, body.Position);
         if (distance is < 1 or > LongestLeap)
             return;
 
-        (leaper, takeOff, rest, touchDown) = (who, from, body.LocalPosition, landing);
-        (elapsed, duration) = (0, ShortestSeconds + distance * SecondsPerUnit);
+        (leap, touchDown) = (new Leap(who, from, Height, ShortestSeconds + distance * SecondsPerUnit), landing);
         body.Position = from;
         Burst(puff, from);
     }
 
-    private void Fly(Humanoid who)
+    private void Land()
     {
-        var body = who.model;
-        if (elapsed == 0)
-            who.Owner.Get<Animator>().SetTrigger(AnimatorParameters.Jump);
-
-        elapsed += Time.Delta;
-        var share = Math.Min(elapsed / duration, 1);
-        body.LocalPosition = rest;
-        if (share >= 1)
-        {
-            Land(who);
-            return;
-        }
-
-        body.Position = Vector3.Lerp(takeOff, body.Position, share) + Vector3.UnitY * (4 * Height * share * (1 - share));
-    }
-
-    private void Land(Humanoid who)
-    {
-        who.model.LocalPosition = rest;
-        Burst(touchDown!, who.model.Position);
-        leaper = null;
+        Burst(touchDown!, leap!.Land());
+        leap = null;
     }
 
     private void Burst(ParticleSystem effect, Vector3 at)

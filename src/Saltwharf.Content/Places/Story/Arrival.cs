@@ -17,6 +17,7 @@ internal sealed record Arrival(Vehicle Vehicle, Car Car, Animator Gates, SceneOb
         var car = Car.AddTo(root, isRunning: true);
         var vehicle = root.Add(new Vehicle());
         root.Add(new ClipPlayer { Clip = Drive(), PlaysWhenShown = true });
+        root.Add(new SteppingOut { Vehicle = vehicle, Driver = car.Driver, Dust = Effects.Dust.AddTo(parent) });
 
         var wall = parent.AddChild("Wall across the drive", Story.DriveGates);
         wall.Add(new BoxCollider { Center = new(0, 2, 0), Size = new(2 * RoadModels.HalfDrive, 4, 0.8f) });
@@ -27,7 +28,10 @@ internal sealed record Arrival(Vehicle Vehicle, Car Car, Animator Gates, SceneOb
     {
         var (x, lane, stop) = (Story.DriveGates.X, Ground.Road.North - 3.5f, Story.ArrivalStop);
         const float halt = DriveSeconds - 0.5f;
-        return new AnimationClip("Drive in", DriveSeconds + 0.4f)
+
+        // The door stays open until he has hopped out.
+        const float shut = DriveSeconds + SteppingOut.Seconds + 0.4f;
+        return new AnimationClip("Drive in", shut)
             .Position(
                 AnimationClip.Self, (0, x + 26, 0, lane), (0.9f, x + 10, 0, lane), (1.35f, x + 3, 0, lane + 2.6f),
                 (1.8f, x, 0, lane + 9), (3.8f, x, 0, stop.Z - 16), (halt, stop))
@@ -37,7 +41,9 @@ internal sealed record Arrival(Vehicle Vehicle, Car Car, Animator Gates, SceneOb
             .Rotation(
                 Car.BodyName, (0.8f, 0, 0, 0), (1.35f, 5, 0, 0), (2, 0, 0, 0), (halt - 0.7f, 0, 0, 0),
                 (halt - 0.1f, 0, 0, -4), (halt + 0.15f, 0, 0, 2), (DriveSeconds, 0, 0, 0))
-            .Rotation(Car.DoorName, (halt, 0, 0, 0), (DriveSeconds - 0.15f, 0, 65, 0), (DriveSeconds + 0.4f, 0, 0, 0))
+            .Rotation(
+                Car.DoorName, (halt, 0, 0, 0), (DriveSeconds - 0.15f, 0, 80, 0),
+                (DriveSeconds + SteppingOut.Seconds, 0, 80, 0), (shut, 0, 0, 0))
             .Active(Car.DriverName, (0, true), (DriveSeconds, false))
             .Event<Vehicle>(0, vehicle => vehicle.CarStartedMovement())
             .Event<Vehicle>(1.2f, vehicle => vehicle.CarReachedGates())

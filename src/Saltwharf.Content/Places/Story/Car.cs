@@ -1,7 +1,8 @@
 namespace Saltwharf.Content;
 
 /// <summary>The pick-up with its moving parts, as it arrives and as it leaves.</summary>
-public sealed record Car(SceneObject Door, ParticleSystem Smoke, AudioSource Engine)
+/// <param name="Driver">The fisherman as he sits at the wheel, shown only while the car is driven.</param>
+public sealed record Car(SceneObject Door, SceneObject Driver, ParticleSystem Smoke, AudioSource Engine)
 {
     public const string BodyName = "Body";
     public const string DoorName = "Door";
@@ -25,6 +26,7 @@ public sealed record Car(SceneObject Door, ParticleSystem Smoke, AudioSource Eng
 
         return new Car(
             body.AddMesh(DoorName, CarModel.Door, CarModel.DoorHinge).Owner,
+            driver,
             Effects.Exhaust.AddTo(root, CarModel.Exhaust, new Vector3(0, -90, 0), playing: isRunning),
             root.Add(new AudioSource { Clip = Sounds.CarEngine, Loop = true, PlayOnEnable = isRunning, Range = 45 }));
     }

@@ -40,6 +40,30 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void HeIsSeenHoppingFromHisSeatToWhereTheCarLeavesHim()
+    {
+        using var game = new TestGame();
+        var (fisherman, body) = (TestGame.Fisherman, TestGame.Fisherman.model);
+        game.RunUntil(() => body.IsActive, withinSeconds: 10);
+        Assert.True(fisherman.Controller.isControllable);
+        var seat = Story.Vehicle.Owner.Position;
+        var landing = fisherman.Position;
+        Assert.InRange(Across(body.Position, seat), 0, 1);
+        Assert.InRange(Across(landing, seat), 4, 5);
+
+        var (gap, top) = (Across(body.Position, landing), 0f);
+        game.RunUntil(() =>
+        {
+            Assert.True(body.IsActive);
+            Assert.True(Across(body.Position, landing) <= gap + 0.01f, "He drifted back toward the car.");
+            (gap, top) = (Across(body.Position, landing), Math.Max(top, body.Position.Y - landing.Y));
+            return body.LocalPosition == Vector3.Zero;
+        }, withinSeconds: 1);
+        Assert.Equal(landing, fisherman.Position);
+        Assert.InRange(top, 1, 3);
+    }
+
+    [Fact]
     public void TheOpeningPlaysFromTheArrivalToTheFirstMarket()
     {
         using var game = new TestGame();
@@ -182,4 +206,6 @@ public sealed class StoryTests
         game.Visit(Resources.DockExit, 1.2f);
         Assert.False(GameManager.instance.isGroundGmplyActive);
     }
+
+    private static float Across(Vector3 a, Vector3 b) => Vector3.Distance(a with { Y = 0 }, b with { Y = 0 });
 }
