@@ -5,8 +5,7 @@ return CommandLine.Run(args, options =>
 {
     try
     {
-        GameHost.Play(options);
-        return 0;
+        return GameHost.Play(options) ? 0 : 1;
     }
     catch (Exception exception) when (exception is DisplayException or DataFolderException)
     {

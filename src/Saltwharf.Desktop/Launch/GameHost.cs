@@ -10,13 +10,17 @@ namespace Saltwharf.Desktop.Launch;
 /// <summary>Joins the game to a window, the mouse, the sound device and the real clock.</summary>
 internal static class GameHost
 {
-    /// <summary>Returns once the window is closed or the process is told to stop, with the game saved.</summary>
+    /// <summary>
+    /// Returns once the window is closed or the process is told to stop, after saving. False, and said in one line,
+    /// when the data folder could not take all of the save.
+    /// </summary>
     /// <exception cref="DataFolderException">The data folder cannot be used.</exception>
     /// <exception cref="DisplayException">The game cannot be shown.</exception>
-    public static void Play(LaunchOptions options)
+    public static bool Play(LaunchOptions options)
     {
         using var signals = new StopSignals();
         using var dataFolder = DataFolder.Open(options.DataDirectory);
+        dataFolder.CheckReadable(GameFiles.ReadBack);
         System.Threading.Tasks.Task.Run(Landscape.Prepare);
         using var window = new GameWindow(options.WindowSize, waitsForMonitor: true);
         using var sound = new SoundOutput();
@@ -44,6 +48,13 @@ internal static class GameHost
         }
 
         app.Quit();
+        if (dataFolder.HoldsEveryChange)
+            return true;
+
+        var cause = (dataFolder.Trouble ?? DiskTrouble.Failing).Describe();
+        Console.Error.WriteLine(
+            $"The data folder \"{options.DataDirectory}\" could not be written ({cause}): the play since its last save is lost.");
+        return false;
     }
 
     private static void RunFrame(App app, GameWindow window, float seconds)

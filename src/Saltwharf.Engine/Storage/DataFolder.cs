@@ -4,11 +4,15 @@ namespace Saltwharf.Engine.Storage;
 
 /// <summary>
 /// The app's text files. A file is always replaced whole, so a crash leaves it wholly old or wholly new. No operation
-/// throws: a failure is logged and leaves things as they were. Nothing is written after disposal.
+/// but a read of a file that may not be read throws: a failure is logged and leaves things as they were. Nothing is
+/// written after disposal.
 /// </summary>
 public sealed class DataFolder(IDisk disk) : IDisposable
 {
-    /// <summary>Added to the name of a file that could not be read, which is kept for whoever wants to look.</summary>
+    /// <summary>
+    /// Added to the name of a file that could not be read, which is kept for whoever wants to look. A later one of the
+    /// same name is numbered before the suffix, from 2 on.
+    /// </summary>
     public const string SetAsideSuffix = ".damaged";
 
     private const long LargestFile = 8 << 20;
@@ -17,11 +21,33 @@ public sealed class DataFolder(IDisk disk) : IDisposable
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly OrderedDictionary<string, Func<string>> pending = [];
+
+    // The waiting files whose last replacement failed, the latest failure last.
+    private readonly OrderedDictionary<string, DiskTrouble> refused = [];
     private double retryAt;
     private bool isDisposed;
 
     /// <exception cref="DataFolderException">The folder cannot be written, or another copy holds it.</exception>
     public static DataFolder Open(string path) => new(new FolderDisk(path));
+
+    /// <summary>Why the disk refused the latest write that is still waiting; null while every write lands.</summary>
+    public DiskTrouble? Trouble => refused.Count > 0 ? refused.GetAt(refused.Count - 1).Value : null;
+
+    /// <summary>Whether every change has reached the disk, which after the end is whether the disk holds them all.</summary>
+    public bool HoldsEveryChange => pending.Count == 0;
+
+    /// <summary>
+    /// Makes sure that each of these files that is there can be read, before anything reads or replaces one.
+    /// </summary>
+    /// <exception cref="DataFolderException">One of them may not be read, or is a folder.</exception>
+    public void CheckReadable(IEnumerable<string> names)
+    {
+        foreach (var name in names)
+        {
+            if (SizeOf(name) is > -1 and <= LargestFile)
+                Try($"read {name}", () => disk.Read(name));
+        }
+    }
 
     public bool Exists(string name) => pending.ContainsKey(name) || SizeOf(name) > -1;
 
@@ -34,6 +60,7 @@ public sealed class DataFolder(IDisk disk) : IDisposable
     }
 
     /// <summary>The file's text, or null when it is missing or unreadable. An unreadable file is set aside.</summary>
+    /// <exception cref="DataFolderException">The file may not be read, or is a folder.</exception>
     public string? Read(string name)
     {
         if (pending.TryGetValue(name, out var content))
@@ -53,7 +80,8 @@ public sealed class DataFolder(IDisk disk) : IDisposable
     public bool Write(string name, string text)
     {
         pending.Remove(name);
-        return Replace(name, text);
+        refused.Remove(name);
+        return Replace(name, text) is null;
     }
 
     /// <summary>
@@ -81,21 +109,24 @@ public sealed class DataFolder(IDisk disk) : IDisposable
     public bool Delete(string name)
     {
         pending.Remove(name);
+        refused.Remove(name);
         return Try($"delete {name}", () => disk.Delete(name));
     }
 
     /// <summary>Moves a file whose content makes no sense out of the way, and logs it.</summary>
     public void SetAside(string name, string reason)
     {
-        if (Move(name, name + SetAsideSuffix))
-            Log.Warning($"Set {name} aside as {name}{SetAsideSuffix}: {reason}.");
+        var aside = AsideName(name);
+        if (Move(name, aside))
+            Log.Warning($"Set {name} aside as {aside}: {reason}.");
     }
 
     /// <summary>Keeps a copy of a file of which only a part makes sense, and logs it.</summary>
     public void SetCopyAside(string name, string reason)
     {
-        if (Try($"copy {name}", () => disk.Write(name + SetAsideSuffix, disk.Read(name))))
-            Log.Warning($"Set a copy of {name} aside as {name}{SetAsideSuffix}: {reason}.");
+        var aside = AsideName(name);
+        if (Try($"copy {name}", () => disk.Write(aside, disk.Read(name))))
+            Log.Warning($"Set a copy of {name} aside as {aside}: {reason}.");
     }
 
     /// <summary>Carries out what <see cref="WriteSoon"/> has left.</summary>
@@ -106,10 +137,16 @@ public sealed class DataFolder(IDisk disk) : IDisposable
 
         foreach (var (name, text) in pending.ToArray())
         {
-            if (Replace(name, text()))
-                pending.Remove(name);
-            else
+            refused.Remove(name);
+            if (Replace(name, text()) is { } trouble)
+            {
+                refused[name] = trouble;
                 retryAt = Time.RealNow + RetrySeconds;
+            }
+            else
+            {
+                pending.Remove(name);
+            }
         }
     }
 
@@ -126,26 +163,38 @@ public sealed class DataFolder(IDisk disk) : IDisposable
         disk.Dispose();
     }
 
-    private bool Replace(string name, string text) => Try($"write {name}", () =>
+    /// <summary>The first free name to set the file aside as.</summary>
+    private string AsideName(string name)
+    {
+        var aside = name + SetAsideSuffix;
+        for (var number = 2; SizeOf(aside) > -1; number++)
+            aside = $"{name}.{number}{SetAsideSuffix}";
+        return aside;
+    }
+
+    /// <returns>Null when the file was replaced, else why not.</returns>
+    private DiskTrouble? Replace(string name, string text) => Attempt($"write {name}", () =>
     {
         disk.Write($"{name}.new", Utf8.GetBytes(text));
         disk.Move($"{name}.new", name);
     });
 
-    private bool Try(string what, Action operation)
+    private bool Try(string what, Action operation) => Attempt(what, operation) is null;
+
+    private DiskTrouble? Attempt(string what, Action operation)
     {
         if (isDisposed)
-            return false;
+            return DiskTrouble.Failing;
 
         try
         {
             operation();
-            return true;
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Could not {what}: {exception.Message}");
-            return false;
+            return DiskTroubles.Of(exception);
         }
     }
 }

@@ -20,14 +20,20 @@ public sealed class FolderDisk : IDisk
             throw new DataFolderException($"The data folder \"{folder}\" cannot be written.", exception);
         }
 
+        var lockFile = PathOf(".lock");
         try
         {
-            hold = new FileStream(PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            hold = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            // Another copy's hold is the one failure that the disk itself does not explain.
+            var trouble = DiskTroubles.Of(exception);
             throw new DataFolderException(
-                $"The data folder \"{folder}\" is in use by another running copy.", exception);
+                Directory.Exists(lockFile) ? $"The lock file \"{lockFile}\" cannot be written: it is a folder."
+                : trouble == DiskTrouble.Failing ? $"The data folder \"{folder}\" is in use by another running copy."
+                : $"The lock file \"{lockFile}\" cannot be written: {trouble.Describe()}.",
+                exception);
         }
     }
 
@@ -38,7 +44,22 @@ public sealed class FolderDisk : IDisk
         _ => null,
     };
 
-    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    /// <exception cref="DataFolderException">The file may not be read, or is a folder.</exception>
+    public byte[] Read(string name)
+    {
+        var path = PathOf(name);
+        if (Directory.Exists(path))
+            throw new DataFolderException($"The file \"{path}\" cannot be read: it is a folder.");
+
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new DataFolderException($"The file \"{path}\" cannot be read: permission denied.", exception);
+        }
+    }
 
     public void Write(string name, byte[] content)
     {

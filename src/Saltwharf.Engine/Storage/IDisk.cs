@@ -6,6 +6,7 @@ public interface IDisk : IDisposable
     /// <summary>In bytes, or null when there is no such file.</summary>
     long? SizeOf(string name);
 
+    /// <exception cref="DataFolderException">The file is there, but may not be read or is a folder.</exception>
     byte[] Read(string name);
 
     /// <summary>Makes or overwrites the file, and returns when its content has reached the disk.</summary>

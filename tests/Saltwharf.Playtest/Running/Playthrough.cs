@@ -66,8 +66,17 @@ internal sealed class Playthrough : IDisposable
         var report = Report(failure, clock.Elapsed);
         bodies.AddTo(report);
         footprint.AddTo(report);
-        if (Quit() is { } fault && failure is null)
+        var fault = Quit();
+        var folder = session.App.DataFolder;
+        report["saved_at_close"] = folder.HoldsEveryChange;
+        if (failure is not null)
+            return report;
+
+        if (fault is not null)
             (report["ok"], report["failure"]) = (false, $"{fault} (on closing)");
+        else if (!folder.HoldsEveryChange)
+            (report["ok"], report["failure"]) = (false, $"The game closed with play that its folder does not hold: "
+                + (folder.Trouble ?? DiskTrouble.Failing).Describe());
         return report;
     }
 

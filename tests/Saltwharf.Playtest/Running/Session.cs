@@ -54,11 +54,14 @@ internal sealed class Session : TimeProvider, IDisposable
     public override DateTimeOffset GetUtcNow() => FirstDay.AddSeconds(Seconds);
 
     /// <summary>Starts the game from the files alone, as the desktop program does.</summary>
+    /// <exception cref="DataFolderException">A file is there but cannot be read.</exception>
     public void Launch()
     {
+        var folder = new DataFolder(openDisk());
+        folder.CheckReadable(GameFiles.ReadBack);
         App = new App(new AppOptions
         {
-            DataFolder = new DataFolder(openDisk()),
+            DataFolder = folder,
             Scenes = GameScenes.All,
             Services = LocalServices.Create(new ServiceSettings()),
             Seed = options.Seed + 7919 * launches++,

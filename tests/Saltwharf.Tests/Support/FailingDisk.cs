@@ -13,7 +13,19 @@ public sealed class FailingDisk(MemoryDisk files) : IDisk
     /// <summary>Leaves the files as a kill in the middle of the failing change would.</summary>
     public bool StaysBroken { get; set; }
 
+    /// <summary>What a failing change throws; by default the error of a full disk.</summary>
+    public Func<Exception> Fault { get; set; } = static () => new IOException("No space left on device", 28);
+
     public bool HasFailed => Changes >= FailingChange;
+
+    /// <summary>Fails every change from the next one on, until <see cref="Mend"/>.</summary>
+    public void Break(Func<Exception>? fault = null)
+    {
+        (FailingChange, StaysBroken) = (Changes + 1, true);
+        Fault = fault ?? Fault;
+    }
+
+    public void Mend() => (FailingChange, StaysBroken) = (int.MaxValue, false);
 
     public string TextOf(string name) => Encoding.UTF8.GetString(Read(name));
 
@@ -38,7 +50,7 @@ public sealed class FailingDisk(MemoryDisk files) : IDisk
         if (++Changes == FailingChange)
             torn?.Invoke();
         if (Changes == FailingChange || (StaysBroken && HasFailed))
-            throw new IOException("The disk is full.");
+            throw Fault();
 
         whole();
     }

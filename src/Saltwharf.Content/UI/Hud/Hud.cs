@@ -21,6 +21,7 @@ public sealed class Hud
         ShopSwitch = AddShop();
         VideoScreen = VideoClipScreen.Build(root);
         ConsentForm = ConsentScreen.Build(root);
+        AddSaveNotice();
     }
 
     public ShopStarterPackInitializer ShopSwitch { get; }
@@ -61,6 +62,16 @@ public sealed class Hud
         });
         debug.AddButtons(manager);
         return manager;
+    }
+
+    /// <summary>A dark pill low on the screen, with a red sign, shown while saves fail.</summary>
+    private void AddSaveNotice()
+    {
+        var panel = canvas.AddPanel("Save notice", Place.At(Anchor.Bottom, 0, 170, 860, 104), Palette.Ink, radius: 52);
+        var sign = panel.Owner.AddDisc("Sign", Place.At(Anchor.Left, 56, 0, 72, 72), Palette.Red, rim: 5).Owner;
+        sign.AddTitle("!", Place.Fill(), 44).OutlineWidth = 0;
+        var text = panel.Owner.AddTitle("", Place.Fill(104, 0, 28, 0), 42);
+        root.Add(new SaveNotice { Panel = panel.Owner, Text = text });
     }
 
     private static SceneObject AddMask(SceneObject curtains)

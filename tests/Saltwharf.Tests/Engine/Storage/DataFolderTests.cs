@@ -33,6 +33,54 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("brand new", disk.TextOf("file"));
     }
 
+    public static TheoryData<Func<Exception>, DiskTrouble> Refusals => new()
+    {
+        { static () => new IOException("No space left on device", 28), DiskTrouble.Full },
+        { static () => new IOException("Disk quota exceeded", 122), DiskTrouble.Full },
+        { static () => new UnauthorizedAccessException("Access denied"), DiskTrouble.Forbidden },
+        { static () => new IOException("Read-only file system", 30), DiskTrouble.Forbidden },
+        { static () => new IOException("Input/output error", 5), DiskTrouble.Failing },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void TheCauseOfARefusedWriteLastsUntilAWriteLands(Func<Exception> fault, DiskTrouble cause)
+    {
+        Folder.Write("file", "old");
+        Folder.Write("other", "old");
+        disk.Break(fault);
+
+        Folder.WriteSoon("file", () => "new");
+        app.Run(3);
+        Folder.Write("other", "new");
+        Assert.Equal((cause, false), (Folder.Trouble, Folder.HoldsEveryChange));
+        Assert.Equal("old", disk.TextOf("file"));
+
+        disk.Mend();
+        Folder.Write("other", "newer");
+        Assert.Equal(cause, Folder.Trouble);
+        app.Run(3);
+        Assert.Equal((null, true, "new"), (Folder.Trouble, Folder.HoldsEveryChange, disk.TextOf("file")));
+    }
+
+    [Fact]
+    public void AFileSetAsideNeverTakesThePlaceOfAnEarlierOne()
+    {
+        string[] texts = ["{", "[]", "1"];
+        foreach (var text in texts)
+        {
+            Folder.Write("file", text);
+            Assert.Null(Folder.ReadJsonObject("file"));
+        }
+
+        Folder.Write("file", "half");
+        Folder.SetCopyAside("file", "it is half read");
+
+        string[] names = ["file.damaged", "file.2.damaged", "file.3.damaged", "file.4.damaged"];
+        Assert.Equal([.. texts, "half"], names.Select(disk.TextOf));
+        Assert.Equal("half", disk.TextOf("file"));
+    }
+
     [Fact]
     public void ChangesInOneFrameShareOneReplacementAndACrashWritesNothing()
     {
@@ -101,14 +149,27 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void ARealFileThatCannotBeReadMakesWayForANewOne()
+    public void AFolderInPlaceOfAFileIsRefusedByNameAndLeftAsItIs()
     {
-        scratch.CreateSubdirectory("file");
+        var inPlace = scratch.CreateSubdirectory("file");
+        inPlace.CreateSubdirectory("inside");
         using var folder = DataFolder.Open(scratch.FullName);
 
-        Assert.Null(folder.Read("file"));
-        Assert.True(folder.Write("file", "fresh"));
-        Assert.True(folder.Exists("file" + DataFolder.SetAsideSuffix));
+        var refusal = Assert.Throws<DataFolderException>(() => folder.CheckReadable(["missing", "file"])).Message;
+        Assert.Equal($"The file \"{inPlace.FullName}\" cannot be read: it is a folder.", refusal);
+        Assert.Equal(refusal, Assert.Throws<DataFolderException>(() => folder.Read("file")).Message);
+        Assert.Equal(
+            [".lock", "file", Path.Combine("file", "inside")],
+            scratch.EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
+                .Select(entry => Path.GetRelativePath(scratch.FullName, entry.FullName)).Order());
+    }
+
+    [Fact]
+    public void ALockThatCannotBeWrittenIsNotTakenForAnotherCopy()
+    {
+        var lockFile = scratch.CreateSubdirectory(".lock").FullName;
+
+        Assert.Equal($"The lock file \"{lockFile}\" cannot be written: it is a folder.", Refusal(scratch.FullName));
     }
 
     private static string Refusal(string path) =>

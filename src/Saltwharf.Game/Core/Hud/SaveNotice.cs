@@ -1,0 +1,25 @@
+namespace Saltwharf.Game.Core;
+
+/// <summary>Tells the player, for as long as it lasts, that the data folder refuses the game's saves, and why.</summary>
+public sealed class SaveNotice : Component
+{
+    public required SceneObject Panel { get; init; }
+    public required Label Text { get; init; }
+
+    public static string Wording(DiskTrouble trouble) => trouble switch
+    {
+        DiskTrouble.Full => "Not saved: the disk is full",
+        DiskTrouble.Forbidden => "Not saved: no permission to write",
+        _ => "Not saved: the disk refuses",
+    };
+
+    protected override void OnCreate() => Panel.SetActive(false);
+
+    protected override void OnUpdate()
+    {
+        var trouble = App.Current.DataFolder.Trouble;
+        if (trouble is { } cause)
+            Text.Text = Wording(cause);
+        Panel.SetActive(trouble is not null);
+    }
+}
