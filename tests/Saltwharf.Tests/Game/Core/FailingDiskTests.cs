@@ -52,6 +52,40 @@ public sealed class FailingDiskTests
         return disk.HasFailed;
     });
 
+    public static TheoryData<Func<Exception>, string> Refusals => new()
+    {
+        { static () => new IOException("No space left on device", 28), "Not saved: the disk is full" },
+        { static () => new UnauthorizedAccessException("Access denied"), "Not saved: no permission to write" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void WhileTheDiskRefusesTheScreenSaysWhyAndPlayGoesOnUntilASaveLands(Func<Exception> fault, string words)
+    {
+        using var game = OpenWithUnsavedChanges();
+        var notice = Assert.Single(Scene.FindAll<SaveNotice>());
+        var lastGood = disk.TextOf(SaveManager.FileName);
+        Assert.False(notice.Panel.IsActiveInHierarchy);
+
+        disk.Break(fault);
+        game.App.SetFocus(false);
+        game.App.SetFocus(true);
+        TestGame.Wallet.ChangeMoneyCount(5);
+        game.Run(5);
+        Assert.Equal((true, words), (notice.Panel.IsActiveInHierarchy, notice.Text.Text));
+        Assert.Equal(lastGood, disk.TextOf(SaveManager.FileName));
+
+        disk.Mend();
+        game.Run(3);
+        Assert.False(notice.Panel.IsActiveInHierarchy);
+        Assert.True(game.App.DataFolder.HoldsEveryChange);
+
+        disk.Break(fault);
+        using var next = game.Restart();
+        Assert.False(game.App.DataFolder.HoldsEveryChange);
+        Assert.Equal(70, TestGame.Wallet.Money);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
