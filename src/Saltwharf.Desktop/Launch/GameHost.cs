@@ -52,8 +52,8 @@ internal static class GameHost
             return true;
 
         var cause = (dataFolder.Trouble ?? DiskTrouble.Failing).Describe();
-        Console.Error.WriteLine(
-            $"The data folder \"{options.DataDirectory}\" could not be written ({cause}): the play since its last save is lost.");
+        Console.Error.WriteLine($"The data folder \"{options.DataDirectory}\" could not be written ({cause}): "
+            + "the play since its last save is lost.");
         return false;
     }
 

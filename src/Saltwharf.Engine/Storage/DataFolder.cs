@@ -33,7 +33,7 @@ public sealed class DataFolder(IDisk disk) : IDisposable
     /// <summary>Why the disk refused the latest write that is still waiting; null while every write lands.</summary>
     public DiskTrouble? Trouble => refused.Count > 0 ? refused.GetAt(refused.Count - 1).Value : null;
 
-    /// <summary>Whether every change has reached the disk, which after the end is whether the disk holds them all.</summary>
+    /// <summary>Whether every change has reached the disk; after the end, whether the disk holds them all.</summary>
     public bool HoldsEveryChange => pending.Count == 0;
 
     /// <summary>

@@ -1,6 +1,6 @@
 namespace Saltwharf.Game.Core;
 
-/// <summary>Tells the player, for as long as it lasts, that the data folder refuses the game's saves, and why.</summary>
+/// <summary>Tells the player, for as long as it lasts, that the data folder refuses the saves, and why.</summary>
 public sealed class SaveNotice : Component
 {
     public required SceneObject Panel { get; init; }
