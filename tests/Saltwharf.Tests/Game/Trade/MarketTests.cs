@@ -128,6 +128,24 @@ public sealed class MarketTests
         Assert.Equal(0.68f, Green.SellSlots[1].FishBoxes[1].Position.Y - Green.SellSlots[1].Position.Y, 0.001f);
     }
 
+    [Fact]
+    public void WhatHangsOverTheStallFadesOnlyWhileHeIsBehindIt()
+    {
+        using var game = Open();
+        game.App.IsDrawn = true;
+        var sign = Scene.FindAll<SeeThroughAwning>().MinBy(awning => Vector3.Distance(awning.Sign.Position, Green.Position))!.Sign;
+        var fade = sign.Get<IFadeable>();
+
+        (Vector3 Place, float Alpha)[] walk =
+            [(sign.Position + new Vector3(0, 0, 3), 0.3f), (SitePlan.Ground.FishermanStart, 1)];
+        foreach (var (place, alpha) in walk)
+        {
+            game.StandAt(place);
+            game.Run(0.3f);
+            Assert.Equal(alpha, fade.Alpha, 0.01f);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
