@@ -15,7 +15,10 @@ public static partial class Extenshions
     public static List<T>? GetRandomElements<T>(this IReadOnlyList<T> list, int amount) =>
         list.GetRandomElementsEnumerable(amount)?.ToList();
 
-    /// <summary>So many of the elements, or null when there are none.</summary>
+    /// <summary>
+    /// So many of the elements, or null when there are none. Kept with the other helpers; only
+    /// <see cref="GetRandomElements"/> calls it.
+    /// </summary>
     /// <exception cref="ArgumentOutOfRangeException">All of them, or more, were asked for.</exception>
     public static IEnumerable<T>? GetRandomElementsEnumerable<T>(this IEnumerable<T> source, int amount)
     {
