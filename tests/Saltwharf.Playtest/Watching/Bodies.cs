@@ -3,9 +3,9 @@ using System.Text.Json.Nodes;
 namespace Saltwharf.Playtest;
 
 /// <summary>
-/// Watches the people's bodies on every frame, drawn or not: how long two of them stand in each other, and how far a
-/// foot that bears the weight slides along the ground. Feet are worked out from the clips, since poses are only
-/// written for frames that are drawn.
+/// Watches the people's bodies on every frame, drawn or not: how long two of them stand in each other, how long two
+/// heads or hats overlap as the camera sees them from above, and how far a foot that bears the weight slides along the
+/// ground. Feet and heads are worked out from the clips, since poses are only written for frames that are drawn.
 /// </summary>
 internal sealed class Bodies
 {
@@ -32,10 +32,13 @@ internal sealed class Bodies
     private readonly Shares fishermanSteps = new();
     private readonly Shares customerSteps = new();
     private readonly List<Vector3> present = [];
+    private readonly List<(Vector3 At, float Reach)> heads = [];
+    private readonly Dictionary<Humanoid, Crown?> crowns = [];
     private readonly Dictionary<AnimationClip, bool> legged = [];
     private List<Humanoid> people = [];
     private long frame;
     private double overlapSeconds;
+    private double headSeconds;
     private double watchedSeconds;
 
     public Bodies(Session session)
@@ -43,6 +46,7 @@ internal sealed class Bodies
         this.session = session;
         session.HarbourOpened += () => (frame, people) = (0, []);
         session.HarbourOpened += strides.Clear;
+        session.HarbourOpened += crowns.Clear;
         session.Ticked += () =>
         {
             if (session.IsInHarbour)
@@ -52,7 +56,8 @@ internal sealed class Bodies
 
     public void AddTo(JsonObject report)
     {
-        report["crowding"] = watchedSeconds > 0 ? Math.Round(overlapSeconds / (watchedSeconds / 60), 2) : null;
+        report["crowding"] = PerMinute(overlapSeconds);
+        report["heads_touching"] = PerMinute(headSeconds);
         report["foot_slide"] = new JsonObject
         {
             ["fisherman"] = fishermanSteps.Median,
@@ -60,11 +65,15 @@ internal sealed class Bodies
         };
     }
 
+    private double? PerMinute(double seconds) =>
+        watchedSeconds > 0 ? Math.Round(seconds / (watchedSeconds / 60), 2) : null;
+
     private void Watch()
     {
         var seconds = session.FrameTime;
         watchedSeconds += seconds;
         present.Clear();
+        heads.Clear();
 
         // Looking everyone up is slow, and nobody comes or goes within a few frames unseen.
         if (frame++ % FramesBetweenLookUps == 0)
@@ -75,6 +84,8 @@ internal sealed class Bodies
                 continue;
 
             present.Add(person.model.Position.Flat());
+            if (CrownOf(person) is { } crown)
+                heads.Add(Head(person, crown));
             if (person is Character or Customer)
                 Step(person);
         }
@@ -88,11 +99,43 @@ internal sealed class Bodies
             }
         }
 
+        for (var i = 0; i < heads.Count; i++)
+        {
+            for (var j = i + 1; j < heads.Count; j++)
+            {
+                var reach = heads[i].Reach + heads[j].Reach;
+                if (Vector3.DistanceSquared(heads[i].At, heads[j].At) < reach * reach)
+                    headSeconds += seconds;
+            }
+        }
+
         if (strides.Count > 2 * present.Count + 16)
         {
             foreach (var gone in strides.Keys.Where(person => !person.Owner.Exists).ToList())
                 strides.Remove(gone);
         }
+
+        if (crowns.Count > 2 * present.Count + 16)
+        {
+            foreach (var gone in crowns.Keys.Where(person => !person.Owner.Exists).ToList())
+                crowns.Remove(gone);
+        }
+    }
+
+    private Crown? CrownOf(Humanoid person)
+    {
+        if (!crowns.TryGetValue(person, out var crown))
+            crowns[person] = crown = Crown.Of(person.model);
+        return crown;
+    }
+
+    /// <summary>Where the head's circle lies on the ground as the clip holds it, and how far it reaches.</summary>
+    private static (Vector3 At, float Reach) Head(Humanoid person, Crown crown)
+    {
+        var (model, animator) = (person.model, person.animator);
+        var scale = model.WorldScale.Y;
+        var pose = new Pose(model.Position.Flat(), model.Rotation, scale, animator.CurrentClip, animator.ClipTime);
+        return (pose.World(pose.Head(crown)), crown.Radius * scale);
     }
 
     private void Step(Humanoid person)
@@ -150,7 +193,17 @@ internal sealed class Bodies
             return hips + hipsTurn.Rotate(BodyModel.HipJoint * side + legTurn.Rotate(Sole));
         }
 
+        /// <summary>In the model's space, the middle of the head's circle as the clip bends the back and the neck.</summary>
+        public Vector3 Head(Crown crown)
+        {
+            var hips = new Vector3(0, BodyModel.HipHeight, 0) + (Clip.OffsetAt(Joints.Hips, Time) ?? Vector3.Zero);
+            return hips + Bend(Joints.Hips).Rotate(
+                Bend(Joints.Chest).Rotate(BodyModel.Neck + Bend(Joints.Head).Rotate(crown.Centre)));
+        }
+
         public Vector3 World(Vector3 local) => Body + Turn.Rotate(local * Scale).Flat();
+
+        private Quaternion Bend(string joint) => Rotations.Euler(Clip.AnglesAt(joint, Time) ?? Vector3.Zero);
     }
 
     /// <summary>One figure's feet since the last frame, and the step that it is taking.</summary>

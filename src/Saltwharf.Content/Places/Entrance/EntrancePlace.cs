@@ -1,13 +1,17 @@
 namespace Saltwharf.Content;
 
-/// <summary>How customers get in and out: their spawner, the two gates, the entrance zone and the way-points.</summary>
+/// <summary>
+/// How customers get in and out: their spawner, the two gates, the entrance zone, the way-points, and the crowd that
+/// keeps them apart.
+/// </summary>
 /// <param name="FirstEnterPoint">Just inside the first gate.</param>
 public sealed record EntrancePlace(
     QueueManager QueueManager,
     CustomerSpawner Spawner,
     TrafficController Traffic,
     EntranceTrigger Trigger,
-    SceneObject FirstEnterPoint)
+    SceneObject FirstEnterPoint,
+    Crowd Crowd)
 {
     private const int QueuePlaces = 5;
     private const float QueueSpacing = 2.7f;
@@ -22,12 +26,13 @@ public sealed record EntrancePlace(
     public static EntrancePlace Build(SceneObject parent)
     {
         var root = parent.AddChild("Entrance");
-        root.Add(new Crowd());
+        var crowd = root.Add(new Crowd());
         var first = AddGate(root, EnterPositions.First, SitePlan.Gates.First);
         var second = AddGate(root, EnterPositions.Second, SitePlan.Gates.Second);
         return new EntrancePlace(
             AddManager(root, first, second), AddSpawner(root), Ways.Build(root), AddEntranceZone(root),
-            first.EnterPoint);
+            first.EnterPoint,
+            crowd);
     }
 
     private static Gate AddGate(SceneObject root, EnterPositions position, Vector3 at)

@@ -54,7 +54,7 @@ public static class WorkersPlace
                 MoveSpeed = 7,
                 unlock_prtcl = Effects.Sparkles.AddTo(seat, new(0, 2, 0), scale: 1.5f),
             },
-            Outfits.Workers[index]);
+            Outfits.Workers[index]).InCrowd();
         var hands = worker.Stack_pos;
         hands.LocalScale = new Vector3(Figure.HandSpace);
         hands.LocalPosition = new Vector3(0, -worker.box_y_offset * Figure.HandSpace, 0.65f);

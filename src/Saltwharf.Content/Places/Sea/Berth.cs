@@ -38,7 +38,7 @@ public sealed record Berth(Player Boat, NetController Net, SpriteRenderer FullSi
             fisherMan_model = helmsman,
             Left_IK = Hold(figure.LeftHand, model.IK_Left),
             Right_IK = Hold(figure.RightHand, model.IK_Right),
-            humanoid = helmsman.AddPerson(new Humanoid(), figure),
+            humanoid = helmsman.AddPerson(new Humanoid(), figure).InCrowd(),
         });
     }
 

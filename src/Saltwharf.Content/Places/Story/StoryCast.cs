@@ -45,7 +45,7 @@ public static class StoryCast
         const float reach = 4;
         var root = new SceneObject("Lady") { LocalPosition = Story.Lady };
         var lady = new NPC_Wife { Trigger = AddReach(root, reach), stroke = root.AddRing(reach).Owner, moveSpeed = 6 };
-        return root.AddPerson(lady, Outfits.Lady);
+        return root.AddPerson(lady, Outfits.Lady).InCrowd();
     }
 
     private static NPC_Husband Husband()
@@ -74,7 +74,7 @@ public static class StoryCast
             broken_parts_holder = debris,
             moveSpeed = 6,
         };
-        return root.AddPerson(husband, Outfits.Husband);
+        return root.AddPerson(husband, Outfits.Husband).InCrowd();
     }
 
     private static NPC_PreviousDirector PreviousManager()
@@ -90,7 +90,7 @@ public static class StoryCast
             _audioSource = root.Add(new AudioSource { Clip = Sounds.LogFall }),
             moveSpeed = 6,
         };
-        return root.AddPerson(director, Outfits.PreviousManager);
+        return root.AddPerson(director, Outfits.PreviousManager).InCrowd();
     }
 
     private static SceneObject AddLog(SceneObject root, out Animator animator)
@@ -108,7 +108,7 @@ public static class StoryCast
         var root = new SceneObject("Mariner") { LocalPosition = feet, LocalEulerAngles = new(0, 180, 0) };
         var reach = AddReach(root, StoryPlace.TreeReach);
         reach.LocalPosition = new Vector3(0, -feet.Y, 0);
-        return root.AddPerson(new NPC_Shipwright { Trigger = reach }, Outfits.Mariner);
+        return root.AddPerson(new NPC_Shipwright { Trigger = reach }, Outfits.Mariner).InCrowd();
     }
 
     private static SceneObject Crate()

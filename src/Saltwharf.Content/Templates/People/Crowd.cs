@@ -1,14 +1,21 @@
 namespace Saltwharf.Content;
 
 /// <summary>
-/// Keeps people's bodies apart in the picture. The rules put a customer's object wherever it must be when it must be
-/// there; this shifts only its visible body, aside from whoever stands or walks in the way, and lets it drift back once
-/// the way is clear. Everyone else is in the way but is not shifted. It runs in every frame, seen or not.
+/// Keeps people apart in the picture by what the camera sees of them, heads and hats included. The rules put a
+/// customer's object wherever it must be when it must be there; this shifts only its visible body, aside from whoever
+/// stands or walks in the way, and lets it drift back once the way is clear. Those who do not give way are kept clear
+/// of but are not shifted. It runs in every frame, seen or not.
 /// </summary>
 public sealed class Crowd : Component
 {
     /// <summary>Of a body seen from above, with a little room to spare.</summary>
     public const float BodyRadius = 0.62f;
+
+    /// <summary>
+    /// Left between two heads, so that they do not seem to touch as they sway and nod: a standing head sways by some
+    /// 0.06 and a walking one by 0.11.
+    /// </summary>
+    public const float HeadRoom = 0.25f;
 
     /// <summary>The furthest that a body is shifted from its object.</summary>
     private const float Farthest = 1.4f;
@@ -18,26 +25,20 @@ public sealed class Crowd : Component
 
     private const int Rounds = 3;
 
+    /// <summary>From a figure's origin, as it stands.</summary>
+    private static readonly Vector3 NeckJoint = new Vector3(0, BodyModel.HipHeight, 0) + BodyModel.Neck;
+
     private readonly List<Member> members = [];
-    private readonly List<Humanoid> others = [];
-    private readonly List<Vector3> obstacles = [];
 
-    /// <summary>Shifts this customer's body as need be, from now until it is destroyed.</summary>
-    public void Join(Customer customer) => members.Add(new Member(customer));
+    /// <summary>Whom it keeps apart, in the order they joined.</summary>
+    public IEnumerable<Humanoid> People => members.Select(member => member.Person.Person);
 
-    protected override void OnStart() =>
-        others.AddRange(Scene.FindAllIncludingHidden<Humanoid>().Where(person => person is not Customer));
+    public void Join(CrowdMember person) => members.Add(new Member(person));
+
+    public void Leave(CrowdMember person) => members.RemoveAll(member => member.Person == person);
 
     protected override void OnLateUpdate()
     {
-        members.RemoveAll(member => !member.Customer.Owner.Exists);
-        obstacles.Clear();
-        foreach (var person in others)
-        {
-            if (person.model.IsActiveInHierarchy)
-                obstacles.Add(person.model.Position.Flat());
-        }
-
         var settling = Math.Max(0, 1 - Settling * Time.Delta);
         foreach (var member in members)
             member.Begin(settling);
@@ -52,11 +53,8 @@ public sealed class Crowd : Component
                 for (var j = i + 1; j < members.Count; j++)
                 {
                     if (members[j].IsPresent)
-                        member.PushApart(members[j]);
+                        member.KeepApart(members[j]);
                 }
-
-                foreach (var obstacle in obstacles)
-                    member.StepAside(obstacle);
             }
         }
 
@@ -64,72 +62,113 @@ public sealed class Crowd : Component
             member.End();
     }
 
-    private sealed class Member(Customer customer)
+    private static float Reach(Crown? crown) => Math.Max(BodyRadius, crown?.Radius ?? 0);
+
+    private sealed class Member(CrowdMember person)
     {
+        private readonly Crown? crown = Crown.Of(person.Person.model);
         private Vector3 shift;
 
         /// <summary>The shift that the body was last drawn with.</summary>
         private Vector3 shown;
-        private Vector3 lastPlace;
+        private Vector3? lastPlace;
         private Vector3 heading;
 
-        public Customer Customer => customer;
+        /// <summary>From the body's place on the ground to the middle of its head's circle.</summary>
+        private Vector3 toHead;
+        private float reach;
+
+        public CrowdMember Person => person;
         public bool IsPresent { get; private set; }
+        private bool GivesWay => person.GivesWay;
 
         /// <summary>Where the body is to be drawn in this frame.</summary>
         private Vector3 Body { get; set; }
 
+        private Vector3 Head => Body + toHead;
+
         public void Begin(float settling)
         {
-            IsPresent = customer.model.IsActiveInHierarchy;
-            var place = customer.Position.Flat();
-            var moved = place - lastPlace;
+            var model = person.Person.model;
+            IsPresent = model.IsActiveInHierarchy;
+            if (!IsPresent)
+                return;
+
+            var scale = model.WorldScale.X;
+            (toHead, reach) = (model.Rotation.Rotate((NeckJoint + (crown?.Centre ?? default)) * scale).Flat(),
+                Reach(crown) * scale);
+            if (!GivesWay)
+            {
+                Body = model.Position.Flat();
+                return;
+            }
+
+            var place = person.Owner.Position.Flat();
+            var moved = place - (lastPlace ?? place);
             heading = moved.LengthSquared() > 1e-8f ? moved.Normalized() : Vector3.Zero;
             lastPlace = place;
             shift = shift.LengthSquared() > 1e-6f ? shift * settling : Vector3.Zero;
             Body = place + shift;
         }
 
-        public void PushApart(Member other)
+        /// <summary>Moves whichever of the two gives way, or both halfway, until their heads and bodies are clear.</summary>
+        public void KeepApart(Member other)
         {
-            var apart = Apart(Body, other.Body);
+            if (!GivesWay && !other.GivesWay)
+                return;
+
+            // A head may sit a little ahead of its body or behind it, so bodies can meet while heads are clear.
+            Part(other, Apart(Head, other.Head, reach + other.reach + HeadRoom));
+            Part(other, Apart(Body, other.Body, 2 * BodyRadius));
+        }
+
+        private void Part(Member other, Vector3? apart)
+        {
             if (apart is not { } push)
                 return;
 
-            Body += Aside(push / 2, heading);
-            other.Body -= Aside(push / 2, -other.heading);
-        }
-
-        /// <summary>Gives way to someone who is not shifted.</summary>
-        public void StepAside(Vector3 obstacle)
-        {
-            if (Apart(Body, obstacle) is { } push)
+            if (GivesWay && other.GivesWay)
+            {
+                Body += Aside(push / 2, heading);
+                other.Body -= Aside(push / 2, -other.heading);
+            }
+            else if (GivesWay)
+            {
                 Body += Aside(push, heading);
+            }
+            else
+            {
+                other.Body -= Aside(push, -other.heading);
+            }
         }
 
         public void End()
         {
-            shift = (Body - customer.Position.Flat()).Limited(Farthest);
+            if (!GivesWay)
+                return;
+
+            var (owner, model) = (person.Owner, person.Person.model);
+            shift = IsPresent ? (Body - owner.Position.Flat()).Limited(Farthest) : Vector3.Zero;
+
             // The object turns under the body, so a shift is set again each frame until there is none.
             if (shift == Vector3.Zero && shown == Vector3.Zero)
                 return;
 
-            var (owner, model) = (customer.Owner, customer.model);
             var scale = owner.WorldScale.X;
             if (scale > 0.05f && model != owner)
                 (model.LocalPosition, shown) = (Quaternion.Inverse(owner.Rotation).Rotate(shift) / scale, shift);
         }
 
-        /// <summary>How far and which way a body must move to clear another; null when they are clear.</summary>
-        private static Vector3? Apart(Vector3 body, Vector3 other)
+        /// <summary>How far and which way a circle must move to be clear of another; null when it is.</summary>
+        private static Vector3? Apart(Vector3 centre, Vector3 other, float clear)
         {
-            var between = body - other;
+            var between = centre - other;
             var distance = between.Length();
-            if (distance >= 2 * BodyRadius)
+            if (distance >= clear)
                 return null;
 
             var away = distance > 1e-4f ? between / distance : Vector3.UnitX;
-            return away * (2 * BodyRadius - distance);
+            return away * (clear - distance);
         }
 
         /// <summary>

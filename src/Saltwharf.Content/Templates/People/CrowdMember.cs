@@ -1,11 +1,16 @@
 namespace Saltwharf.Content;
 
-/// <summary>Puts a customer in the scene's <see cref="Crowd"/>, if it has one.</summary>
+/// <summary>Puts a person in the scene's <see cref="Crowd"/> from the moment they appear until they go.</summary>
 public sealed class CrowdMember : Component
 {
-    protected override void OnCreate()
-    {
-        if (Scene.Find<Crowd>() is { } crowd)
-            crowd.Join(Owner.Get<Customer>());
-    }
+    [Inject] private Crowd crowd = null!;
+
+    public required Humanoid Person { get; init; }
+
+    /// <summary>Whether the crowd may shift this person's visible body aside; the others are only kept clear of.</summary>
+    public bool GivesWay { get; init; }
+
+    protected override void OnCreate() => crowd.Join(this);
+
+    protected override void OnDestroy() => crowd.Leave(this);
 }

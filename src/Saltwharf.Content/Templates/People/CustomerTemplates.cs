@@ -24,13 +24,12 @@ public static class CustomerTemplates
         // So that a line does not breathe and glance about in step.
         figure.Animator.Speed = Chance.Rules.Range(0.88f, 1.12f);
         root.AddBodyCollider(CollisionLayers.Crowd, radius: 0.5f);
-        root.Add(new CrowdMember());
 
         var elbowRoom = root.AddChild("Elbow room");
         elbowRoom.Add(new SphereCollider { IsTrigger = true, Radius = 0.6f, Center = Vector3.UnitY });
         elbowRoom.Add(new CustomerTrigger());
         return root.AddPerson(
             new Customer { moveSpeed = Speed, fishSprite = Sprites.Fish(FishType.Green), isBannerActive = true },
-            figure);
+            figure).InCrowd(givesWay: true);
     }
 }

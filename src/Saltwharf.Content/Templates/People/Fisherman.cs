@@ -35,7 +35,7 @@ public static class Fisherman
             dly = 0.16f,
         });
 
-        var character = root.AddPerson(new Character(), figure);
+        var character = root.AddPerson(new Character(), figure).InCrowd();
         BalanceLoads(character);
         AddMoneyReach(root);
         NeedBubble.AddTo(root);

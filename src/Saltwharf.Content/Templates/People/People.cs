@@ -29,6 +29,17 @@ public static class People
         return root.Add(humanoid);
     }
 
+    /// <summary>
+    /// Has the scene's <see cref="Crowd"/> keep others' heads clear of this person's, and shift this person's own body
+    /// aside as well when <paramref name="givesWay"/>.
+    /// </summary>
+    public static T InCrowd<T>(this T person, bool givesWay = false)
+        where T : Humanoid
+    {
+        person.Owner.Add(new CrowdMember { Person = person, GivesWay = givesWay });
+        return person;
+    }
+
     /// <summary>The collider of someone who stands on the object's origin.</summary>
     public static CapsuleCollider AddBodyCollider(this SceneObject root, CollisionLayers layer, float radius = 0.6f) =>
         root.Add(new CapsuleCollider { Layer = layer, Radius = radius, Height = 3, Center = new Vector3(0, 1.5f, 0) });

@@ -144,6 +144,8 @@ public sealed class EntranceTests : IDisposable
                 {
                     var (a, b) = (waiting[i].model.Position, waiting[j].model.Position);
                     Assert.True((a - b).Flat().Length() >= BodyWidth);
+                    var ((head, reach), (otherHead, otherReach)) = (Heads.Of(waiting[i]), Heads.Of(waiting[j]));
+                    Assert.True(Vector3.Distance(head, otherHead) >= reach + otherReach);
                 }
             }
         }
