@@ -15,10 +15,10 @@ public sealed class Crowd : Component
     /// Left between two heads, so that they do not seem to touch as they sway and nod: a standing head sways by some
     /// 0.06 and a walking one by 0.11.
     /// </summary>
-    public const float HeadRoom = 0.25f;
+    private const float HeadRoom = 0.25f;
 
     /// <summary>The furthest that a body is shifted from its object.</summary>
-    private const float Farthest = 1.4f;
+    private const float Farthest = 2;
 
     /// <summary>The share of a shift that fades in a second while nothing pushes.</summary>
     private const float Settling = 1.5f;
