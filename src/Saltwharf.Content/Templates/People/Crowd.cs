@@ -118,11 +118,11 @@ public sealed class Crowd : Component
                 return;
 
             // A head may sit a little ahead of its body or behind it, so bodies can meet while heads are clear.
-            Part(other, Apart(Head, other.Head, reach + other.reach + HeadRoom));
-            Part(other, Apart(Body, other.Body, 2 * BodyRadius));
+            Separate(other, Apart(Head, other.Head, reach + other.reach + HeadRoom));
+            Separate(other, Apart(Body, other.Body, 2 * BodyRadius));
         }
 
-        private void Part(Member other, Vector3? apart)
+        private void Separate(Member other, Vector3? apart)
         {
             if (apart is not { } push)
                 return;
