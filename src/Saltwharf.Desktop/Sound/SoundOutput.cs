@@ -10,6 +10,11 @@ internal sealed unsafe class SoundOutput : IDisposable
     private const int Channels = 2;
     private const int BitsPerSample = 32;
 
+    // The library mixes a stream into both ears by a pan law that leaves 0.5 × p × (3 - p²) of it in each, 11/16 at
+    // the centre. Its volume undoes that, so that the device gets the samples just as the mix made them.
+    private const float CentrePan = 0.5f;
+    private const float UnityAtCentre = 16f / 11;
+
     // The device's callback carries no state of its own.
     private static readonly Mixdown Mixdown = new();
 
@@ -23,6 +28,8 @@ internal sealed unsafe class SoundOutput : IDisposable
             return;
 
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamPan(stream.Value, CentrePan);
+        Raylib.SetAudioStreamVolume(stream.Value, UnityAtCentre);
         Raylib.SetAudioStreamCallback(stream.Value, &Fill);
         Raylib.PlayAudioStream(stream.Value);
     }
