@@ -10,7 +10,7 @@ public static partial class Sounds
     public static AudioClip BoatEngine { get; } = Loop(2, 0.3f, t => t.Chug(2, 10, Pitch.Step(-5)).Rush(900, 0.3f));
 
     /// <summary>The second is for a net that is half full or more.</summary>
-    public static IReadOnlyList<AudioClip> FishCollect { get; } = Steps([5, 7, 8], 3, 0.13f, 0.4f, (t, step) =>
+    public static IReadOnlyList<AudioClip> FishCollect { get; } = Steps([5, 7, 8], 0.13f, 0.4f, (t, step) =>
         t.Pop(0, step).Noise(0, 0.06f, 2400, 1400, 0.25f));
 
     public static AudioClip NetIsFull { get; } =

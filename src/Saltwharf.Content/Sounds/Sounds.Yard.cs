@@ -4,21 +4,21 @@ namespace Saltwharf.Content;
 
 public static partial class Sounds
 {
-    public static IReadOnlyList<AudioClip> Footsteps { get; } = Steps([-6, -5, -4, -3], 2, 0.09f, 0.64f, (t, step) =>
+    public static IReadOnlyList<AudioClip> Footsteps { get; } = Steps([-6, -5, -4, -3], 0.09f, 0.64f, (t, step) =>
         t.Note(0, 0.08f, Pitch.Step(step), Timbre.Pure, bend: 0.6f).Noise(0, 0.07f, 900, 400));
 
-    public static IReadOnlyList<AudioClip> MoneyDrop { get; } = Steps([5, 6, 7, 8], 3, 0.12f, 0.35f, (t, step) =>
+    public static IReadOnlyList<AudioClip> MoneyDrop { get; } = Steps([5, 6, 7, 8], 0.12f, 0.35f, (t, step) =>
         t.Note(0, 0.12f, Pitch.Step(step), Timbre.Marimba).Noise(0, 0.05f, 2800, 1800, 0.5f));
 
     /// <summary>Rises with the height of the fisherman's stack.</summary>
     public static IReadOnlyList<AudioClip> FishTake { get; } =
-        Steps([2, 3, 4, 5, 6, 7, 8, 9], 3, 0.12f, 0.6f, (t, step) => t.Pop(0, step).Noise(0, 0.03f, 3200, 2200, 0.12f));
+        Steps([2, 3, 4, 5, 6, 7, 8, 9], 0.12f, 0.6f, (t, step) => t.Pop(0, step).Noise(0, 0.03f, 3200, 2200, 0.12f));
 
-    public static IReadOnlyList<AudioClip> FishDrop { get; } = Steps([0, 1, 2, 3], 3, 0.12f, 0.56f, (t, step) =>
+    public static IReadOnlyList<AudioClip> FishDrop { get; } = Steps([0, 1, 2, 3], 0.12f, 0.56f, (t, step) =>
         t.Pop(0, step).Noise(0, 0.06f, 1600, 700, 0.5f));
 
     public static IReadOnlyList<AudioClip> Splashes { get; } =
-        Steps([-2, 0, 2], 2, 0.5f, 0.61f, (t, step) => t.Splash(0, 0.45f, step));
+        Steps([-2, 0, 2], 0.5f, 0.61f, (t, step) => t.Splash(0, 0.45f, step));
 
     public static AudioClip BoxTake { get; } = OneShot(0.2f, 0.67f, t => t.Knock(0, 0).Pop(0.04f, 5, 0.6f));
     public static AudioClip BoxThrow { get; } = OneShot(0.25f, 0.4f, t => t.Whoosh(0, 0.25f, 450, 1500));

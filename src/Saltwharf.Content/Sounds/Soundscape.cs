@@ -22,8 +22,7 @@ public static class Soundscape
     public static AudioSource AddMusic(SceneObject parent) => parent.AddChild("Music").Add(
         new AudioSource { Clip = Sounds.Tune, Group = AudioGroup.Music, Loop = true, PlayOnEnable = true });
 
-    // Each interface sound but the clicks plays once at a time, and the money three at a time: what is left over is
-    // for the clicks, which are never dropped.
+    // Enough for the chinks of a large pile of money, which overlap some nine at a time, beside the other sounds.
     public static UIAudioManager AddInterface(SceneObject parent) => parent.Add(new UIAudioManager
     {
         _audioPool = AddPool(parent.AddChild("Interface"), sources: 18),

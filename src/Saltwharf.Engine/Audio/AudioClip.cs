@@ -28,7 +28,7 @@ public sealed class AudioClip
     /// <summary>Whether the end was made to join the start. It is the source that decides to loop.</summary>
     public bool IsLoop { get; init; }
 
-    /// <summary>The clips it is heard as one with; by default a family of its own, with no limit.</summary>
+    /// <summary>The clips it is heard as one with; by default a family of its own.</summary>
     public ClipFamily Family
     {
         get => field ??= new ClipFamily();

@@ -41,14 +41,11 @@ public sealed class AudioSource : Component
     /// <summary>Changes at every start and stop.</summary>
     internal int Take { get; private set; }
 
-    /// <summary>
-    /// Starts the clip from its beginning. Silent without a clip, while disabled or hidden, or while its family has as
-    /// many clips playing as it allows.
-    /// </summary>
+    /// <summary>Starts the clip from its beginning. Silent without a clip, or while disabled or hidden.</summary>
     public void Play()
     {
         Take++;
-        playing = IsRunning && Clip is { } clip && !IsFamilyFull(clip.Family) ? clip : null;
+        playing = IsRunning ? Clip : null;
         startedAt = Time.RealNow;
     }
 
@@ -66,22 +63,6 @@ public sealed class AudioSource : Component
 
         claimedTake = Take;
         return IsPlaying ? playing : null;
-    }
-
-    // Whether the other sources already play as many clips of the family as it allows.
-    private bool IsFamilyFull(ClipFamily family)
-    {
-        if (family.MostAtOnce == int.MaxValue)
-            return false;
-
-        int others = 0;
-        foreach (var source in AudioMixer.Current.Sources)
-        {
-            if (source != this && source.playing?.Family == family && source.IsPlaying)
-                others++;
-        }
-
-        return others >= family.MostAtOnce;
     }
 
     protected override void OnEnable()

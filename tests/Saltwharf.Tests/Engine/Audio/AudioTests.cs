@@ -78,29 +78,6 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void AFamilyPlaysNoMoreClipsAtOnceThanItAllows()
-    {
-        var family = new ClipFamily(mostAtOnce: 2);
-        AudioSource[] sources = [.. Enumerable.Range(0, 3).Select(i => Spawn(new AudioSource
-        {
-            Clip = new AudioClip(0.5f, _ => { }) { Family = family },
-        }))];
-        var stranger = Spawn(new AudioSource { Clip = new AudioClip(0.5f, _ => { }) });
-
-        foreach (var source in sources.Append(stranger))
-            source.Play();
-        Assert.Equal([true, true, false, true], sources.Append(stranger).Select(source => source.IsPlaying));
-
-        // One that starts again does not count itself.
-        sources[0].Play();
-        Assert.True(sources[0].IsPlaying);
-
-        app.Run(0.6f);
-        sources[2].Play();
-        Assert.True(sources[2].IsPlaying);
-    }
-
-    [Fact]
     public void APauseFadesTheSoundOutAndBackInWithoutAClickAndLosesNothing()
     {
         Spawn(new AudioSource { Clip = Steady(), Loop = true, PlayOnEnable = true });

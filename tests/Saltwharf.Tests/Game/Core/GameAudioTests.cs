@@ -23,7 +23,7 @@ public sealed class GameAudioTests
     }
 
     [Fact]
-    public void ABurstOfOneSoundLeavesSourcesForTheOthers()
+    public void ABurstOfOneSoundTakesEveryIdleSourceAndOnlyAFullPoolDropsAnother()
     {
         using var app = new TestApp();
         var holder = new SceneObject();
@@ -35,41 +35,12 @@ public sealed class GameAudioTests
         foreach (var clip in Enumerable.Repeat(Sounds.MoneyDrop, 3).SelectMany(clips => clips))
             pool.Play(clip);
         pool.Play(Sounds.Footsteps[0]);
+        var sources = holder.FindAllInChildren<AudioSource>();
+        Assert.All(sources, source => Assert.True(source.IsPlaying && Sounds.MoneyDrop.Contains(source.Clip)));
 
-        var playing = holder.FindAllInChildren<AudioSource>().Where(source => source.IsPlaying).ToList();
-        Assert.InRange(playing.Count(source => Sounds.MoneyDrop.Contains(source.Clip)), 1, 7);
-        Assert.Contains(playing, source => source.Clip == Sounds.Footsteps[0]);
-    }
-
-    [Fact]
-    public void AClickIsHeardHoweverBusyTheInterfaceIs()
-    {
-        using var game = new TestGame();
-        var ui = UIAudioManager.Incense;
-        for (int i = 0; i < 20; i++)
-        {
-            ui.OpenPopUp();
-            ui.ClosePopUp();
-            ui.UpgradeBoat();
-            ui.UpgradeCardChange();
-            ui.TaskMove();
-            ui.TaskMoveBack();
-            ui.TaskComplete();
-            ui.FishUnlock();
-            ui.NotEnoughMoney();
-            ui.EnterBuyZone();
-            ui.BoatUpgradeArrow();
-            ui.TakeMoney(300);
-        }
-
-        game.Run(0.65f);
-        ui.OnButtonClick();
-        ui.OnCloseButtonClick();
-
-        var heard = ui._audioPool.Owner.FindAllInChildren<AudioSource>()
-            .Where(source => source.IsPlaying).Select(source => source.Clip).ToList();
-        Assert.Contains(ui._buttonClick, heard);
-        Assert.Contains(ui._closeButtonClick, heard);
+        app.Run(0.15f);
+        pool.Play(Sounds.Footsteps[0]);
+        Assert.Contains(sources, source => source.IsPlaying && source.Clip == Sounds.Footsteps[0]);
     }
 
     [Fact]
@@ -107,5 +78,78 @@ public sealed class GameAudioTests
 
         GameManager.instance.EnableGroundGamePlay();
         Assert.True(hum.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(35, 36)]
+    [InlineData(3, 4)]
+    [InlineData(0, 1)]
+    [InlineData(-1, 0)]
+    public void EveryChinkOfACollectedPileIsHeard(int count, int chinks)
+    {
+        using var app = new TestApp();
+        var ui = Soundscape.AddInterface(new SceneObject());
+        ui.Owner.Spawn();
+
+        var starts = StartsOnThePool(app, ui, () => ui.TakeMoney(count));
+
+        Assert.Equal(chinks, starts.Count);
+        Assert.All(starts, start => Assert.Contains(start.Clip, ui._moneyTakeClips));
+        if (chinks > 1)
+            Assert.Equal(0.8 * (chinks - 1) / chinks, starts[^1].At, 0.02);
+    }
+
+    public static TheoryData<string> InterfaceSounds =>
+    [
+        nameof(UIAudioManager.OnButtonClick), nameof(UIAudioManager.OnCloseButtonClick),
+        nameof(UIAudioManager.OpenPopUp), nameof(UIAudioManager.ClosePopUp), nameof(UIAudioManager.UpgradeBoat),
+        nameof(UIAudioManager.UpgradeCardChange), nameof(UIAudioManager.TaskMove),
+        nameof(UIAudioManager.TaskMoveBack), nameof(UIAudioManager.TaskComplete), nameof(UIAudioManager.FishUnlock),
+        nameof(UIAudioManager.NotEnoughMoney), nameof(UIAudioManager.EnterBuyZone),
+        nameof(UIAudioManager.BoatUpgradeArrow),
+    ];
+
+    [Theory]
+    [MemberData(nameof(InterfaceSounds))]
+    public void AnInterfaceSoundAskedForAgainWhileItPlaysIsHeardTwice(string operation)
+    {
+        using var app = new TestApp();
+        var ui = Soundscape.AddInterface(new SceneObject());
+        ui.Owner.Spawn();
+        var play = typeof(UIAudioManager).GetMethod(operation)!.CreateDelegate<Action>(ui);
+        int once = StartsOnThePool(app, ui, play).Count;
+
+        var starts = StartsOnThePool(app, ui, play, again: 0.1f);
+
+        Assert.InRange(once, 1, 2);
+        Assert.Equal(2 * once, starts.Count);
+    }
+
+    // Every clip that starts on one of the interface's sources within a second of the call, and when; the call is
+    // made again after so many seconds, if any.
+    private static List<(double At, AudioClip? Clip)> StartsOnThePool(
+        TestApp app, UIAudioManager ui, Action call, float? again = null)
+    {
+        var sources = ui._audioPool.Owner.FindAllInChildren<AudioSource>();
+        int[] takes = [.. sources.Select(source => source.Take)];
+        var starts = new List<(double, AudioClip?)>();
+        double start = Time.RealNow;
+        call();
+        for (int frame = 0; frame <= 60; frame++)
+        {
+            if (frame == (int)MathF.Round((again ?? -1) / TestApp.FrameTime))
+                call();
+            for (int i = 0; i < sources.Count; i++)
+            {
+                if (sources[i].Take != takes[i] && sources[i].IsPlaying)
+                    starts.Add((Time.RealNow - start, sources[i].Clip));
+                takes[i] = sources[i].Take;
+            }
+
+            app.Tick();
+        }
+
+        app.Run(2.5f);
+        return starts;
     }
 }
