@@ -20,7 +20,7 @@ public static partial class Sounds
     public static AudioClip TaskMoveBack { get; } = OneShot(0.32f, 0.33f, t => t.Whoosh(0, 0.32f, 1900, 450));
 
     public static AudioClip TaskComplete { get; } =
-        OneShot(1.2f, 0.67f, t => t.Run(0, 0.085f, 0.8f, Timbre.Bell, 5, 7, 8, 10).Sparkle(0.3f, 0.5f));
+        OneShot(1.2f, 0.53f, t => t.Run(0, 0.085f, 0.8f, Timbre.Bell, 5, 7, 8, 10).Sparkle(0.3f, 0.5f));
 
     public static AudioClip BoatUpgrade { get; } = OneShot(1.1f, 0.8f, t => t
         .Knock(0, 0).Knock(0.1f, 2).Run(0.2f, 0.07f, 0.6f, Timbre.Pluck, 3, 5, 7, 10).Sparkle(0.4f, 0.4f));
