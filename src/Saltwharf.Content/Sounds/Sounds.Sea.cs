@@ -13,7 +13,7 @@ public static partial class Sounds
     public static IReadOnlyList<AudioClip> FishCollect { get; } = Steps([5, 7, 8], 0.13f, 0.4f, (t, step) =>
         t.Pop(0, step).Noise(0, 0.06f, 2400, 1400, 0.25f));
 
-    /// <summary>Often rings with <see cref="TaskComplete"/>, when a full net ends a task; the two share the room.</summary>
+    /// <summary>Often rings together with <see cref="TaskComplete"/>, when a full net ends a task.</summary>
     public static AudioClip NetIsFull { get; } =
         OneShot(1.1f, 0.58f, t => t.Run(0, 0.16f, 0.75f, Timbre.Bell, 8, 8, 10));
 

@@ -10,8 +10,8 @@ internal sealed unsafe class SoundOutput : IDisposable
     private const int Channels = 2;
     private const int BitsPerSample = 32;
 
-    // The library mixes a stream into both ears by a pan law that leaves 0.5 × p × (3 - p²) of it in each, 11/16 at
-    // the centre. Its volume undoes that, so that the device gets the samples just as the mix made them.
+    // The library mixes a stream into each ear by a pan law: 0.5 × p × (3 - p²) of it, where p is the ear's share
+    // of the pan, so 11/16 at the centre. The stream's volume undoes that: the device gets the mix as it was made.
     private const float CentrePan = 0.5f;
     private const float UnityAtCentre = 16f / 11;
 
