@@ -38,6 +38,7 @@ public sealed record ExitPlace(EndDoors Doors, LvlEndMoneyCollector Pad)
             smoke = car.Smoke,
             CarDoor = car.Door.Add(new TweenPlayer { Motion = static o => o.RotateLocalTo(OpenDoor, 0.4f) }),
             DoorPos = doorPos,
+            Driver = car.Driver,
             stroke = root.AddChild("Parking place", Exit.Car).AddHighlightImage(new Vector2(9.5f, 5)),
             animator = root.Add(new Animator(graph) { UsesRealTime = true }),
         });
@@ -47,8 +48,7 @@ public sealed record ExitPlace(EndDoors Doors, LvlEndMoneyCollector Pad)
     private static AnimationClip Departure(Car car, ParticleSystem confetti) => new AnimationClip("Departure", 5.5f)
         .Event(0, confetti.Play)
         .Event(4.4f, car.Engine.Play)
-        .Rotation(ArmName, (3.6f, 0, 0, 0), (4.6f, 84, 0, 0), (4.9f, 78, 0, 0))
-        .Active(Car.DriverName, (0, false), (5.4f, true));
+        .Rotation(ArmName, (3.6f, 0, 0, 0), (4.6f, 84, 0, 0), (4.9f, 78, 0, 0));
 
     private static void AddBoard(SceneObject root)
     {

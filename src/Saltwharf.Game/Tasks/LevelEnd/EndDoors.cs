@@ -31,6 +31,10 @@ public sealed class EndDoors : Component
     public required TweenPlayer CarDoor { get; init; }
 
     public required SceneObject DoorPos { get; init; }
+
+    /// <summary>Him as he sits at the wheel, shown as his own model goes, so that the seat is never empty.</summary>
+    public required SceneObject Driver { get; init; }
+
     public required Image stroke { get; init; }
     public required Animator animator { get; init; }
 
@@ -101,8 +105,10 @@ public sealed class EndDoors : Component
 
     private void DriveOff()
     {
-        // Unseen, he rides along, and the camera with him.
+        // His figure at the wheel takes over from his model in this very frame. Unseen, he rides along, and the
+        // camera with him.
         character.SetModelActiveStatus(false);
+        Driver.SetActive(true);
         character.Owner.SetParent(CarModel);
         CarModel.MoveXTo(CarModel.Position.X + 40, 4);
         CarModel.RotateLocalTo(Vector3.Zero, 0.6f);

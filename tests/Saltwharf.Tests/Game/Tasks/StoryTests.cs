@@ -63,6 +63,29 @@ public sealed class StoryTests
         Assert.InRange(top, 1, 3);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void AsHeDrivesOffHeIsSeenAtTheWheelInTheFrameHeLeavesTheGround(int framesPerSecond)
+    {
+        using var game = new TestGame();
+        var body = TestGame.Fisherman.model;
+        game.RunUntil(() => body.IsActive, withinSeconds: 10);
+        var doors = Resources.endDoors;
+        doors.EndLevel();
+
+        var (frame, seated) = (1f / framesPerSecond, 0);
+        for (var seconds = frame; seated < 3; seconds += frame)
+        {
+            Assert.True(seconds < 6, "He never took the wheel.");
+            game.Tick(frame);
+            Assert.True(
+                body.IsActive != doors.Driver.IsActive,
+                $"At {seconds:0.00} s he is seen {(body.IsActive ? "twice" : "nowhere")}.");
+            seated += doors.Driver.IsActive ? 1 : 0;
+        }
+    }
+
     [Fact]
     public void TheOpeningPlaysFromTheArrivalToTheFirstMarket()
     {
