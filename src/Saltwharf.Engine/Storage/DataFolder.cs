@@ -24,6 +24,12 @@ public sealed class DataFolder(IDisk disk) : IDisposable
 
     // The waiting files whose last replacement failed, the latest failure last.
     private readonly OrderedDictionary<string, DiskTrouble> refused = [];
+
+    // Why the latest line added to a log was refused, until a write lands again.
+    private DiskTrouble? lostLine;
+
+    // Set by the first refused write, which alone is logged, and cleared, with a word, once every write has landed.
+    private bool isRefusing;
     private double retryAt;
     private bool isDisposed;
 
@@ -31,7 +37,7 @@ public sealed class DataFolder(IDisk disk) : IDisposable
     public static DataFolder Open(string path) => new(new FolderDisk(path));
 
     /// <summary>Why the disk refused the latest write that is still waiting; null while every write lands.</summary>
-    public DiskTrouble? Trouble => refused.Count > 0 ? refused.GetAt(refused.Count - 1).Value : null;
+    public DiskTrouble? Trouble => refused.Count > 0 ? refused.GetAt(refused.Count - 1).Value : lostLine;
 
     /// <summary>Whether every change has reached the disk; after the end, whether the disk holds them all.</summary>
     public bool HoldsEveryChange => pending.Count == 0;
@@ -81,7 +87,9 @@ public sealed class DataFolder(IDisk disk) : IDisposable
     {
         pending.Remove(name);
         refused.Remove(name);
-        return Replace(name, text) is null;
+        var landed = Replace(name, text) is null;
+        NoteLanding();
+        return landed;
     }
 
     /// <summary>
@@ -102,7 +110,12 @@ public sealed class DataFolder(IDisk disk) : IDisposable
     }
 
     /// <summary>Adds to the end of a log, which unlike other files may be left with a torn last line.</summary>
-    public bool Append(string name, string text) => Try($"add to {name}", () => disk.Append(name, Utf8.GetBytes(text)));
+    public bool Append(string name, string text)
+    {
+        lostLine = AttemptWrite($"add to {name}", () => disk.Append(name, Utf8.GetBytes(text)));
+        NoteLanding();
+        return lostLine is null;
+    }
 
     public bool Move(string from, string to) => Try($"rename {from}", () => disk.Move(from, to));
 
@@ -148,6 +161,8 @@ public sealed class DataFolder(IDisk disk) : IDisposable
                 pending.Remove(name);
             }
         }
+
+        NoteLanding();
     }
 
     /// <summary>Tries again at once what has failed, for when there will be no later frame.</summary>
@@ -173,15 +188,34 @@ public sealed class DataFolder(IDisk disk) : IDisposable
     }
 
     /// <returns>Null when the file was replaced, else why not.</returns>
-    private DiskTrouble? Replace(string name, string text) => Attempt($"write {name}", () =>
+    private DiskTrouble? Replace(string name, string text) => AttemptWrite($"write {name}", () =>
     {
         disk.Write($"{name}.new", Utf8.GetBytes(text));
         disk.Move($"{name}.new", name);
     });
 
+    /// <summary>While writes keep being refused, only the first refusal is logged.</summary>
+    private DiskTrouble? AttemptWrite(string what, Action operation)
+    {
+        var trouble = Attempt(what, operation, isWrite: true);
+        if (trouble is null)
+            lostLine = null;
+        return trouble;
+    }
+
+    /// <summary>Says once that writes land again, when every waiting one has.</summary>
+    private void NoteLanding()
+    {
+        if (!isRefusing || refused.Count > 0 || lostLine is not null)
+            return;
+
+        isRefusing = false;
+        Log.Warning("Saving works again: every change has been written.");
+    }
+
     private bool Try(string what, Action operation) => Attempt(what, operation) is null;
 
-    private DiskTrouble? Attempt(string what, Action operation)
+    private DiskTrouble? Attempt(string what, Action operation, bool isWrite = false)
     {
         if (isDisposed)
             return DiskTrouble.Failing;
@@ -193,7 +227,11 @@ public sealed class DataFolder(IDisk disk) : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not {what}: {exception.Message}");
+            if (!isWrite)
+                Log.Warning($"Could not {what}: {exception.Message}");
+            else if (!isRefusing)
+                Log.Warning($"Could not {what}: {exception.Message} (tried again quietly until it lands)");
+            isRefusing |= isWrite;
             return DiskTroubles.Of(exception);
         }
     }

@@ -40,6 +40,8 @@ public sealed class DataFolderTests : IDisposable
         { static () => new UnauthorizedAccessException("Access denied"), DiskTrouble.Forbidden },
         { static () => new IOException("Read-only file system", 30), DiskTrouble.Forbidden },
         { static () => new IOException("Input/output error", 5), DiskTrouble.Failing },
+        { static () => new IOException("Not enough space on the disk", unchecked((int)0x80070070)), DiskTrouble.Full },
+        { static () => new IOException("Write protected", unchecked((int)0x80070013)), DiskTrouble.Forbidden },
     };
 
     [Theory]
@@ -51,8 +53,9 @@ public sealed class DataFolderTests : IDisposable
         disk.Break(fault);
 
         Folder.WriteSoon("file", () => "new");
-        app.Run(3);
+        app.Run(9);
         Folder.Write("other", "new");
+        Assert.False(Folder.Append("log", "line\n"));
         Assert.Equal((cause, false), (Folder.Trouble, Folder.HoldsEveryChange));
         Assert.Equal("old", disk.TextOf("file"));
 
@@ -61,6 +64,25 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(cause, Folder.Trouble);
         app.Run(3);
         Assert.Equal((null, true, "new"), (Folder.Trouble, Folder.HoldsEveryChange, disk.TextOf("file")));
+
+        // Retried every two seconds, the refusal is told once as it starts, and once as it ends.
+        var told = app.Logged.Select(static entry => entry.Message).ToArray();
+        Assert.Equal(2, told.Length);
+        Assert.StartsWith("Could not write file: ", told[0]);
+        Assert.Equal("Saving works again: every change has been written.", told[1]);
+    }
+
+    [Fact]
+    public void ALineTheLogCouldNotTakeIsShownUntilAWriteLands()
+    {
+        disk.Break(static () => new IOException("No space left on device", 28));
+        Assert.False(Folder.Append("log", "lost\n"));
+        Assert.Equal((DiskTrouble.Full, true), (Folder.Trouble, Folder.HoldsEveryChange));
+
+        disk.Mend();
+        Assert.True(Folder.Append("log", "kept\n"));
+        Assert.Null(Folder.Trouble);
+        Assert.EndsWith("kept\n", disk.TextOf("log"));
     }
 
     [Fact]
