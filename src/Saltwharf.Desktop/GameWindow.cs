@@ -140,7 +140,7 @@ public sealed class GameWindow : IDisposable
     {
         var places = listener.TakeChanges();
         var inPixels = places.Count == 0 ? [] : places.Select(place => place is { } at ? ToPixels(at) : place).ToArray();
-        return new ButtonTally(places.Count, listener.IsDown, inPixels);
+        return new ButtonTally(places.Count, listener.IsDown, inPixels, listener.HasMovedSinceRelease);
     }
 
     /// <summary>A place in the window, as the mouse gives it, in the picture's pixels from the bottom left.</summary>

@@ -17,14 +17,17 @@ internal readonly record struct WindowReading(
 /// Where each of those changes was made, in the reading's pixels, oldest first; null where the listener did not see
 /// the pointer. Without it none is known.
 /// </param>
-internal readonly record struct ButtonTally(int Changes, bool IsDown, IReadOnlyList<Vector2?>? Places = null);
+/// <param name="HasMovedSinceRelease">Whether the listener saw the pointer move after the last release it heard.</param>
+internal readonly record struct ButtonTally(
+    int Changes, bool IsDown, IReadOnlyList<Vector2?>? Places = null, bool HasMovedSinceRelease = false);
 
 /// <summary>
 /// Turns the window's readings into the frames that the game is given, so that no press or release goes unseen. The
 /// window keeps only the button's state, so a press and a release that come between two readings leave no trace in
 /// it; the listener counts them, and each goes to the game in a frame of its own, at the place where it was made, or
-/// where the pointer was read if the listener could not see that. A release that the window makes up as it loses the
-/// focus ends the press without a click.
+/// where the pointer was read if the listener could not see that. A release that the window shows itself is where the
+/// pointer was read, unless the listener saw it move on after the release: it is then where the window last read it
+/// held. A release that the window makes up as it loses the focus ends the press without a click.
 /// </summary>
 internal sealed class PointerQueue
 {
@@ -34,6 +37,9 @@ internal sealed class PointerQueue
     private readonly List<Vector2?> heard = [];
 
     private bool wasDown;
+
+    /// <summary>Where the pointer was at the last reading with the button down.</summary>
+    private Vector2 heldAt;
 
     /// <summary>Changes that the listener has counted and the window has not shown, or the other way round.</summary>
     private int unmatched;
@@ -60,6 +66,8 @@ internal sealed class PointerQueue
             EnqueueShown(reading);
 
         wasDown = reading.IsDown;
+        if (reading.IsDown)
+            heldAt = reading.Position;
         var next = changes.TryDequeue(out var change) ? change : new InputFrame(reading.Position, reading.IsDown);
         return next with { IsBackHeld = reading.IsBackHeld };
     }
@@ -67,7 +75,9 @@ internal sealed class PointerQueue
     private void EnqueueShown(WindowReading reading)
     {
         var isCancelled = reading.HasLostFocus && !reading.IsDown;
-        changes.Enqueue(new InputFrame(reading.Position, reading.IsDown, IsCancelled: isCancelled));
+        var isMovedOn = !reading.IsDown && reading.Listener is { IsDown: false, HasMovedSinceRelease: true };
+        var place = isMovedOn && !isCancelled ? heldAt : reading.Position;
+        changes.Enqueue(new InputFrame(place, reading.IsDown, IsCancelled: isCancelled));
     }
 
     /// <summary>Where the changes that the window has missed were made, a press and a release at a time.</summary>

@@ -8,7 +8,8 @@ namespace Saltwharf.Desktop.Windowing;
 /// They come for the whole screen, so the caller says which presses were on the window. They also come before the
 /// pointer's mapping of buttons, which a left-handed player may have swapped, so that is applied here. They carry no
 /// place, so the pointer's moves over the window are followed too, in the same stream: a change is made where the
-/// pointer was last seen before it. While the button is held the window alone sees the pointer.
+/// pointer was last seen before it. While the button is held the window alone sees the pointer, so a release is given
+/// where the pointer was before the press, and whether the pointer has moved since the last release is told too.
 /// </summary>
 internal sealed unsafe partial class X11Buttons : IDisposable
 {
@@ -35,6 +36,7 @@ internal sealed unsafe partial class X11Buttons : IDisposable
     private readonly List<Vector2?> places = [];
 
     private bool isDown;
+    private bool hasMovedSinceRelease;
     private Vector2? seen;
 
     private X11Buttons(nint display, int opcode)
@@ -46,6 +48,9 @@ internal sealed unsafe partial class X11Buttons : IDisposable
 
     /// <summary>Whether the last press taken has not yet been released.</summary>
     public bool IsDown => isDown;
+
+    /// <summary>Whether the pointer was seen to move over the window after the last release taken.</summary>
+    public bool HasMovedSinceRelease => hasMovedSinceRelease;
 
     /// <summary>Null where there is no X display to listen to, or it cannot say.</summary>
     public static X11Buttons? Open()
@@ -91,7 +96,11 @@ internal sealed unsafe partial class X11Buttons : IDisposable
             if (cookie->Type == MappingNotify && ((MappingEvent*)raw)->Request == MappingPointer)
                 ReadMapping();
             if (cookie->Type is MotionNotify or EnterNotify)
+            {
                 seen = new Vector2(((PointerEvent*)raw)->X, ((PointerEvent*)raw)->Y);
+                hasMovedSinceRelease |= !isDown;
+            }
+
             if (cookie->Type != GenericEvent || cookie->Extension != opcode || XGetEventData(display, cookie) == 0)
                 continue;
 
@@ -100,6 +109,7 @@ internal sealed unsafe partial class X11Buttons : IDisposable
                 && button->EventType == (isDown ? RawButtonRelease : RawButtonPress) && (isDown || isOverWindow))
             {
                 isDown = !isDown;
+                hasMovedSinceRelease = false;
                 places.Add(seen);
             }
 

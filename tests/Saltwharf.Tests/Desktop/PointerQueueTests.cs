@@ -6,7 +6,7 @@ public sealed class PointerQueueTests
 {
     /// <summary>
     /// Each reading is the window's button, "u" or "d", then optionally the listener's count of changes and its own
-    /// button, and after an "@" the place of the pointer and where each of the listener's changes was made ("-" where
+    /// button, with an "m" if it saw the pointer move after its last release, and after an "@" the place of the pointer and where each of the listener's changes was made ("-" where
     /// it did not see). The game is to see the frames given, one letter a frame, and where given, at those places.
     /// </summary>
     [Theory]
@@ -32,6 +32,10 @@ public sealed class PointerQueueTests
     [InlineData("u1d@ya d2d@zbc d0d@z d0d@z d0d@z", "ududd", "yzbcz")] // a press heard early, then a release and a press
     [InlineData("d0u@y u4u@zabcd u0u@z u0u@z", "dudu", "ybcz")] // the window shows the press first, then misses a tap
     [InlineData("d1d@ya u0d@y u0d@y u1u@yb u2u@ycd u0u@y", "duuudu", "yyyycd")] // a tap after the focus came back
+    [InlineData("d1d@aa u1um@za u0u@z", "duu", "aaz")] // a held click, then a move before the frame
+    [InlineData("d1d@aa d0d@b u1um@za u0u@z", "dduu", "abbz")] // a drag, then a move after the release
+    [InlineData("d1d@aa d0d@b u1u@ca u0u@c", "dduu", "abcc")] // a drag that ends where the release is read
+    [InlineData("d1d@aa d1u@ba u0um@z u0u@z", "dduu", "abbz")] // the listener hears the release a frame early
     public void EveryPressAndReleaseIsSeenInTurn(string readings, string frames, string? places = null)
     {
         var queue = new PointerQueue();
@@ -82,10 +86,10 @@ public sealed class PointerQueueTests
     {
         var (button, at) = reading.Split('@') is [var state, var spots] ? (state, spots) : (reading, "a");
         var heard = at[1..].Select(spot => spot == '-' ? (Vector2?)null : Place(spot)).ToList();
-        return new WindowReading(
-            Place(at[0]),
-            button[0] == 'd',
-            Listener: button.Length > 1 ? new ButtonTally(button[1] - '0', button[2] == 'd', heard) : null);
+        var listener = button.Length > 1
+            ? new ButtonTally(button[1] - '0', button[2] == 'd', heard, HasMovedSinceRelease: button[3..] == "m")
+            : (ButtonTally?)null;
+        return new WindowReading(Place(at[0]), button[0] == 'd', Listener: listener);
     }
 
     private static Vector2 Place(char spot) => new(spot - 'a', 0);
