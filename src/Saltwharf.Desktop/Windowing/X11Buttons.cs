@@ -78,7 +78,13 @@ internal sealed unsafe partial class X11Buttons : IDisposable
             return null;
         }
 
-        if (FindWindow(display, XDefaultRootWindow(display)) is var window and not 0)
+        // Other programs' windows may go while they are looked through, and by default an error about one ends the
+        // whole process, so errors are let pass until the answers are all in.
+        var previous = XSetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&IgnoreError);
+        var window = FindWindow(display, XDefaultRootWindow(display));
+        XSync(display, discard: 0);
+        XSetErrorHandler(previous);
+        if (window != 0)
             XSelectInput(display, window, EnterWindowMask | PointerMotionMask);
         XFlush(display);
         return new X11Buttons(display, opcode);
@@ -161,6 +167,9 @@ internal sealed unsafe partial class X11Buttons : IDisposable
         return found;
     }
 
+    [UnmanagedCallersOnly]
+    private static int IgnoreError(nint display, nint error) => 0;
+
     private void ReadMapping()
     {
         var map = stackalloc byte[255];
@@ -216,6 +225,12 @@ internal sealed unsafe partial class X11Buttons : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial void XFree(void* data);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XSetErrorHandler(nint handler);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial void XSync(nint display, int discard);
 
     [LibraryImport("libXi.so.6")]
     private static partial int XIQueryVersion(nint display, ref int major, ref int minor);
