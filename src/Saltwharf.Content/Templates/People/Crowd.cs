@@ -30,7 +30,9 @@ public sealed class Crowd : Component
 
     private readonly List<Member> members = [];
 
-    /// <summary>Whom it keeps apart, in the order they joined.</summary>
+    /// <summary>
+    /// Whom it keeps apart, in the order they joined. The tests ask for it; nothing in this game reads it.
+    /// </summary>
     public IEnumerable<Humanoid> People => members.Select(member => member.Person.Person);
 
     public void Join(CrowdMember person) => members.Add(new Member(person));
