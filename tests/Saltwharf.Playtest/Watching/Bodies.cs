@@ -28,14 +28,14 @@ internal sealed class Bodies
     private static readonly Vector3 Sole = new(0, -BodyModel.HipHeight, BodyModel.SoleAhead);
 
     private readonly Session session;
-    private readonly Dictionary<Humanoid, Strides> strides = [];
+    private readonly Dictionary<SceneObject, Strides> strides = [];
     private readonly Shares fishermanSteps = new();
     private readonly Shares customerSteps = new();
     private readonly List<Vector3> present = [];
     private readonly List<(Vector3 At, float Reach)> heads = [];
-    private readonly Dictionary<Humanoid, Crown?> crowns = [];
+    private readonly Dictionary<SceneObject, Crown?> crowns = [];
     private readonly Dictionary<AnimationClip, bool> legged = [];
-    private List<Humanoid> people = [];
+    private List<Person> people = [];
     private long frame;
     private double overlapSeconds;
     private double headSeconds;
@@ -75,18 +75,19 @@ internal sealed class Bodies
         present.Clear();
         heads.Clear();
 
-        // Looking everyone up is slow, and nobody comes or goes within a few frames unseen.
+        // Looking everyone up is slow, and nobody comes or goes within a few frames unseen. Everyone on a figure is
+        // watched, whether the rules know them as a person or not.
         if (frame++ % FramesBetweenLookUps == 0)
-            people = Scene.FindAll<Humanoid>();
+            people = [.. Scene.FindAll<HumanoidAnimator>().Select(figure => Person.Of(figure.Owner))];
         foreach (var person in people)
         {
-            if (!person.Owner.Exists || !person.model.IsActiveInHierarchy)
+            if (!person.Model.Exists || !person.Model.IsActiveInHierarchy)
                 continue;
 
-            present.Add(person.model.Position.Flat());
-            if (CrownOf(person) is { } crown)
+            present.Add(person.Model.Position.Flat());
+            if (CrownOf(person.Model) is { } crown)
                 heads.Add(Head(person, crown));
-            if (person is Character or Customer)
+            if (person.Walker is Character or Customer)
                 Step(person);
         }
 
@@ -111,42 +112,42 @@ internal sealed class Bodies
 
         if (strides.Count > 2 * present.Count + 16)
         {
-            foreach (var gone in strides.Keys.Where(person => !person.Owner.Exists).ToList())
+            foreach (var gone in strides.Keys.Where(model => !model.Exists).ToList())
                 strides.Remove(gone);
         }
 
         if (crowns.Count > 2 * present.Count + 16)
         {
-            foreach (var gone in crowns.Keys.Where(person => !person.Owner.Exists).ToList())
+            foreach (var gone in crowns.Keys.Where(model => !model.Exists).ToList())
                 crowns.Remove(gone);
         }
     }
 
-    private Crown? CrownOf(Humanoid person)
+    private Crown? CrownOf(SceneObject model)
     {
-        if (!crowns.TryGetValue(person, out var crown))
-            crowns[person] = crown = Crown.Of(person.model);
+        if (!crowns.TryGetValue(model, out var crown))
+            crowns[model] = crown = Crown.Of(model);
         return crown;
     }
 
     /// <summary>Where the head's circle lies on the ground as the clip holds it, and how far it reaches.</summary>
-    private static (Vector3 At, float Reach) Head(Humanoid person, Crown crown)
+    private static (Vector3 At, float Reach) Head(Person person, Crown crown)
     {
-        var (model, animator) = (person.model, person.animator);
+        var (model, animator) = (person.Model, person.Animator);
         var scale = model.WorldScale.Y;
         var pose = new Pose(model.Position.Flat(), model.Rotation, scale, animator.CurrentClip, animator.ClipTime);
         return (pose.World(pose.Head(crown)), crown.Radius * scale);
     }
 
-    private void Step(Humanoid person)
+    private void Step(Person person)
     {
-        if (!strides.TryGetValue(person, out var stride))
-            strides[person] = stride = new Strides();
+        if (!strides.TryGetValue(person.Model, out var stride))
+            strides[person.Model] = stride = new Strides();
 
-        var (model, animator) = (person.model, person.animator);
+        var (model, animator) = (person.Model, person.Animator);
         var pose = new Pose(
             model.Position.Flat(), model.Rotation, model.WorldScale.Y, animator.CurrentClip, animator.ClipTime);
-        var onBoard = person is Character && animator.GetBool(AnimatorParameters.IsOnHoverBoard);
+        var onBoard = person.Walker is Character && animator.GetBool(AnimatorParameters.IsOnHoverBoard);
         if (stride.Last is not { } last || onBoard || (pose.Body - last.Body).Length() > LongestStride)
         {
             stride.Restart(pose);
@@ -168,7 +169,7 @@ internal sealed class Bodies
                 pose.Clip,
                 pose.Clip == last.Clip ? (last.Time + lap * share) % pose.Clip.Length : pose.Time);
             if (stride.Advance(between) is { } slid)
-                (person is Character ? fishermanSteps : customerSteps).Add(slid);
+                (person.Walker is Character ? fishermanSteps : customerSteps).Add(slid);
         }
     }
 
@@ -177,6 +178,16 @@ internal sealed class Bodies
         if (!legged.TryGetValue(clip, out var hasLegs))
             legged[clip] = hasLegs = clip.AnglesAt(Joints.LeftLeg, 0) is not null;
         return hasLegs;
+    }
+
+    /// <summary>A figure in the scene, and the person of the rules who walks on it, if any.</summary>
+    private readonly record struct Person(SceneObject Model, Animator Animator, Humanoid? Walker)
+    {
+        public static Person Of(SceneObject model)
+        {
+            var root = model.Parent ?? model;
+            return new Person(model, root.Find<Animator>() ?? root.GetInChildren<Animator>(), root.Find<Humanoid>());
+        }
     }
 
     /// <summary>A figure at one moment: its model on the ground, and its clip.</summary>

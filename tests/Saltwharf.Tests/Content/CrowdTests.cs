@@ -18,6 +18,9 @@ public sealed class CrowdTests : IDisposable
         { "customer", 0 },
         { "lady", 0.8f },
         { "fisherman", 1.4f },
+        { "receptionist", 1.2f },
+        { "vip", 1.2f },
+        { "vip", 0 },
     };
 
     public void Dispose() => game.Dispose();
@@ -26,17 +29,19 @@ public sealed class CrowdTests : IDisposable
     public void HoldsEachPersonFromTheirAppearanceUntilTheyGo()
     {
         game.Run(0.1f);
-        Assert.Contains(TestGame.Fisherman, Crowd.People);
-        var (lady, customer) = (StoryCast.Data.Wife_of_Drowned.Spawn(Clearing), CustomerTemplates.All[0].Spawn());
+        Assert.Contains(TestGame.Fisherman.Owner, Crowd.People);
+        SceneObject[] comers =
+        [
+            StoryCast.Data.Wife_of_Drowned.Spawn(Clearing).Owner, CustomerTemplates.All[0].Spawn().Owner,
+            BoosterPeople.Vip.Spawn().Owner, BoosterPeople.Receptionist.Spawn(),
+        ];
         game.Run(0.1f);
-        Assert.Contains(lady, Crowd.People);
-        Assert.Contains(customer, Crowd.People);
+        Assert.All(comers, comer => Assert.Contains(comer, Crowd.People));
 
-        lady.Owner.Destroy();
-        customer.Owner.Destroy();
+        foreach (var comer in comers)
+            comer.Destroy();
         game.Run(0.1f);
-        Assert.DoesNotContain(lady, Crowd.People);
-        Assert.DoesNotContain(customer, Crowd.People);
+        Assert.All(comers, comer => Assert.DoesNotContain(comer, Crowd.People));
     }
 
     [Theory]
@@ -44,11 +49,13 @@ public sealed class CrowdTests : IDisposable
     public void ACustomerKeepsItsHeadClearOfWhoeverStandsBesideItWithoutLeavingItsPlace(string who, float apart)
     {
         var beside = Clearing + new Vector3(apart, 0, 0);
-        Humanoid neighbour = who switch
+        var neighbour = who switch
         {
-            "lady" => StoryCast.Data.Wife_of_Drowned.Spawn(beside),
-            "fisherman" => TestGame.Fisherman,
-            _ => WidestHead.Spawn(beside),
+            "lady" => StoryCast.Data.Wife_of_Drowned.Spawn(beside).model,
+            "fisherman" => TestGame.Fisherman.model,
+            "receptionist" => BoosterPeople.Receptionist.Spawn(beside).Child("Model"),
+            "vip" => BoosterPeople.Vip.Spawn(beside).Owner.Child("Model"),
+            _ => WidestHead.Spawn(beside).model,
         };
         if (who == "fisherman")
             game.StandAt(beside);

@@ -12,6 +12,9 @@ public static class BoosterPeople
         var figure = new Figure(root, Outfits.Vip);
         figure.Model.LocalScale = new Vector3(1.2f);
         Effects.Twinkle.AddTo(root, 2 * Vector3.UnitY, playing: true);
+
+        // He leaves by the customers' ways among them, so he steps aside as they do.
+        root.InCrowd(figure, givesWay: true);
         return root.Add(new VIPCustomer { moveSpeed = 6, animator = figure.Animator, StackPos = figure.StackPos });
     });
 
@@ -20,7 +23,7 @@ public static class BoosterPeople
     {
         var root = new SceneObject("Receptionist") { LocalPosition = SitePlan.Gates.EntranceZone };
         root.LocalEulerAngles = new Vector3(0, 150, 0);
-        _ = new Figure(root, Outfits.Receptionist, WavingThemIn);
+        root.InCrowd(new Figure(root, Outfits.Receptionist, WavingThemIn));
         Effects.Hurry.AddTo(root, playing: true);
         Effects.Dust.AddTo(root, playing: true);
         return root;

@@ -33,7 +33,7 @@ public sealed class Crowd : Component
     /// <summary>
     /// Whom it keeps apart, in the order they joined. The tests ask for it; nothing in this game reads it.
     /// </summary>
-    public IEnumerable<Humanoid> People => members.Select(member => member.Person.Person);
+    public IEnumerable<SceneObject> People => members.Select(member => member.Person.Owner);
 
     public void Join(CrowdMember person) => members.Add(new Member(person));
 
@@ -68,7 +68,7 @@ public sealed class Crowd : Component
 
     private sealed class Member(CrowdMember person)
     {
-        private readonly Crown? crown = Crown.Of(person.Person.model);
+        private readonly Crown? crown = Crown.Of(person.Model);
         private Vector3 shift;
 
         /// <summary>The shift that the body was last drawn with.</summary>
@@ -91,7 +91,7 @@ public sealed class Crowd : Component
 
         public void Begin(float settling)
         {
-            var model = person.Person.model;
+            var model = person.Model;
             IsPresent = model.IsActiveInHierarchy;
             if (!IsPresent)
                 return;
@@ -149,7 +149,7 @@ public sealed class Crowd : Component
             if (!GivesWay)
                 return;
 
-            var (owner, model) = (person.Owner, person.Person.model);
+            var (owner, model) = (person.Owner, person.Model);
             shift = IsPresent ? (Body - owner.Position.Flat()).Limited(Farthest) : Vector3.Zero;
 
             // The object turns under the body, so a shift is set again each frame until there is none.

@@ -5,7 +5,8 @@ public sealed class CrowdMember : Component
 {
     [Inject] private Crowd crowd = null!;
 
-    public required Humanoid Person { get; init; }
+    /// <summary>The drawn body, which stands on this object's origin when it is not shifted.</summary>
+    public required SceneObject Model { get; init; }
 
     /// <summary>Whether the crowd may shift this person's visible body aside; the others are only kept clear of.</summary>
     public bool GivesWay { get; init; }

@@ -36,9 +36,16 @@ public static class People
     public static T InCrowd<T>(this T person, bool givesWay = false)
         where T : Humanoid
     {
-        person.Owner.Add(new CrowdMember { Person = person, GivesWay = givesWay });
+        person.Owner.Add(new CrowdMember { Model = person.model, GivesWay = givesWay });
         return person;
     }
+
+    /// <summary>
+    /// The same for someone whom the rules do not know as a person, standing on <paramref name="root"/> in
+    /// <paramref name="figure"/>.
+    /// </summary>
+    public static void InCrowd(this SceneObject root, Figure figure, bool givesWay = false) =>
+        root.Add(new CrowdMember { Model = figure.Model, GivesWay = givesWay });
 
     /// <summary>The collider of someone who stands on the object's origin.</summary>
     public static CapsuleCollider AddBodyCollider(this SceneObject root, CollisionLayers layer, float radius = 0.6f) =>
