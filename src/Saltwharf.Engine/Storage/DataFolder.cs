@@ -190,8 +190,27 @@ public sealed class DataFolder(IDisk disk) : IDisposable
     /// <returns>Null when the file was replaced, else why not.</returns>
     private DiskTrouble? Replace(string name, string text) => AttemptWrite($"write {name}", () =>
     {
-        disk.Write($"{name}.new", Utf8.GetBytes(text));
-        disk.Move($"{name}.new", name);
+        var draft = $"{name}.new";
+        try
+        {
+            disk.Write(draft, Utf8.GetBytes(text));
+            disk.Move(draft, name);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // What a refused write left of itself would hold room that the other files need, and outlast the run.
+            // Where even that is refused, the next attempt writes over it.
+            try
+            {
+                disk.Delete(draft);
+            }
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+            {
+                // Left for the next attempt.
+            }
+
+            throw;
+        }
     });
 
     /// <summary>While writes keep being refused, only the first refusal is logged.</summary>

@@ -27,6 +27,7 @@ public sealed class DataFolderTests : IDisposable
         Folder.WriteSoon("file", () => "brand new");
         app.Tick();
         Assert.Equal("old", disk.TextOf("file"));
+        Assert.Null(disk.SizeOf("file.new"));
         Assert.Equal(LogLevel.Warning, Assert.Single(app.Logged).Level);
 
         app.Run(3);
