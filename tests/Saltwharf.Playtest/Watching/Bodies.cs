@@ -205,16 +205,9 @@ internal sealed class Bodies
         }
 
         /// <summary>In the model's space, the middle of the head's circle as the clip bends the back and the neck.</summary>
-        public Vector3 Head(Crown crown)
-        {
-            var hips = new Vector3(0, BodyModel.HipHeight, 0) + (Clip.OffsetAt(Joints.Hips, Time) ?? Vector3.Zero);
-            return hips + Bend(Joints.Hips).Rotate(
-                Bend(Joints.Chest).Rotate(BodyModel.Neck + Bend(Joints.Head).Rotate(crown.Centre)));
-        }
+        public Vector3 Head(Crown crown) => crown.InPose(Clip, Time);
 
         public Vector3 World(Vector3 local) => Body + Turn.Rotate(local * Scale).Flat();
-
-        private Quaternion Bend(string joint) => Rotations.Euler(Clip.AnglesAt(joint, Time) ?? Vector3.Zero);
     }
 
     /// <summary>One figure's feet since the last frame, and the step that it is taking.</summary>

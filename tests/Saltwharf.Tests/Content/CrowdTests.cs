@@ -67,4 +67,28 @@ public sealed class CrowdTests : IDisposable
         var ((at, reach), (otherAt, otherReach)) = (Heads.Of(customer), Heads.Of(neighbour));
         Assert.InRange(Vector3.Distance(at, otherAt), reach + otherReach, float.MaxValue);
     }
+
+    /// <summary>An impatient customer stamps leaning forward, further than a head sways.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void ACustomerWhoStampsInAQueueKeepsItsHeadClearOfTheNext(int side)
+    {
+        // Clear enough of each other's heads as they stand that nobody needs to step aside.
+        var stamper = WidestHead.Spawn(Clearing);
+        var standing = Heads.Of(stamper).Reach;
+        var neighbour = WidestHead.Spawn(Clearing + new Vector3(0, 0, side * (2 * standing + 0.3f)));
+        game.Run(0.1f);
+        stamper.animator.SetFloat(AnimatorParameters.AngryBlend, 0);
+        stamper.animator.SetBool(AnimatorParameters.IsAngry, true);
+        game.Run(1);
+
+        for (var step = 0; step < 10; step++)
+        {
+            game.Run(0.05f);
+            Assert.Equal("Stamping", stamper.animator.CurrentClip.Name);
+            var ((at, reach), (otherAt, otherReach)) = (Heads.AsClipHolds(stamper), Heads.AsClipHolds(neighbour));
+            Assert.InRange(Vector3.Distance(at, otherAt), reach + otherReach, float.MaxValue);
+        }
+    }
 }

@@ -14,4 +14,14 @@ public static class Heads
         var scale = head.WorldScale.X;
         return (crown.On(head.Position, head.Rotation, scale), crown.Radius * scale);
     }
+
+    /// <summary>The same as the clip holds the head, for a figure whose joints are posed only when it is drawn.</summary>
+    public static (Vector3 At, float Reach) AsClipHolds(Humanoid person)
+    {
+        var (model, animator) = (person.model, person.animator);
+        var crown = Crown.Of(model)!.Value;
+        var scale = model.WorldScale.X;
+        var head = crown.InPose(animator.CurrentClip, animator.ClipTime) * scale;
+        return (model.Position.Flat() + model.Rotation.Rotate(head).Flat(), crown.Radius * scale);
+    }
 }

@@ -22,6 +22,19 @@ public readonly record struct Crown(Vector3 Centre, float Radius)
     /// <summary>Of a head's mesh, whose origin is the neck joint.</summary>
     public static Crown Of(Mesh head) => Known.GetValue(head, mesh => new StrongBox<Crown>(Measure(mesh))).Value;
 
+    /// <summary>
+    /// From the figure's origin, in its own space, to the middle of the circle as a clip bends the back and the neck;
+    /// upright without a clip.
+    /// </summary>
+    public Vector3 InPose(AnimationClip? clip, float time)
+    {
+        var hips = new Vector3(0, BodyModel.HipHeight, 0) + (clip?.OffsetAt(Joints.Hips, time) ?? Vector3.Zero);
+        return hips + Bend(Joints.Hips).Rotate(
+            Bend(Joints.Chest).Rotate(BodyModel.Neck + Bend(Joints.Head).Rotate(Centre)));
+
+        Quaternion Bend(string joint) => Rotations.Euler(clip?.AnglesAt(joint, time) ?? Vector3.Zero);
+    }
+
     /// <summary>Where the middle of the circle lies on the ground, for a head turned and placed so.</summary>
     public Vector3 On(Vector3 neck, Quaternion turn, float scale) => (neck + turn.Rotate(Centre * scale)).Flat();
 

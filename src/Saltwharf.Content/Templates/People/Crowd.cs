@@ -25,9 +25,6 @@ public sealed class Crowd : Component
 
     private const int Rounds = 3;
 
-    /// <summary>From a figure's origin, as it stands.</summary>
-    private static readonly Vector3 NeckJoint = new Vector3(0, BodyModel.HipHeight, 0) + BodyModel.Neck;
-
     private readonly List<Member> members = [];
 
     /// <summary>
@@ -69,6 +66,9 @@ public sealed class Crowd : Component
     private sealed class Member(CrowdMember person)
     {
         private readonly Crown? crown = Crown.Of(person.Model);
+
+        /// <summary>Its clip bends the back and the neck, and an impatient stamp leans the head further than a sway.</summary>
+        private readonly Animator? animator = person.Owner.FindInChildren<Animator>(includeHidden: true);
         private Vector3 shift;
 
         /// <summary>The shift that the body was last drawn with.</summary>
@@ -97,8 +97,8 @@ public sealed class Crowd : Component
                 return;
 
             var scale = model.WorldScale.X;
-            (toHead, reach) = (model.Rotation.Rotate((NeckJoint + (crown?.Centre ?? default)) * scale).Flat(),
-                Reach(crown) * scale);
+            var head = (crown ?? default).InPose(animator?.CurrentClip, animator?.ClipTime ?? 0);
+            (toHead, reach) = (model.Rotation.Rotate(head * scale).Flat(), Reach(crown) * scale);
             if (!GivesWay)
             {
                 Body = model.Position.Flat();
