@@ -69,8 +69,8 @@ public sealed class ArchitectureTests
 
     private static MethodBase? Resolve(MethodBase caller, int token)
     {
-        const int methodDefinition = 0x06, memberReference = 0x0A, methodSpecification = 0x2B;
-        if ((token >>> 24) is not (methodDefinition or memberReference or methodSpecification))
+        const int methodDefinition = 0x06, memberReference = 0x0A, genericMethodInstance = 0x2B;
+        if ((token >>> 24) is not (methodDefinition or memberReference or genericMethodInstance))
             return null;
 
         try
