@@ -64,8 +64,9 @@ internal sealed class TakingTheWheel : Component
             if (i > 0 && (part.LocalPosition, part.LocalRotation) != written[i])
                 aimed[i] = (part.LocalPosition, part.LocalRotation);
 
-            written[i] = (Vector3.Lerp(from, aimed[i].At, share), Quaternion.Slerp(turn, aimed[i].Turn, share));
-            (part.LocalPosition, part.LocalRotation) = written[i];
+            part.LocalPosition = Vector3.Lerp(from, aimed[i].At, share);
+            part.LocalRotation = Quaternion.Slerp(turn, aimed[i].Turn, share);
+            written[i] = (part.LocalPosition, part.LocalRotation);
         }
     }
 }
