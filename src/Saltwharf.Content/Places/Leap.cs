@@ -7,7 +7,11 @@ namespace Saltwharf.Content;
 /// <param name="height">Above the straight line from the take-off to the landing.</param>
 internal sealed class Leap(Humanoid who, Vector3 takeOff, float height, float seconds)
 {
+    /// <summary>An animator's bool: true from the take-off until the body is back in its place.</summary>
+    public const string InFlight = "in_flight";
+
     private readonly Vector3 rest = who.model.LocalPosition;
+    private readonly Animator animator = who.Owner.Get<Animator>();
     private float elapsed;
 
     /// <summary>Puts the body where it is this frame, after the owner has moved; false once it has landed.</summary>
@@ -15,7 +19,10 @@ internal sealed class Leap(Humanoid who, Vector3 takeOff, float height, float se
     {
         var body = who.model;
         if (elapsed == 0)
-            who.Owner.Get<Animator>().SetTrigger(AnimatorParameters.Jump);
+        {
+            animator.SetTrigger(AnimatorParameters.Jump);
+            animator.SetBool(InFlight, true);
+        }
 
         elapsed += Time.Delta;
         var share = Math.Min(elapsed / seconds, 1);
@@ -30,6 +37,7 @@ internal sealed class Leap(Humanoid who, Vector3 takeOff, float height, float se
     /// <summary>Ends the flight at once: the body is back in its place, where it is returned.</summary>
     public Vector3 Land()
     {
+        animator.SetBool(InFlight, false);
         who.model.LocalPosition = rest;
         return who.model.Position;
     }

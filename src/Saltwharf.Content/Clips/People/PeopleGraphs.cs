@@ -81,6 +81,7 @@ public static class PeopleGraphs
 
     /// <summary>
     /// His stride follows the ground that he covers, not the stick: he runs, walks when slow and stands when stopped.
+    /// Steered as he lands, he runs on out of the landing instead of holding it.
     /// </summary>
     public static AnimatorGraph Fisherman { get; } = Told()
         .State(Jogging, Gait.RunningPace)
@@ -90,6 +91,7 @@ public static class PeopleGraphs
         .State(Jumping).State(EnteringCar)
         .FromAny(EnteringCar.Name, Fade, When.Triggered(AnimatorParameters.EnterCar))
         .FromAny(Jumping.Name, 0.05f, When.Triggered(AnimatorParameters.Jump))
+        .Transition(Jumping.Name, Jogging.Name, Fade, When.True(AnimatorParameters.IsMoving), When.False(Leap.InFlight))
         .Then(Jumping.Name, Riding.Name, Fade, When.True(AnimatorParameters.IsOnHoverBoard))
         .Then(Jumping.Name, Idle, Fade)
         .Toggle(Idle, Riding.Name, Fade, AnimatorParameters.IsOnHoverBoard)

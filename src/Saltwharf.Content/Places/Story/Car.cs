@@ -22,7 +22,11 @@ public sealed record Car(SceneObject Door, SceneObject Driver, ParticleSystem Sm
         var driver = body.AddChild(DriverName, CarModel.Seat);
         driver.LocalEulerAngles = new Vector3(0, 90, 0);
         driver.IsActive = isRunning;
-        _ = new Figure(driver, Outfits.Fisherman, new AnimatorGraph().State(PeopleClips.Sitting));
+        var figure = new Figure(driver, Outfits.Fisherman, new AnimatorGraph().State(PeopleClips.Sitting));
+
+        // A car that waits parked is one that he gets into.
+        if (!isRunning)
+            driver.Add(new TakingTheWheel { Model = figure.Model });
 
         return new Car(
             body.AddMesh(DoorName, CarModel.Door, CarModel.DoorHinge).Owner,

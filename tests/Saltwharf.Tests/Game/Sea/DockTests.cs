@@ -92,6 +92,37 @@ public sealed class DockTests : SeaTrip
         Assert.Equal(Vector3.Zero, walker.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void SteeredAsHeLandsHeRunsOnOutOfTheLandingPose(int framesPerSecond)
+    {
+        var (fisherman, frame) = (TestGame.Fisherman, 1f / framesPerSecond);
+        var animator = fisherman.Owner.Get<Animator>();
+        Board();
+        MoveBoatTo(EmptyWater);
+        Game.Steer(new Vector2(0.3f, -1));
+        Game.PutBoatAt(SitePlan.Docks.Berth);
+        for (var left = 2f; IsAtSea || fisherman.model.LocalPosition != Vector3.Zero; left -= frame)
+        {
+            Assert.True(left > 0, "He never landed.");
+            Game.Tick(frame);
+        }
+
+        // The ground that he covers after the landing while his legs still keep the jump's pose.
+        var (held, last) = (0f, fisherman.Position);
+        for (var seconds = 0f; seconds < 0.5f; seconds += frame)
+        {
+            Game.Tick(frame);
+            Assert.True(fisherman.IsMoving);
+            if (animator.CurrentState is "Jumping" or "Idle")
+                held += Vector3.Distance(last, fisherman.Position);
+            last = fisherman.Position;
+        }
+
+        Assert.True(held < 0.5f, $"He slid {held:0.0} units in the landing pose.");
+    }
+
     [Fact]
     public void TheEmptiedCraneRestsClearOfTheBoatThatItServed()
     {

@@ -86,6 +86,35 @@ public sealed class StoryTests
         }
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void AtTheWheelHeRisesIntoHisSeatWithoutAJump(int framesPerSecond)
+    {
+        using var game = new TestGame();
+        var body = TestGame.Fisherman.model;
+        game.RunUntil(() => body.IsActive, withinSeconds: 10);
+        game.App.IsDrawn = true;
+        var doors = Resources.endDoors;
+        var (car, driver) = (doors.Driver.Parent!, doors.Driver.Child("Model"));
+        doors.SetCarModelStatus(true);
+        doors.EndLevel();
+
+        // How fast his joints move in the car, on whichever of his two figures shows him.
+        var (frame, fastest) = (1f / framesPerSecond, 0f);
+        Vector3[]? last = null;
+        for (var seconds = frame; seconds < 6; seconds += frame)
+        {
+            game.Tick(frame);
+            var joints = JointsOf(body.IsActive ? body : driver).Select(car.ToLocal).ToArray();
+            if (seconds > 5 && last is not null)
+                fastest = Math.Max(fastest, joints.Zip(last, Vector3.Distance).Max() / frame);
+            last = joints;
+        }
+
+        Assert.InRange(fastest, 0, 8);
+    }
+
     [Fact]
     public void TheOpeningPlaysFromTheArrivalToTheFirstMarket()
     {
@@ -231,4 +260,20 @@ public sealed class StoryTests
     }
 
     private static float Across(Vector3 a, Vector3 b) => Vector3.Distance(a with { Y = 0 }, b with { Y = 0 });
+
+    /// <summary>The joints, the hands and the feet.</summary>
+    private static IEnumerable<Vector3> JointsOf(SceneObject figure)
+    {
+        string[] joints =
+        [
+            Joints.Hips, Joints.Chest, Joints.Head, Joints.LeftArm, Joints.RightArm, Joints.LeftForearm,
+            Joints.RightForearm, Joints.LeftLeg, Joints.RightLeg, "Hand",
+        ];
+        foreach (var part in figure.Descendants().Where(part => joints.Contains(part.Name)))
+        {
+            yield return part.Position;
+            if (part.Name is Joints.LeftLeg or Joints.RightLeg)
+                yield return part.ToWorld(new Vector3(0, -BodyModel.HipHeight, 0));
+        }
+    }
 }
