@@ -9,7 +9,7 @@ internal sealed class TakingTheWheel : Component
 {
     private const float Seconds = 0.4f;
 
-    private static readonly string[] Parts =
+    private static readonly string[] Limbs =
     [
         Joints.Hips, Joints.Chest, Joints.Head, Joints.LeftArm, Joints.RightArm, Joints.LeftForearm,
         Joints.RightForearm, Joints.LeftLeg, Joints.RightLeg,
@@ -34,7 +34,7 @@ internal sealed class TakingTheWheel : Component
         held =
         [
             (Model, Owner.ToLocal(his.Position), Quaternion.Conjugate(Owner.Rotation) * his.Rotation),
-            .. Parts.Select(name => (Model.Child(name), his.Child(name).LocalPosition, his.Child(name).LocalRotation)),
+            .. Limbs.Select(name => (Model.Child(name), his.Child(name).LocalPosition, his.Child(name).LocalRotation)),
         ];
 
         // Where the seat and the clip put each part; the clip's pose comes in as it is written.
