@@ -117,8 +117,8 @@ public sealed class DataFolder(IDisk disk) : IDisposable
     }
 
     /// <summary>
-    /// Keeps every write of a file from the disk until a write of another, which is waiting now, has landed; so the disk
-    /// never holds the first without the second. Nothing is held when the other is not waiting.
+    /// Keeps every write of a file from the disk until a write of another, which is waiting now, has landed; so the
+    /// disk never holds the first without the second. Nothing is held when the other is not waiting.
     /// </summary>
     public void HoldUntilLanded(string name, string first)
     {
@@ -127,8 +127,8 @@ public sealed class DataFolder(IDisk disk) : IDisposable
     }
 
     /// <summary>
-    /// Does something once a write of the file lands, if its writes are held or refused now; otherwise at once. So a file
-    /// that must not reach the disk before another can wait for it.
+    /// Does something once a write of the file lands, if its writes are held or refused now; otherwise at once. So a
+    /// file that must not reach the disk before another can wait for it.
     /// </summary>
     public void WhenLanded(string name, Action then)
     {
@@ -352,7 +352,7 @@ public sealed class DataFolder(IDisk disk) : IDisposable
         return trouble is null;
     }
 
-    /// <returns>No trouble when the operation was carried out; after the end, nothing is, and nothing is said.</returns>
+    /// <returns>No trouble when the operation was carried out. After the end nothing is, and nothing is said.</returns>
     private (DiskTrouble? Trouble, Exception? Exception) Attempt(Action operation)
     {
         if (isDisposed)

@@ -109,6 +109,9 @@ public sealed class FolderDisk : IDisk
     /// <summary>Why a folder cannot be made or written, in a few words to follow a colon.</summary>
     private static string WhyNot(string folder, Exception exception)
     {
+        if (exception is ArgumentException)
+            return "it is no path";
+
         // The system says only that the name exists, or that a part of the path is no folder.
         var full = Path.GetFullPath(folder);
         for (var path = full; path is not null; path = Path.GetDirectoryName(path))
@@ -118,8 +121,7 @@ public sealed class FolderDisk : IDisk
 
             var what = new FileInfo(path) switch
             {
-                { LinkTarget: not null } link when !LeadsSomewhere(link) =>
-                    "a link to nothing",
+                { LinkTarget: not null } link when !LeadsSomewhere(link) => "a link to nothing",
                 { Exists: true } => "a file",
                 _ => null,
             };

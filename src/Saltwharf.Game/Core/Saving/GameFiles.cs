@@ -6,7 +6,7 @@ public static class GameFiles
     public static IReadOnlyList<string> ReadBack { get; } =
         [Preferences.FileName, ParametersController.FileName, SaveManager.FileName, AnalyticsParameters.FileName];
 
-    /// <summary>Whether the file is one of the logbook's, which records how the game is played but none of the play.</summary>
+    /// <summary>Whether the file is the logbook's, which tells how the game is played but holds no play.</summary>
     public static bool IsLogbook(string name) => name.StartsWith("analytics_", StringComparison.Ordinal)
         || name == Analytics.FileName;
 

@@ -254,6 +254,7 @@ public sealed class DataFolderTests : IDisposable
         var file = Path.Combine(scratch.FullName, "file");
         File.Create(file).Dispose();
         var link = Path.Combine(scratch.FullName, "link");
+        var tooLong = Path.Combine(scratch.FullName, new string('a', 300));
         File.CreateSymbolicLink(link, Path.Combine(scratch.FullName, "nothing"));
 
         Assert.Equal(
@@ -262,11 +263,11 @@ public sealed class DataFolderTests : IDisposable
                 $"The data folder \"{link}\" cannot be written: a link to nothing is in its place.",
                 $"The data folder \"{file}/data\" cannot be written: \"{file}\" is a file, not a folder.",
                 $"The data folder \"{link}/data\" cannot be written: \"{link}\" is a link to nothing, not a folder.",
-                $"The data folder \"{scratch.FullName}/{new string('a', 300)}\" cannot be written: the name is too long.",
+                $"The data folder \"{tooLong}\" cannot be written: the name is too long.",
             ],
             [
                 Refusal(file), Refusal(link), Refusal($"{file}/data"), Refusal($"{link}/data"),
-                Refusal($"{scratch.FullName}/{new string('a', 300)}"),
+                Refusal(tooLong),
             ]);
     }
 

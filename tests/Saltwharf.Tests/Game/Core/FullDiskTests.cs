@@ -77,7 +77,7 @@ public sealed class FullDiskTests : IDisposable
             case "the level's last task" or "the exit":
                 Assert.True(
                     resumed == (level + 1, 1) || (resumed.LevelNumber == level && CurrentNumber >= task),
-                    $"Level {level}, task {task} resumed as level {resumed.LevelNumber}, task {resumed.CurrentNumber}.");
+                    $"Level {level}, task {task} resumed as level {resumed.Item1}, task {resumed.Item2}.");
                 if (Manager.IsLevelFinished)
                 {
                     next.RunUntil(() => CurrentNumber == 1, withinSeconds: 5);
