@@ -48,12 +48,11 @@ internal static class GameHost
         }
 
         app.Quit();
-        if (dataFolder.HoldsEveryChange)
+        if (GameFiles.LostOnClosing(dataFolder) is not { } lost)
             return true;
 
         var cause = (dataFolder.Trouble ?? DiskTrouble.Failing).Describe();
-        Console.Error.WriteLine($"The data folder \"{options.DataDirectory}\" could not be written ({cause}): "
-            + "the play since its last save is lost.");
+        Console.Error.WriteLine($"The data folder \"{options.DataDirectory}\" could not be written ({cause}): {lost}.");
         return false;
     }
 

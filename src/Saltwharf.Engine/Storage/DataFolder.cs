@@ -22,11 +22,18 @@ public sealed class DataFolder(IDisk disk) : IDisposable
 
     private readonly OrderedDictionary<string, Func<string>> pending = [];
 
-    // The waiting files whose last replacement failed, the latest failure last.
+    // Every file whose latest write was refused, the latest refusal last: one still waiting to be tried again, one
+    // written only once, or a log that lost its latest line. Each stays until a write of that same file lands.
     private readonly OrderedDictionary<string, DiskTrouble> refused = [];
 
-    // Why the latest line added to a log was refused, until a write lands again.
-    private DiskTrouble? lostLine;
+    // Files whose writes wait for a write of another file, by the name of that other file.
+    private readonly Dictionary<string, string> heldBehind = [];
+
+    // What is to be done once a write of a held or refused file lands, by the file's name.
+    private readonly Dictionary<string, List<Action>> onLanding = [];
+
+    // Logs known to end with a whole line, so that the next line may simply follow.
+    private readonly HashSet<string> wholeLogs = [];
 
     // Set by the first refused write, which alone is logged, and cleared, with a word, once every write has landed.
     private bool isRefusing;
@@ -36,11 +43,14 @@ public sealed class DataFolder(IDisk disk) : IDisposable
     /// <exception cref="DataFolderException">The folder cannot be written, or another copy holds it.</exception>
     public static DataFolder Open(string path) => new(new FolderDisk(path));
 
-    /// <summary>Why the disk refused the latest write that is still waiting; null while every write lands.</summary>
-    public DiskTrouble? Trouble => refused.Count > 0 ? refused.GetAt(refused.Count - 1).Value : lostLine;
+    /// <summary>Why the disk refused the latest write of a file that is still refused; null while none is.</summary>
+    public DiskTrouble? Trouble => refused.Count > 0 ? refused.GetAt(refused.Count - 1).Value : null;
 
     /// <summary>Whether every change has reached the disk; after the end, whether the disk holds them all.</summary>
-    public bool HoldsEveryChange => pending.Count == 0;
+    public bool HoldsEveryChange => Unwritten.Count == 0;
+
+    /// <summary>The files that lack a change: still waiting to be written, or refused.</summary>
+    public IReadOnlyCollection<string> Unwritten => [.. pending.Keys.Union(refused.Keys)];
 
     /// <summary>
     /// Makes sure that each of these files that is there can be read, before anything reads or replaces one.
@@ -82,15 +92,12 @@ public sealed class DataFolder(IDisk disk) : IDisposable
         return text?.TrimStart('\uFEFF');
     }
 
-    /// <summary>Replaces the file now. False when that failed and the old file is still there.</summary>
-    public bool Write(string name, string text)
-    {
-        pending.Remove(name);
-        refused.Remove(name);
-        var landed = Replace(name, text) is null;
-        NoteLanding();
-        return landed;
-    }
+    /// <summary>
+    /// Replaces the file now. False when that failed and the old file is still there: the file then counts as refused
+    /// until a write of it lands. A file held by <see cref="HoldUntilLanded"/> is only queued, as by
+    /// <see cref="WriteSoon"/>.
+    /// </summary>
+    public bool Write(string name, string text) => Write(name, text, isRetried: false);
 
     /// <summary>
     /// Replaces the file at the end of the frame, once however often this is called, with the text as it is then. A
@@ -105,16 +112,51 @@ public sealed class DataFolder(IDisk disk) : IDisposable
     /// <summary>Replaces the file now and, should that fail, keeps trying as <see cref="WriteSoon"/> does.</summary>
     public void WriteNowOrSoon(string name, string text)
     {
-        if (!Write(name, text))
+        if (!Write(name, text, isRetried: true))
             WriteSoon(name, () => text);
     }
 
-    /// <summary>Adds to the end of a log, which unlike other files may be left with a torn last line.</summary>
+    /// <summary>
+    /// Keeps every write of a file from the disk until a write of another, which is waiting now, has landed; so the
+    /// disk never holds the first without the second. Nothing is held when the other is not waiting.
+    /// </summary>
+    public void HoldUntilLanded(string name, string first)
+    {
+        if (IsWaiting(first))
+            heldBehind[name] = first;
+    }
+
+    /// <summary>
+    /// Does something once a write of the file lands, if its writes are held or refused now; otherwise at once. So a
+    /// file that must not reach the disk before another can wait for it.
+    /// </summary>
+    public void WhenLanded(string name, Action then)
+    {
+        if (!IsHeld(name) && !refused.ContainsKey(name))
+        {
+            then();
+            return;
+        }
+
+        if (!onLanding.TryGetValue(name, out var actions))
+            onLanding[name] = actions = [];
+        actions.Add(then);
+    }
+
+    /// <summary>
+    /// Adds to the end of a log, which unlike other files may be left with a torn last line. A line after a torn one
+    /// starts on a line of its own. A line that is refused is lost, and the log counts as refused until one lands.
+    /// </summary>
     public bool Append(string name, string text)
     {
-        lostLine = AttemptWrite($"add to {name}", () => disk.Append(name, Utf8.GetBytes(text)));
+        var isWhole = wholeLogs.Remove(name) || EndsWhole(name);
+        var trouble = AttemptWrite(name, "add to", "the line is lost", () =>
+            disk.Append(name, Utf8.GetBytes(isWhole ? text : "\n" + text)));
+        if (trouble is null && text.EndsWith('\n'))
+            wholeLogs.Add(name);
+        Settle(name, trouble);
         NoteLanding();
-        return lostLine is null;
+        return trouble is null;
     }
 
     public bool Move(string from, string to) => Try($"rename {from}", () => disk.Move(from, to));
@@ -123,6 +165,7 @@ public sealed class DataFolder(IDisk disk) : IDisposable
     {
         pending.Remove(name);
         refused.Remove(name);
+        wholeLogs.Remove(name);
         return Try($"delete {name}", () => disk.Delete(name));
     }
 
@@ -142,24 +185,25 @@ public sealed class DataFolder(IDisk disk) : IDisposable
             Log.Warning($"Set a copy of {name} aside as {aside}: {reason}.");
     }
 
-    /// <summary>Carries out what <see cref="WriteSoon"/> has left.</summary>
+    /// <summary>
+    /// Carries out what <see cref="WriteSoon"/> has left, in the order of the first call for each file, a held file
+    /// once what it waits for has landed.
+    /// </summary>
     public void Flush()
     {
         if (pending.Count == 0 || Time.RealNow < retryAt)
             return;
 
-        foreach (var (name, text) in pending.ToArray())
+        List<string> tried = [];
+        while (pending.Keys.FirstOrDefault(name => !tried.Contains(name) && !IsHeld(name)) is { } name)
         {
-            refused.Remove(name);
-            if (Replace(name, text()) is { } trouble)
-            {
-                refused[name] = trouble;
-                retryAt = Time.RealNow + RetrySeconds;
-            }
-            else
-            {
+            tried.Add(name);
+            var trouble = Replace(name, pending[name](), isRetried: true);
+            if (trouble is null)
                 pending.Remove(name);
-            }
+            else
+                retryAt = Time.RealNow + RetrySeconds;
+            Settle(name, trouble);
         }
 
         NoteLanding();
@@ -187,71 +231,141 @@ public sealed class DataFolder(IDisk disk) : IDisposable
         return aside;
     }
 
-    /// <returns>Null when the file was replaced, else why not.</returns>
-    private DiskTrouble? Replace(string name, string text) => AttemptWrite($"write {name}", () =>
+    private bool Write(string name, string text, bool isRetried)
     {
-        var draft = $"{name}.new";
-        try
+        if (IsHeld(name))
         {
-            disk.Write(draft, Utf8.GetBytes(text));
-            disk.Move(draft, name);
+            WriteSoon(name, () => text);
+            return false;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+
+        pending.Remove(name);
+        var trouble = Replace(name, text, isRetried);
+        Settle(name, trouble);
+        NoteLanding();
+        return trouble is null;
+    }
+
+    private bool IsWaiting(string name) => pending.ContainsKey(name) || refused.ContainsKey(name);
+
+    private bool IsHeld(string name)
+    {
+        if (!heldBehind.TryGetValue(name, out var first))
+            return false;
+        if (IsWaiting(first))
+            return true;
+
+        heldBehind.Remove(name);
+        return false;
+    }
+
+    /// <summary>Notes whether the latest write of the file landed.</summary>
+    private void Settle(string name, DiskTrouble? trouble)
+    {
+        refused.Remove(name);
+        if (trouble is { } cause)
+            refused[name] = cause;
+        else if (onLanding.Remove(name, out var actions))
+            actions.ForEach(action => action());
+    }
+
+    /// <summary>Whether the log is missing, empty, or ends with a line break. Unknown counts as whole.</summary>
+    private bool EndsWhole(string name)
+    {
+        byte? last = null;
+        Try($"look at {name}", () => last = disk.LastByte(name));
+        return last is null or (byte)'\n';
+    }
+
+    /// <returns>Null when the file was replaced or already held the text, else why not.</returns>
+    private DiskTrouble? Replace(string name, string text, bool isRetried) => AttemptWrite(
+        name, "write", isRetried ? "tried again quietly until it lands" : "it is not tried again", () =>
         {
-            // What a refused write left of itself would hold room that the other files need, and outlast the run.
-            // Where even that is refused, the next attempt writes over it.
+            var draft = $"{name}.new";
+            var content = Utf8.GetBytes(text);
             try
             {
-                disk.Delete(draft);
+                disk.Write(draft, content);
+                disk.Move(draft, name);
             }
-            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                // Left for the next attempt.
-            }
+                // What a refused write left of its draft would hold room that the other files need, and outlast the
+                // run. Where even that is refused, the next attempt writes over it.
+                try
+                {
+                    disk.Delete(draft);
+                }
+                catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+                {
+                    // Left for the next attempt.
+                }
 
-            throw;
+                // A file that already holds the text lacks nothing: so a save of a game that has not changed since
+                // the last one that landed is no loss.
+                if (!Holds(name, content))
+                    throw;
+            }
+        });
+
+    private bool Holds(string name, byte[] content)
+    {
+        try
+        {
+            return disk.SizeOf(name) == content.Length && disk.Read(name).SequenceEqual(content);
         }
-    });
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
+            or DataFolderException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>While writes keep being refused, only the first refusal is logged.</summary>
-    private DiskTrouble? AttemptWrite(string what, Action operation)
+    private DiskTrouble? AttemptWrite(string name, string verb, string outcome, Action operation)
     {
-        var trouble = Attempt(what, operation, isWrite: true);
-        if (trouble is null)
-            lostLine = null;
+        var (trouble, exception) = Attempt(operation);
+        if (exception is not null && !isRefusing)
+        {
+            Log.Warning($"Could not {verb} {name}: {exception.Message} ({outcome})");
+            isRefusing = true;
+        }
+
         return trouble;
     }
 
-    /// <summary>Says once that writes land again, when every waiting one has.</summary>
+    /// <summary>Says once that writes land again, when nothing is refused or waiting.</summary>
     private void NoteLanding()
     {
-        if (!isRefusing || refused.Count > 0 || lostLine is not null)
+        if (!isRefusing || refused.Count > 0 || pending.Count > 0)
             return;
 
         isRefusing = false;
         Log.Warning("Saving works again: every change has been written.");
     }
 
-    private bool Try(string what, Action operation) => Attempt(what, operation) is null;
+    private bool Try(string what, Action operation)
+    {
+        var (trouble, exception) = Attempt(operation);
+        if (exception is not null)
+            Log.Warning($"Could not {what}: {exception.Message}");
+        return trouble is null;
+    }
 
-    private DiskTrouble? Attempt(string what, Action operation, bool isWrite = false)
+    /// <returns>No trouble when the operation was carried out. After the end nothing is, and nothing is said.</returns>
+    private (DiskTrouble? Trouble, Exception? Exception) Attempt(Action operation)
     {
         if (isDisposed)
-            return DiskTrouble.Failing;
+            return (DiskTrouble.Failing, null);
 
         try
         {
             operation();
-            return null;
+            return (null, null);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            if (!isWrite)
-                Log.Warning($"Could not {what}: {exception.Message}");
-            else if (!isRefusing)
-                Log.Warning($"Could not {what}: {exception.Message} (tried again quietly until it lands)");
-            isRefusing |= isWrite;
-            return DiskTroubles.Of(exception);
+            return (DiskTroubles.Of(exception), exception);
         }
     }
 }

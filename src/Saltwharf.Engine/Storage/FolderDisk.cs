@@ -17,7 +17,9 @@ public sealed class FolderDisk : IDisk
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new DataFolderException($"The data folder \"{folder}\" cannot be written.", exception);
+            throw new DataFolderException(
+                $"The data folder \"{folder}\" cannot be written: {WhyNot(folder, exception)}.",
+                exception);
         }
 
         var lockFile = PathOf(".lock");
@@ -63,24 +65,92 @@ public sealed class FolderDisk : IDisk
 
     public void Write(string name, byte[] content)
     {
+        ThrowIfFolder(name);
         using var file = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         file.Write(content);
         file.Flush(flushToDisk: true);
     }
 
-    public void Append(string name, byte[] content) => File.AppendAllBytes(PathOf(name), content);
+    public void Append(string name, byte[] content)
+    {
+        ThrowIfFolder(name);
+        File.AppendAllBytes(PathOf(name), content);
+    }
+
+    public byte? LastByte(string name)
+    {
+        if (!File.Exists(PathOf(name)))
+            return null;
+
+        using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1);
+        if (file.Length == 0)
+            return null;
+
+        file.Position = file.Length - 1;
+        return (byte)file.ReadByte();
+    }
 
     public void Move(string from, string to)
     {
         if (Directory.Exists(PathOf(from)))
+        {
             Directory.Move(PathOf(from), PathOf(to));
-        else
-            File.Move(PathOf(from), PathOf(to), overwrite: true);
+            return;
+        }
+
+        ThrowIfFolder(to);
+        File.Move(PathOf(from), PathOf(to), overwrite: true);
     }
 
     public void Delete(string name) => File.Delete(PathOf(name));
 
     public void Dispose() => hold.Dispose();
 
+    /// <summary>Why a folder cannot be made or written, in a few words to follow a colon.</summary>
+    private static string WhyNot(string folder, Exception exception)
+    {
+        if (exception is ArgumentException)
+            return "it is no path";
+
+        // The system says only that the name exists, or that a part of the path is no folder.
+        var full = Path.GetFullPath(folder);
+        for (var path = full; path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (Directory.Exists(path))
+                break;
+
+            var what = new FileInfo(path) switch
+            {
+                { LinkTarget: not null } link when !LeadsSomewhere(link) => "a link to nothing",
+                { Exists: true } => "a file",
+                _ => null,
+            };
+            if (what is not null)
+                return path == full ? $"{what} is in its place" : $"\"{path}\" is {what}, not a folder";
+        }
+
+        return DiskTroubles.Of(exception).Describe();
+    }
+
+    private static bool LeadsSomewhere(FileInfo link)
+    {
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true };
+        }
+        catch (IOException)
+        {
+            // A loop of links.
+            return false;
+        }
+    }
+
     private string PathOf(string name) => Path.Combine(folder, name);
+
+    // Said as such, where the system would call it a lack of permission.
+    private void ThrowIfFolder(string name)
+    {
+        if (Directory.Exists(PathOf(name)))
+            throw new IOException($"A folder is in the way: '{PathOf(name)}'", DiskTroubles.IsAFolder);
+    }
 }

@@ -14,6 +14,9 @@ public interface IDisk : IDisposable
 
     void Append(string name, byte[] content);
 
+    /// <summary>The file's last byte, or null when it is empty or missing.</summary>
+    byte? LastByte(string name) => SizeOf(name) > 0 ? Read(name)[^1] : null;
+
     /// <summary>Renames in one step, replacing whatever had the new name.</summary>
     void Move(string from, string to);
 

@@ -56,20 +56,25 @@ public sealed class ScenesManager : Component
     }
 
     // The finished level is on disk before the number rises, and the mask flag stays set until the next has begun.
-    // From these two a start can tell how far an interrupted change had come. This manager outlives the scene that it
-    // came with, so it reaches the save and the table of the scene now loaded by their statics.
+    // From these two a start can tell how far an interrupted change had come. The save is emptied only once the raised
+    // number is on disk: a disk that refuses the number but takes an empty file would otherwise leave the old number
+    // with nothing saved, and the finished level would be played again from its start. The new level's HUD clears the
+    // flag on disk only once the emptied save is there. This manager outlives the scene that it came with, so it
+    // reaches the save and the table of the scene now loaded by their statics.
     private static void RaiseLevelNumber()
     {
         SaveManager.Instance.Save_All_Data();
         App.Current.DataFolder.Flush();
 
         var table = ParametersController.instance;
-        if (table.openMask)
-            return;
+        if (!table.openMask)
+        {
+            table.openMask = true;
+            table.lvl_index++;
+            table.SaveVariables();
+        }
 
-        table.openMask = true;
-        table.lvl_index++;
-        table.SaveVariables();
+        App.Current.DataFolder.HoldUntilLanded(SaveManager.FileName, ParametersController.FileName);
     }
 
     private IEnumerable<Wait> LoadMainScene()

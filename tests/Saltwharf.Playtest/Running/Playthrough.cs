@@ -74,9 +74,9 @@ internal sealed class Playthrough : IDisposable
 
         if (fault is not null)
             (report["ok"], report["failure"]) = (false, $"{fault} (on closing)");
-        else if (!folder.HoldsEveryChange)
-            (report["ok"], report["failure"]) = (false, $"The game closed with play that its folder does not hold: "
-                + (folder.Trouble ?? DiskTrouble.Failing).Describe());
+        else if (GameFiles.LostOnClosing(folder) is { } lost)
+            (report["ok"], report["failure"]) = (false, $"The game closed with a folder that could not be written ("
+                + $"{(folder.Trouble ?? DiskTrouble.Failing).Describe()}): {lost}");
         return report;
     }
 

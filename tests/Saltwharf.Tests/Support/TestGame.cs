@@ -7,9 +7,17 @@ namespace Saltwharf.Tests.Support;
 public sealed class TestGame : TestApp
 {
     /// <param name="through">Stands between the game and its disk.</param>
-    public TestGame(MemoryDisk? disk = null, int seed = 1, TimeProvider? clock = null, IDisk? through = null)
+    /// <param name="watch">Also hears what is logged, as it is logged.</param>
+    public TestGame(
+        MemoryDisk? disk = null, int seed = 1, TimeProvider? clock = null, IDisk? through = null,
+        Action<LogEntry>? watch = null)
         : base(disk, options => options with
         {
+            Log = watch is null ? options.Log : entry =>
+            {
+                options.Log(entry);
+                watch(entry);
+            },
             DataFolder = through is null ? options.DataFolder : new DataFolder(through),
             Scenes = GameScenes.All,
             Services = LocalServices.Create(new ServiceSettings()),

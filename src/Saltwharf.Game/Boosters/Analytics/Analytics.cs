@@ -77,7 +77,7 @@ public sealed partial class Analytics : Component, IConsentListener
     {
         instance = this;
         if (!App.Current.DataFolder.Exists(FileName))
-            App.Current.DataFolder.Write(FileName, "{}");
+            App.Current.DataFolder.WriteNowOrSoon(FileName, "{}");
     }
 
     protected override void OnUpdate()

@@ -10,6 +10,9 @@ public sealed class SaveNotice : Component
     {
         DiskTrouble.Full => "Not saved: the disk is full",
         DiskTrouble.Forbidden => "Not saved: no permission to write",
+        DiskTrouble.ReadOnly => "Not saved: the disk is read-only",
+        DiskTrouble.FolderInTheWay => "Not saved: a folder is in the way",
+        DiskTrouble.NameTooLong => "Not saved: a name is too long",
         _ => "Not saved: the disk refuses",
     };
 

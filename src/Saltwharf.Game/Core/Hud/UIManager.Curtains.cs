@@ -59,6 +59,11 @@ public sealed partial class UIManager
 
         CloseMask(false);
         parametersController.openMask = false;
-        parametersController.SaveVariables();
+        // Until the new level's save has reached the disk, the flag there tells a start that the change is not done.
+        App.Current.DataFolder.WhenLanded(SaveManager.FileName, () =>
+        {
+            if (Exists)
+                parametersController.SaveVariables();
+        });
     }
 }

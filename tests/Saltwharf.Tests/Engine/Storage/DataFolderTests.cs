@@ -39,30 +39,27 @@ public sealed class DataFolderTests : IDisposable
         { static () => new IOException("No space left on device", 28), DiskTrouble.Full },
         { static () => new IOException("Disk quota exceeded", 122), DiskTrouble.Full },
         { static () => new UnauthorizedAccessException("Access denied"), DiskTrouble.Forbidden },
-        { static () => new IOException("Read-only file system", 30), DiskTrouble.Forbidden },
+        { static () => new IOException("Read-only file system", 30), DiskTrouble.ReadOnly },
+        { static () => new IOException("Is a directory", 21), DiskTrouble.FolderInTheWay },
+        { static () => new PathTooLongException("File name too long"), DiskTrouble.NameTooLong },
         { static () => new IOException("Input/output error", 5), DiskTrouble.Failing },
         { static () => new IOException("Not enough space on the disk", unchecked((int)0x80070070)), DiskTrouble.Full },
-        { static () => new IOException("Write protected", unchecked((int)0x80070013)), DiskTrouble.Forbidden },
+        { static () => new IOException("Write protected", unchecked((int)0x80070013)), DiskTrouble.ReadOnly },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void TheCauseOfARefusedWriteLastsUntilAWriteLands(Func<Exception> fault, DiskTrouble cause)
+    public void TheCauseOfARefusedWriteLastsUntilItLands(Func<Exception> fault, DiskTrouble cause)
     {
         Folder.Write("file", "old");
-        Folder.Write("other", "old");
         disk.Break(fault);
 
         Folder.WriteSoon("file", () => "new");
         app.Run(9);
-        Folder.Write("other", "new");
-        Assert.False(Folder.Append("log", "line\n"));
         Assert.Equal((cause, false), (Folder.Trouble, Folder.HoldsEveryChange));
         Assert.Equal("old", disk.TextOf("file"));
 
         disk.Mend();
-        Folder.Write("other", "newer");
-        Assert.Equal(cause, Folder.Trouble);
         app.Run(3);
         Assert.Equal((null, true, "new"), (Folder.Trouble, Folder.HoldsEveryChange, disk.TextOf("file")));
 
@@ -73,17 +70,68 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("Saving works again: every change has been written.", told[1]);
     }
 
-    [Fact]
-    public void ALineTheLogCouldNotTakeIsShownUntilAWriteLands()
+    public static TheoryData<string, string> WaysToWrite => new()
     {
-        disk.Break(static () => new IOException("No space left on device", 28));
-        Assert.False(Folder.Append("log", "lost\n"));
-        Assert.Equal((DiskTrouble.Full, true), (Folder.Trouble, Folder.HoldsEveryChange));
+        { "now or soon", "(tried again quietly until it lands)" },
+        { "once", "(it is not tried again)" },
+        { "append", "(the line is lost)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysToWrite))]
+    public void NothingSaysThatSavingWorksWhileAFileLacksAChange(string way, string outcome)
+    {
+        Folder.Write("other", "old");
+        disk.Break();
+        Write(way, "new");
+        app.Run(3);
+        Folder.Write("other", "new");
 
         disk.Mend();
-        Assert.True(Folder.Append("log", "kept\n"));
-        Assert.Null(Folder.Trouble);
-        Assert.EndsWith("kept\n", disk.TextOf("log"));
+        Folder.Write("other", "newer");
+        app.Run(0.5f);
+        var refusal = Assert.Single(app.Logged).Message;
+        Assert.StartsWith($"Could not {(way == "append" ? "add to" : "write")} file: ", refusal);
+        Assert.EndsWith(outcome, refusal);
+        Assert.Equal((DiskTrouble.Full, false), (Folder.Trouble, Folder.HoldsEveryChange));
+        Assert.Equal(["file"], Folder.Unwritten);
+
+        // A write that was tried only once lacks its change until the next one of that same file lands.
+        if (way == "now or soon")
+            app.Run(2);
+        else
+            Write(way, "newer");
+        Assert.Equal((null, true), (Folder.Trouble, Folder.HoldsEveryChange));
+        Assert.Equal("Saving works again: every change has been written.", app.Logged[^1].Message);
+        Assert.Equal(2, app.Logged.Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALineAfterATornOneStartsALineOfItsOwn(bool isLaterRun)
+    {
+        Folder.Append("log", "{\"a\":1}\n");
+        disk.FailingChange = disk.Changes + 1;
+        Assert.False(Folder.Append("log", "{\"b\":2}\n"));
+
+        var folder = isLaterRun ? new DataFolder(disk) : Folder;
+        Assert.True(folder.Append("log", "{\"c\":3}\n"));
+        Assert.True(folder.Append("log", "{\"d\":4}\n"));
+
+        Assert.Equal("{\"a\":1}\n{\"b\"\n{\"c\":3}\n{\"d\":4}\n", disk.TextOf("log"));
+        Assert.Null(folder.Trouble);
+    }
+
+    [Fact]
+    public void AWriteThatTheFileAlreadyHoldsLacksNothing()
+    {
+        Folder.Write("file", "same");
+        disk.Break();
+
+        Assert.True(Folder.Write("file", "same"));
+        Assert.Equal((null, true), (Folder.Trouble, Folder.HoldsEveryChange));
+        Assert.Empty(app.Logged);
     }
 
     [Fact]
@@ -176,13 +224,18 @@ public sealed class DataFolderTests : IDisposable
     {
         var inPlace = scratch.CreateSubdirectory("file");
         inPlace.CreateSubdirectory("inside");
+        scratch.CreateSubdirectory("other.new");
         using var folder = DataFolder.Open(scratch.FullName);
+
+        Assert.False(folder.Write("other", "text"));
+        Assert.Equal(DiskTrouble.FolderInTheWay, folder.Trouble);
+        Assert.Contains("A folder is in the way", Assert.Single(app.Logged).Message);
 
         var refusal = Assert.Throws<DataFolderException>(() => folder.CheckReadable(["missing", "file"])).Message;
         Assert.Equal($"The file \"{inPlace.FullName}\" cannot be read: it is a folder.", refusal);
         Assert.Equal(refusal, Assert.Throws<DataFolderException>(() => folder.Read("file")).Message);
         Assert.Equal(
-            [".lock", "file", Path.Combine("file", "inside")],
+            [".lock", "file", Path.Combine("file", "inside"), "other.new"],
             scratch.EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
                 .Select(entry => Path.GetRelativePath(scratch.FullName, entry.FullName)).Order());
     }
@@ -193,6 +246,39 @@ public sealed class DataFolderTests : IDisposable
         var lockFile = scratch.CreateSubdirectory(".lock").FullName;
 
         Assert.Equal($"The lock file \"{lockFile}\" cannot be written: it is a folder.", Refusal(scratch.FullName));
+    }
+
+    [Fact]
+    public void EachCauseForWhichAFolderCannotBeWrittenIsNamed()
+    {
+        var file = Path.Combine(scratch.FullName, "file");
+        File.Create(file).Dispose();
+        var link = Path.Combine(scratch.FullName, "link");
+        var tooLong = Path.Combine(scratch.FullName, new string('a', 300));
+        File.CreateSymbolicLink(link, Path.Combine(scratch.FullName, "nothing"));
+
+        Assert.Equal(
+            [
+                $"The data folder \"{file}\" cannot be written: a file is in its place.",
+                $"The data folder \"{link}\" cannot be written: a link to nothing is in its place.",
+                $"The data folder \"{file}/data\" cannot be written: \"{file}\" is a file, not a folder.",
+                $"The data folder \"{link}/data\" cannot be written: \"{link}\" is a link to nothing, not a folder.",
+                $"The data folder \"{tooLong}\" cannot be written: the name is too long.",
+            ],
+            [
+                Refusal(file), Refusal(link), Refusal($"{file}/data"), Refusal($"{link}/data"),
+                Refusal(tooLong),
+            ]);
+    }
+
+    private void Write(string way, string text)
+    {
+        if (way == "now or soon")
+            Folder.WriteNowOrSoon("file", text);
+        else if (way == "once")
+            Folder.Write("file", text);
+        else
+            Folder.Append("file", text + "\n");
     }
 
     private static string Refusal(string path) =>
