@@ -15,6 +15,9 @@ public sealed class SaveNotice : Component
 
     protected override void OnCreate() => Panel.SetActive(false);
 
+    // A form or a video that holds the game may be what the disk refuses to record.
+    protected override void OnSuspendedFrame() => OnUpdate();
+
     protected override void OnUpdate()
     {
         var trouble = App.Current.DataFolder.Trouble;
