@@ -15,7 +15,7 @@ public sealed class SaveNotice : Component
 
     protected override void OnCreate() => Panel.SetActive(false);
 
-    // A form or a video that holds the game may be what the disk refuses to record.
+    // A form or a video may hold the game while the disk refuses, as the logbook's form does on a first start.
     protected override void OnSuspendedFrame() => OnUpdate();
 
     protected override void OnUpdate()
