@@ -9,7 +9,7 @@ public sealed class SaveNoticeTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void OnAFullFirstStartTheNoticeIsDrawnOverEveryPanelAndCoversNoControlNorTheDragHand(int width, int height)
+    public void OnAFullFirstStartTheNoticeIsDrawnOverEveryPanelAndCoversNoneOfThemNorTheDragHand(int width, int height)
     {
         var disk = new FailingDisk(new MemoryDisk());
         disk.Break();
@@ -25,7 +25,7 @@ public sealed class SaveNoticeTests
         var notice = Scene.Find<SaveNotice>()!;
 
         var form = Scene.Find<ConsentForm>()!;
-        AssertShownOnTopOfAllAndClearOfControls("the consent form");
+        AssertDrawnOnTopAndClearOfAll("the consent form");
         game.Click(form.RefuseButton);
 
         var hint = Scene.Find<TouchTutorial>()!._animationObject;
@@ -37,17 +37,22 @@ public sealed class SaveNoticeTests
             Assert.False(Overlap(BoundsOf(notice.Panel), BoundsOf(hand)), $"The notice covers the hand at {frame}.");
         }
 
+        game.Input = new InputFrame(Screen.Size / 2, IsDown: true);
+        game.Run(TouchTutorial.TouchHoldTime + 0.1f);
+        game.Swipe(Screen.Size / 2);
+        Assert.False(hint.IsActiveInHierarchy);
+
         game.Click(Scene.FindAll<Button>().Single(button => button.Owner.Name == "Settings"));
         game.Run(0.5f);
-        AssertShownOnTopOfAllAndClearOfControls("the settings");
+        AssertDrawnOnTopAndClearOfAll("the settings");
         Scene.Find<SettingsPresenter>()!._settingsView.Close();
         game.Run(0.5f);
 
         UIManager.instance.SetUpgradeMenuActive(true);
         game.Run(1);
-        AssertShownOnTopOfAllAndClearOfControls("the shipyard's card");
+        AssertDrawnOnTopAndClearOfAll("the shipyard's card");
 
-        void AssertShownOnTopOfAllAndClearOfControls(string panel)
+        void AssertDrawnOnTopAndClearOfAll(string panel)
         {
             Assert.True(notice.Panel.IsActiveInHierarchy, $"No notice over {panel}.");
             Assert.Equal(Words, notice.Text.Text);
@@ -57,10 +62,11 @@ public sealed class SaveNoticeTests
 
             var box = BoundsOf(notice.Panel);
             Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(box.Min) && box.Max.Y <= Screen.Height);
-            foreach (var control in Scene.FindAll<PointerArea>().Where(area => area is Button or Slider))
+            foreach (var area in Scene.FindAll<PointerArea>())
             {
-                if (control.CanBeHit)
-                    Assert.False(Overlap(box, BoundsOf(control.Owner)), $"Over {panel} it covers {control.Owner}.");
+                var isPanel = area is not (Button or Slider) && BoundsOf(area.Owner).Size != Screen.Size;
+                if (isPanel || area.CanBeHit)
+                    Assert.False(Overlap(box, BoundsOf(area.Owner)), $"Over {panel} it covers {area.Owner}.");
             }
         }
     }

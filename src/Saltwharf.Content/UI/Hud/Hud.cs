@@ -28,8 +28,8 @@ public sealed class Hud
     public VideoScreen VideoScreen { get; }
     public ConsentForm ConsentForm { get; }
 
-    /// <summary>Keeps the save notice clear of every control, and of what it is told to avoid.</summary>
-    public ClearOfControls SaveNoticePlace { get; }
+    /// <summary>Keeps the save notice clear of every control and panel, and of what it is told to avoid.</summary>
+    public StaysClear SaveNoticePlace { get; }
 
     public static Hud Build(SceneObject parent) => new(parent);
 
@@ -69,9 +69,9 @@ public sealed class Hud
 
     /// <summary>
     /// A dark pill at the foot of the screen, with a red sign, shown while saves fail. It is drawn over every panel,
-    /// and rises above any of their controls that it would cover.
+    /// and rises above any panel or control that it would cover.
     /// </summary>
-    private ClearOfControls AddSaveNotice()
+    private StaysClear AddSaveNotice()
     {
         var notices = root.AddScreenCanvas("Save notice", CanvasOrders.SaveNotice);
         var panel = notices.AddPanel("Save notice", Place.At(Anchor.Bottom, 0, 80, 860, 104), Palette.Ink, radius: 52);
@@ -79,7 +79,7 @@ public sealed class Hud
         sign.AddTitle("!", Place.Fill(), 44).OutlineWidth = 0;
         var text = panel.Owner.AddTitle("", Place.Fill(104, 0, 28, 0), 42);
         root.Add(new SaveNotice { Panel = panel.Owner, Text = text });
-        return panel.Owner.Add(new ClearOfControls());
+        return panel.Owner.Add(new StaysClear());
     }
 
     private static SceneObject AddMask(SceneObject curtains)
