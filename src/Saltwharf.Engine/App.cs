@@ -42,7 +42,7 @@ public sealed class App : IDisposable
 
     /// <summary>
     /// While one is set the game is suspended, from the next frame on: it loses the focus, both its clocks stand still,
-    /// and only the overlay and the pointer run.
+    /// and only the overlay, the pointer and the components' suspended frames run.
     /// </summary>
     public IOverlay? Overlay { get; set; }
 
@@ -126,6 +126,7 @@ public sealed class App : IDisposable
     {
         UiSystem.Router.Route();
         Log.Guard(() => Overlay?.Update(Math.Clamp(seconds, 0, Time.LongestFrame)), Overlay);
+        Lifecycle.Run(Phase.Suspended);
         DataFolder.Flush();
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class MainScene
 
         hud = Hud.Build(root);
         banner = TaskBanner.Build(root);
-        Guides.AddDragHint(root, fisherman);
+        hud.SaveNoticePlace.Avoided.Add(Guides.AddDragHint(root, fisherman));
         boosters = BoosterSystem.Build(root, camera);
         sounds = Soundscape.Build(root, camera, fisherman, berth.Boat);
         PerformanceProfiles.Build(root, landscape.Sun, landscape.Sea, landscape.HeavyWater, landscape.LightWater);

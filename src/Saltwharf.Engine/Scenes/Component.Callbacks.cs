@@ -16,6 +16,7 @@ public abstract partial class Component
         new(Phase.Animate, static each => each.OnAnimate),
         new(Phase.LateUpdate, static each => each.OnLateUpdate),
         new(Phase.Focus, static each => each.OnFocusChanged),
+        new(Phase.Suspended, static each => each.OnSuspendedFrame),
     ]);
 
     private static readonly Func<Component, Delegate>[] TriggerCallbacks =
@@ -39,6 +40,7 @@ public abstract partial class Component
                 case Phase.Animate: OnAnimate(); break;
                 case Phase.LateUpdate: OnLateUpdate(); break;
                 case Phase.Focus: OnFocusChanged(App.Current.HasFocus); break;
+                case Phase.Suspended: OnSuspendedFrame(); break;
                 default: throw new InvalidOperationException($"The {phase} phase has no case here.");
             }
         }

@@ -86,6 +86,12 @@ public abstract partial class Component
     /// <summary>Closing the app counts as a loss of focus.</summary>
     protected virtual void OnFocusChanged(bool hasFocus) { }
 
+    /// <summary>
+    /// In each frame in which an overlay holds the game suspended, in place of every other phase: for the little that
+    /// must still change on the screen meanwhile.
+    /// </summary>
+    protected virtual void OnSuspendedFrame() { }
+
     protected virtual void OnTriggerEnter(Collider other) { }
 
     protected virtual void OnTriggerStay(Collider other) { }

@@ -3,7 +3,7 @@ namespace Saltwharf.Engine.Scenes;
 /// <summary>Keeps the lists of who is to be started, updated and removed, so that idle objects cost nothing.</summary>
 internal sealed class Lifecycle
 {
-    public const int PhaseCount = (int)Phase.Focus + 1;
+    public const int PhaseCount = (int)Phase.Suspended + 1;
 
     private readonly PhaseList[] phases = [.. Enum.GetValues<Phase>().Select(phase => new PhaseList(phase))];
     private readonly Dictionary<ComponentKind, SlotList<Component>> activeByKind = [];

@@ -11,4 +11,5 @@ internal enum Phase
     Animate,
     LateUpdate,
     Focus,
+    Suspended,
 }

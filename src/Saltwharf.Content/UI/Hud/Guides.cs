@@ -39,11 +39,11 @@ public static class Guides
         });
     });
 
-    /// <summary>A hand that drags until the player does.</summary>
-    public static void AddDragHint(SceneObject root, Character fisherman)
+    /// <summary>A hand that drags until the player does. Returns the hint, whose box holds all that it shows.</summary>
+    public static SceneObject AddDragHint(SceneObject root, Character fisherman)
     {
         var canvas = root.AddScreenCanvas("Drag hint", CanvasOrders.Hud);
-        var hint = canvas.AddElement("Hint", Place.At(Anchor.Bottom, 0, 380, 500, 300));
+        var hint = canvas.AddElement("Hint", Place.At(Anchor.Bottom, 0, 380, 700, 440));
         hint.AddImage("Path", Sprites.Infinity, Place.Centred(400, 400), Color.White.WithAlpha(0.85f));
         hint.AddTitle("Drag to move", Place.At(0, 165, 700, 100), 72);
         hint.AddImage(Hand, Sprites.Hand, Place.Centred(180, 180));
@@ -54,5 +54,6 @@ public static class Guides
             CanMove = () => fisherman.Controller.isControllable,
             IsMoving = () => fisherman.IsMoving,
         });
+        return hint;
     }
 }

@@ -21,12 +21,15 @@ public sealed class Hud
         ShopSwitch = AddShop();
         VideoScreen = VideoClipScreen.Build(root);
         ConsentForm = ConsentScreen.Build(root);
-        AddSaveNotice();
+        SaveNoticePlace = AddSaveNotice();
     }
 
     public ShopStarterPackInitializer ShopSwitch { get; }
     public VideoScreen VideoScreen { get; }
     public ConsentForm ConsentForm { get; }
+
+    /// <summary>Keeps the save notice clear of every control and panel, and of what it is told to avoid.</summary>
+    public StaysClear SaveNoticePlace { get; }
 
     public static Hud Build(SceneObject parent) => new(parent);
 
@@ -64,14 +67,19 @@ public sealed class Hud
         return manager;
     }
 
-    /// <summary>A dark pill low on the screen, with a red sign, shown while saves fail.</summary>
-    private void AddSaveNotice()
+    /// <summary>
+    /// A dark pill at the foot of the screen, with a red sign, shown while saves fail. It is drawn over every panel,
+    /// and rises above any panel or control that it would cover.
+    /// </summary>
+    private StaysClear AddSaveNotice()
     {
-        var panel = canvas.AddPanel("Save notice", Place.At(Anchor.Bottom, 0, 170, 860, 104), Palette.Ink, radius: 52);
+        var notices = root.AddScreenCanvas("Save notice", CanvasOrders.SaveNotice);
+        var panel = notices.AddPanel("Save notice", Place.At(Anchor.Bottom, 0, 80, 860, 104), Palette.Ink, radius: 52);
         var sign = panel.Owner.AddDisc("Sign", Place.At(Anchor.Left, 56, 0, 72, 72), Palette.Red, rim: 5).Owner;
         sign.AddTitle("!", Place.Fill(), 44).OutlineWidth = 0;
         var text = panel.Owner.AddTitle("", Place.Fill(104, 0, 28, 0), 42);
         root.Add(new SaveNotice { Panel = panel.Owner, Text = text });
+        return panel.Owner.Add(new StaysClear());
     }
 
     private static SceneObject AddMask(SceneObject curtains)

@@ -13,4 +13,7 @@ public static class CanvasOrders
     public const int Curtains = 70;
     public const int Consent = 80;
     public const int Video = 90;
+
+    /// <summary>That the disk refuses the saves: no panel may hide it.</summary>
+    public const int SaveNotice = 100;
 }

@@ -23,6 +23,15 @@ public class PointerArea : Component
         && new Rect(Vector2.Zero, Screen.Size).Contains(ScreenPosition)
         && UiSystem.Router.AreaAt(ScreenPosition) == this;
 
+    /// <summary>The upright box around the pixels in which it takes the pointer; null while it takes none.</summary>
+    internal Rect? TakenPixels =>
+        IsRunning
+        && UiFrame.OnScreen(Owner) is { TakesPointer: true, Alpha: > 0, IsCollapsed: false } frame
+        && Owner.Find<Graphic>() is not { Enabled: false }
+        && frame.ScreenBounds is { IsEmpty: false } box
+            ? box
+            : null;
+
     internal bool Covers(Vector2 pixel) =>
         UiFrame.OnScreen(Owner) is { TakesPointer: true, Alpha: > 0 } frame
         && frame.Rect.Contains(frame.FromScreen(pixel))

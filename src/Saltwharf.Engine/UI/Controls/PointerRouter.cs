@@ -36,6 +36,8 @@ public sealed class PointerRouter
         return foremost;
     }
 
+    internal IReadOnlyList<PointerArea> Areas => areas;
+
     internal void Add(PointerArea area) => areas.Add(area);
 
     internal void Remove(PointerArea area) => areas.Remove(area);

@@ -52,6 +52,19 @@ internal record struct UiFrame(Matrix4x4 Transform, Rect Rect)
 
     public readonly Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, Transform);
 
+    /// <summary>The upright box around its rectangle on the screen, within its clip, in pixels.</summary>
+    public readonly Rect ScreenBounds
+    {
+        get
+        {
+            var (a, b) = (ToScreen(Rect.Min), ToScreen(Rect.Max));
+            var (c, d) = (ToScreen(new Vector2(Rect.Min.X, Rect.Max.Y)), ToScreen(new Vector2(Rect.Max.X, Rect.Min.Y)));
+            var box = new Rect(
+                Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+            return Clip is { } clip ? box.Intersect(clip) : box;
+        }
+    }
+
     /// <summary>A pixel in the element's own space; not-a-number when the element is scaled to nothing.</summary>
     public readonly Vector2 FromScreen(Vector2 pixel)
     {

@@ -18,6 +18,9 @@ public sealed class SaveNotice : Component
 
     protected override void OnCreate() => Panel.SetActive(false);
 
+    // A form or a video may hold the game while the disk refuses, as the logbook's form does on a first start.
+    protected override void OnSuspendedFrame() => OnUpdate();
+
     protected override void OnUpdate()
     {
         var trouble = App.Current.DataFolder.Trouble;
