@@ -71,11 +71,11 @@ internal sealed class HeardPointer
         isHidden &= isDown;
     }
 
-    /// <summary>The window reads the button held, with the pointer at this place.</summary>
+    /// <summary>The window reads the button held, with the pointer at this place, kept from the listener.</summary>
     public void Held(Vector2 place)
     {
-        if (isHidden)
-            seen = place;
+        seen = place;
+        isHidden = true;
     }
 
     /// <summary>Where each press and release taken since the last call was made, oldest first.</summary>

@@ -62,6 +62,7 @@ public sealed class PointerQueueTests
     [InlineData("ua/a da/v db ub/^v^ ub ub", "uddudu", "aabbbb")] // a tap where a drag ended, with no move between
     [InlineData("ua/a da/v db ub/^ ub/v^ ub ub", "udduduu", "aabbbbb")] // the same, over two frames
     [InlineData("ua/a da/v db ub/^v^c uc uc", "uddudu", "aabbbb")] // the same, then a move on
+    [InlineData("ua/a da db ub/^ ub/v^ ub ub", "udduduu", "aabbbbb")] // the same, after a press the listener missed
     [InlineData("ua/v^ ua", "du", "aa")] // a tap before the pointer was ever seen
     public void OnlyPressesOverTheWindowCountAtThePlaceWhereTheyWereMade(string readings, string frames, string places)
     {
