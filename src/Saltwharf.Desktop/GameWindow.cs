@@ -125,13 +125,14 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Call just after the window has taken in its events, while it knows where the pointer is. Presses count while it
-    /// has the focus and the pointer, so that a click on another window is not taken for one on this.
+    /// Call just after the window has taken in its events, while it knows where the pointer is and whether the button
+    /// is held. Presses count while it has the focus, so that a click on another window is not taken for one on this.
     /// </summary>
     private void TakeEvents()
     {
         var hasFocus = (bool)Raylib.IsWindowFocused();
-        buttons?.Take(isOverWindow: hasFocus && Raylib.IsCursorOnScreen());
+        var heldAt = Raylib.IsMouseButtonDown(MouseButton.Left) ? Raylib.GetMousePosition() : (Vector2?)null;
+        buttons?.Take(hasFocus, Raylib.IsCursorOnScreen(), heldAt);
         hasLostFocus |= hadFocus && !hasFocus;
         hadFocus = hasFocus;
     }

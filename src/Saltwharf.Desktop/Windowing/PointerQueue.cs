@@ -14,8 +14,8 @@ internal readonly record struct WindowReading(
 /// <param name="Changes">Presses and releases since the last reading.</param>
 /// <param name="IsDown">The button as the listener has it now.</param>
 /// <param name="Places">
-/// Where each of those changes was made, in the reading's pixels, oldest first; null where the listener did not see
-/// the pointer. Without it none is known.
+/// Where each of those changes was made, in the reading's pixels, oldest first; null where the listener leaves it to
+/// where the pointer is read, having not seen it, or not seen it move since. Without it none is known.
 /// </param>
 /// <param name="HasMovedSinceRelease">Whether the listener saw the pointer move after the last release it heard.</param>
 internal readonly record struct ButtonTally(

@@ -5,15 +5,17 @@ namespace Saltwharf.Desktop.Windowing;
 /// <summary>
 /// The primary button's presses and releases as the X server sends them, one by one. The window's own reading merges
 /// a press and a release that arrive together, as a tap on a touchpad does, into nothing; these are what it misses.
-/// They come for the whole screen, so the caller says which presses were on the window. They also come before the
-/// pointer's mapping of buttons, which a left-handed player may have swapped, so that is applied here. They carry no
-/// place, so the pointer's moves over the window are followed too, in the same stream: a change is made where the
-/// pointer was last seen before it. While the button is held the window alone sees the pointer, so a release is given
-/// where the pointer was before the press, and whether the pointer has moved since the last release is told too.
+/// They come for the whole screen and carry no place, so the pointer's moves over the window, its entries and its
+/// leaves are followed too, in the same stream, and a <see cref="HeardPointer"/> tells which presses were on the
+/// window and where. They also come before the pointer's mapping of buttons, which a left-handed player may have
+/// swapped, so that is applied here.
 /// </summary>
 internal sealed unsafe partial class X11Buttons : IDisposable
 {
     private const int EnterNotify = 7;
+    private const int LeaveNotify = 8;
+    private const int NotifyNormal = 0;
+    private const int NotifyInferior = 2;
     private const int MotionNotify = 6;
     private const int MappingNotify = 34;
     private const int MappingPointer = 2;
@@ -23,6 +25,7 @@ internal sealed unsafe partial class X11Buttons : IDisposable
     private const int AllMasterDevices = 1;
     private const int PrimaryButton = 1;
     private const long EnterWindowMask = 1 << 4;
+    private const long LeaveWindowMask = 1 << 5;
     private const long PointerMotionMask = 1 << 6;
     private const nint Cardinal = 6;
 
@@ -32,12 +35,7 @@ internal sealed unsafe partial class X11Buttons : IDisposable
     /// <summary>Buttons as the window knows them, by their number as they come.</summary>
     private readonly byte[] mapped = new byte[256];
 
-    /// <summary>Where each change taken since the last call was made, in the window's pixels from its top left.</summary>
-    private readonly List<Vector2?> places = [];
-
-    private bool isDown;
-    private bool hasMovedSinceRelease;
-    private Vector2? seen;
+    private readonly HeardPointer heard = new();
 
     private X11Buttons(nint display, int opcode)
     {
@@ -47,10 +45,10 @@ internal sealed unsafe partial class X11Buttons : IDisposable
     }
 
     /// <summary>Whether the last press taken has not yet been released.</summary>
-    public bool IsDown => isDown;
+    public bool IsDown => heard.IsDown;
 
-    /// <summary>Whether the pointer was seen to move over the window after the last release taken.</summary>
-    public bool HasMovedSinceRelease => hasMovedSinceRelease;
+    /// <summary>Whether the pointer was seen to move after the last release taken.</summary>
+    public bool HasMovedSinceRelease => heard.HasMovedSinceRelease;
 
     /// <summary>Null where there is no X display to listen to, or it cannot say.</summary>
     public static X11Buttons? Open()
@@ -85,14 +83,16 @@ internal sealed unsafe partial class X11Buttons : IDisposable
         XSync(display, discard: 0);
         XSetErrorHandler(previous);
         if (window != 0)
-            XSelectInput(display, window, EnterWindowMask | PointerMotionMask);
+            XSelectInput(display, window, EnterWindowMask | LeaveWindowMask | PointerMotionMask);
         XFlush(display);
         return new X11Buttons(display, opcode);
     }
 
     /// <summary>Takes in what has arrived.</summary>
-    /// <param name="isOverWindow">Whether a press now would be on the window; releases follow their presses.</param>
-    public void Take(bool isOverWindow)
+    /// <param name="hasFocus">Whether the window has the focus; presses count only while it has.</param>
+    /// <param name="isOverNow">Whether the window has the pointer now, which counts until the pointer is seen.</param>
+    /// <param name="heldAt">Where the window has the pointer, from its top left, if it has the button held.</param>
+    public void Take(bool hasFocus, bool isOverNow, Vector2? heldAt)
     {
         var raw = stackalloc long[24];
         while (XPending(display) > 0)
@@ -101,40 +101,40 @@ internal sealed unsafe partial class X11Buttons : IDisposable
             var cookie = (EventCookie*)raw;
             if (cookie->Type == MappingNotify && ((MappingEvent*)raw)->Request == MappingPointer)
                 ReadMapping();
-            if (cookie->Type is MotionNotify or EnterNotify)
+            var pointer = (CrossingEvent*)raw;
+            var place = new Vector2(pointer->X, pointer->Y);
+            if (cookie->Type == MotionNotify)
+                heard.Seen(place, isOverWindow: true);
+            if (cookie->Type is EnterNotify or LeaveNotify)
             {
-                seen = new Vector2(((PointerEvent*)raw)->X, ((PointerEvent*)raw)->Y);
-                hasMovedSinceRelease |= !isDown;
+                var isOver = cookie->Type == EnterNotify || pointer->Detail == NotifyInferior;
+                heard.Seen(place, isOver, isMove: pointer->Mode == NotifyNormal);
             }
 
             if (cookie->Type != GenericEvent || cookie->Extension != opcode || XGetEventData(display, cookie) == 0)
                 continue;
 
             var button = (RawEvent*)cookie->Data;
-            if (button->Detail is > 0 and < 256 && mapped[button->Detail] == PrimaryButton
-                && button->EventType == (isDown ? RawButtonRelease : RawButtonPress) && (isDown || isOverWindow))
+            if (button->Detail is > 0 and < 256 && mapped[button->Detail] == PrimaryButton)
             {
-                isDown = !isDown;
-                hasMovedSinceRelease = false;
-                places.Add(seen);
+                if (button->EventType == RawButtonPress)
+                    heard.Pressed(hasFocus, isOverNow);
+                else if (button->EventType == RawButtonRelease)
+                    heard.Released();
             }
 
             XFreeEventData(display, cookie);
         }
+
+        if (heldAt is { } held)
+            heard.Held(held);
     }
 
     /// <summary>
     /// Where each press and release taken since the last call was made, in the window's pixels from its top left, or
-    /// null where the pointer had not been seen over the window.
+    /// null where it is left to where the window now has the pointer.
     /// </summary>
-    public IReadOnlyList<Vector2?> TakeChanges()
-    {
-        if (places.Count == 0)
-            return [];
-        var taken = places.ToArray();
-        places.Clear();
-        return taken;
-    }
+    public IReadOnlyList<Vector2?> TakeChanges() => heard.TakeChanges();
 
     public void Dispose() => XCloseDisplay(display);
 
@@ -270,9 +270,9 @@ internal sealed unsafe partial class X11Buttons : IDisposable
         public int Request;
     }
 
-    /// <summary>The head of a move or an entry, which hold the pointer's place alike.</summary>
+    /// <summary>An entry or a leave; a move has the same head, up to the pointer's place on the screen.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct PointerEvent
+    private struct CrossingEvent
     {
         public int Type;
         public nuint Serial;
@@ -284,6 +284,10 @@ internal sealed unsafe partial class X11Buttons : IDisposable
         public nuint Time;
         public int X;
         public int Y;
+        public int RootX;
+        public int RootY;
+        public int Mode;
+        public int Detail;
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -45,6 +45,65 @@ public sealed class PointerQueueTests
             Assert.Equal(places, string.Concat(seen.Select(frame => (char)('a' + frame.Position.X))));
     }
 
+    /// <summary>
+    /// Each reading is the window's button, "u" or "d", and the place where it has the pointer, then after a "/" what
+    /// the listener heard since the last reading, in turn: a place where it saw the pointer move over the window, "+"
+    /// and a place where it entered, "-" and a place where it left, "~" and a place where it was as a grab ended
+    /// outside the window, "v" a press, "^" a release. The window has the focus and, until the listener has seen the
+    /// pointer, the pointer. The game is to see the frames given, at the places given.
+    /// </summary>
+    [Theory]
+    [InlineData("us/s us/-gv^+s us", "uuu", "sss")] // a tap on another window, or beside the game, then back
+    [InlineData("us/s us/-gv+s^ us", "uuu", "sss")] // the same, let go only once back
+    [InlineData("ug/g ux/v^-x ux ux", "uduu", "gggx")] // a tap just before the pointer leaves
+    [InlineData("ug/g ux/v^~x ux ux", "uduu", "ggxx")] // a press that slides off the window before it is let go
+    [InlineData("ug/g us/v^ us us", "uduu", "ggss")] // one that slides onto another button inside the window
+    [InlineData("ug/g us/v^s us us", "uduu", "gggs")] // a tap, then a move on
+    [InlineData("ua/a da/v db ub/^v^ ub ub", "uddudu", "aabbbb")] // a tap where a drag ended, with no move between
+    [InlineData("ua/a da/v db ub/^ ub/v^ ub ub", "udduduu", "aabbbbb")] // the same, over two frames
+    [InlineData("ua/a da/v db ub/^v^c uc uc", "uddudu", "aabbbb")] // the same, then a move on
+    [InlineData("ua/a da db ub/^ ub/v^ ub ub", "udduduu", "aabbbbb")] // the same, after a press the listener missed
+    [InlineData("ua/v^ ua", "du", "aa")] // a tap before the pointer was ever seen
+    public void OnlyPressesOverTheWindowCountAtThePlaceWhereTheyWereMade(string readings, string frames, string places)
+    {
+        var (queue, heard) = (new PointerQueue(), new HeardPointer());
+        var isOver = true;
+        var seen = new List<InputFrame>();
+        foreach (var reading in readings.Split(' '))
+        {
+            var (window, events) = reading.Split('/') is [var state, var tokens] ? (state, tokens) : (reading, "");
+            for (var i = 0; i < events.Length; i++)
+            {
+                switch (events[i])
+                {
+                    case 'v':
+                        heard.Pressed(hasFocus: true, isOver);
+                        break;
+                    case '^':
+                        heard.Released();
+                        break;
+                    case var crossing and ('+' or '-' or '~'):
+                        isOver = crossing == '+';
+                        heard.Seen(Place(events[++i]), isOver, isMove: crossing != '~');
+                        break;
+                    default:
+                        heard.Seen(Place(events[i]), isOver = true);
+                        break;
+                }
+            }
+
+            var (isDown, at) = (window[0] == 'd', Place(window[1]));
+            if (isDown)
+                heard.Held(at);
+            var changes = heard.TakeChanges();
+            var listener = new ButtonTally(changes.Count, heard.IsDown, changes, heard.HasMovedSinceRelease);
+            seen.Add(queue.Next(new WindowReading(at, isDown, Listener: listener)));
+        }
+
+        Assert.Equal(frames, string.Concat(seen.Select(frame => frame.IsDown ? 'd' : 'u')));
+        Assert.Equal(places, string.Concat(seen.Select(frame => (char)('a' + frame.Position.X))));
+    }
+
     [Theory]
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
