@@ -124,6 +124,17 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void ALogThatMayBeNeitherReadNorAddedToIsToldOfOnce()
+    {
+        var files = new MemoryDisk { Files = { ["log"] = "{\"a\":1}"u8.ToArray() } };
+        using var folder = new DataFolder(new LockedFile(files));
+
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.False(folder.Append("log", "{\"b\":2}\n")));
+        Assert.StartsWith("Could not add to log: ", Assert.Single(app.Logged).Message);
+        Assert.Equal(DiskTrouble.Forbidden, folder.Trouble);
+    }
+
+    [Fact]
     public void AWriteThatTheFileAlreadyHoldsLacksNothing()
     {
         Folder.Write("file", "same");
@@ -279,6 +290,31 @@ public sealed class DataFolderTests : IDisposable
             Folder.Write("file", text);
         else
             Folder.Append("file", text + "\n");
+    }
+
+    /// <summary>Its file "log" may be neither read nor changed, as one of another user's would be.</summary>
+    private sealed class LockedFile(MemoryDisk files) : IDisk
+    {
+        public long? SizeOf(string name) => files.SizeOf(name);
+
+        public byte[] Read(string name) => name == "log" ? throw Denied() : files.Read(name);
+
+        public void Write(string name, byte[] content) => files.Write(name, content);
+
+        public void Append(string name, byte[] content)
+        {
+            if (name == "log")
+                throw Denied();
+            files.Append(name, content);
+        }
+
+        public void Move(string from, string to) => files.Move(from, to);
+
+        public void Delete(string name) => files.Delete(name);
+
+        public void Dispose() { }
+
+        private static UnauthorizedAccessException Denied() => new("Access to the path is denied.");
     }
 
     private static string Refusal(string path) =>
