@@ -96,11 +96,20 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((DiskTrouble.Full, false), (Folder.Trouble, Folder.HoldsEveryChange));
         Assert.Equal(["file"], Folder.Unwritten);
 
-        // A write that was tried only once lacks its change until the next one of that same file lands.
+        // A write that was tried only once lacks its change until the next one of that same file lands; and nothing
+        // is said while another change waits for the end of the frame.
+        Folder.WriteSoon("other", () => "newest");
         if (way == "now or soon")
+        {
             app.Run(2);
+        }
         else
+        {
             Write(way, "newer");
+            Assert.Single(app.Logged);
+            app.Tick();
+        }
+
         Assert.Equal((null, true), (Folder.Trouble, Folder.HoldsEveryChange));
         Assert.Equal("Saving works again: every change has been written.", app.Logged[^1].Message);
         Assert.Equal(2, app.Logged.Count);
