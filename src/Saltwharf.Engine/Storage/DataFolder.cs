@@ -269,11 +269,14 @@ public sealed class DataFolder(IDisk disk) : IDisposable
             actions.ForEach(action => action());
     }
 
-    /// <summary>Whether the log is missing, empty, or ends with a line break. Unknown counts as whole.</summary>
+    /// <summary>
+    /// Whether the log is missing, empty, or ends with a line break. Unknown counts as whole, and is not told of: the
+    /// addition that follows tells of its own refusal.
+    /// </summary>
     private bool EndsWhole(string name)
     {
         byte? last = null;
-        Try($"look at {name}", () => last = disk.LastByte(name));
+        Attempt(() => last = disk.LastByte(name));
         return last is null or (byte)'\n';
     }
 

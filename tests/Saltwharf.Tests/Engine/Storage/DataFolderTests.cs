@@ -96,11 +96,20 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((DiskTrouble.Full, false), (Folder.Trouble, Folder.HoldsEveryChange));
         Assert.Equal(["file"], Folder.Unwritten);
 
-        // A write that was tried only once lacks its change until the next one of that same file lands.
+        // A write that was tried only once lacks its change until the next one of that same file lands; and nothing
+        // is said while another change waits for the end of the frame.
+        Folder.WriteSoon("other", () => "newest");
         if (way == "now or soon")
+        {
             app.Run(2);
+        }
         else
+        {
             Write(way, "newer");
+            Assert.Single(app.Logged);
+            app.Tick();
+        }
+
         Assert.Equal((null, true), (Folder.Trouble, Folder.HoldsEveryChange));
         Assert.Equal("Saving works again: every change has been written.", app.Logged[^1].Message);
         Assert.Equal(2, app.Logged.Count);
@@ -121,6 +130,17 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal("{\"a\":1}\n{\"b\"\n{\"c\":3}\n{\"d\":4}\n", disk.TextOf("log"));
         Assert.Null(folder.Trouble);
+    }
+
+    [Fact]
+    public void ALogThatMayBeNeitherReadNorAddedToIsToldOfOnce()
+    {
+        var files = new MemoryDisk { Files = { ["log"] = "{\"a\":1}"u8.ToArray() } };
+        using var folder = new DataFolder(new LockedFile(files));
+
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.False(folder.Append("log", "{\"b\":2}\n")));
+        Assert.StartsWith("Could not add to log: ", Assert.Single(app.Logged).Message);
+        Assert.Equal(DiskTrouble.Forbidden, folder.Trouble);
     }
 
     [Fact]
@@ -279,6 +299,31 @@ public sealed class DataFolderTests : IDisposable
             Folder.Write("file", text);
         else
             Folder.Append("file", text + "\n");
+    }
+
+    /// <summary>Its file "log" may be neither read nor changed, as one of another user's would be.</summary>
+    private sealed class LockedFile(MemoryDisk files) : IDisk
+    {
+        public long? SizeOf(string name) => files.SizeOf(name);
+
+        public byte[] Read(string name) => name == "log" ? throw Denied() : files.Read(name);
+
+        public void Write(string name, byte[] content) => files.Write(name, content);
+
+        public void Append(string name, byte[] content)
+        {
+            if (name == "log")
+                throw Denied();
+            files.Append(name, content);
+        }
+
+        public void Move(string from, string to) => files.Move(from, to);
+
+        public void Delete(string name) => files.Delete(name);
+
+        public void Dispose() { }
+
+        private static UnauthorizedAccessException Denied() => new("Access to the path is denied.");
     }
 
     private static string Refusal(string path) =>
