@@ -95,7 +95,7 @@ internal sealed class Shifts
             jumps++;
     }
 
-    /// <summary>Those whom the rules have standing at their place in a gate's queue, in a market's line or buying.</summary>
+    /// <summary>Those whom the rules have standing in a gate's queue, a market's line or at its counter.</summary>
     private void FindStanding()
     {
         standing.Clear();
