@@ -92,16 +92,23 @@ public sealed class CrowdTests : IDisposable
         }
     }
 
-    /// <summary>Two who stand in each other move apart smoothly, however often the picture is drawn.</summary>
+    /// <summary>
+    /// One hurries right through where another stands, as customers pass a gate; both make room smoothly, however
+    /// often the picture is drawn.
+    /// </summary>
     [Theory]
     [InlineData(20)]
     [InlineData(60)]
     public void ABodyMakesRoomNoFasterThanAPersonWalks(int framesPerSecond)
     {
-        Customer[] pair = [WidestHead.Spawn(Clearing), WidestHead.Spawn(Clearing + new Vector3(0.1f, 0, 0.05f))];
+        Customer[] pair = [WidestHead.Spawn(Clearing), WidestHead.Spawn(Clearing - new Vector3(0, 0, 6))];
         var frameTime = 1f / framesPerSecond;
+        game.Tick(frameTime);
+        var hurry = pair[1].Owner.MoveTo(Clearing + new Vector3(0, 0, 6), 12 / (3 * pair[1].moveSpeed)).Ease(Ease.Linear);
+
         var shifts = pair.Select(ShiftOf).ToArray();
-        for (var frame = 0; frame < 3 * framesPerSecond; frame++)
+        var widest = 0f;
+        while (hurry.IsActive)
         {
             game.Tick(frameTime);
             for (var i = 0; i < pair.Length; i++)
@@ -110,10 +117,11 @@ public sealed class CrowdTests : IDisposable
                 Assert.InRange(Vector3.Distance(shift, shifts[i]), 0, pair[i].moveSpeed * frameTime);
                 shifts[i] = shift;
             }
+
+            widest = Math.Max(widest, shifts[0].Length());
         }
 
-        var ((at, reach), (otherAt, otherReach)) = (Heads.Of(pair[0]), Heads.Of(pair[1]));
-        Assert.InRange(Vector3.Distance(at, otherAt), reach + otherReach, float.MaxValue);
+        Assert.InRange(widest, 0.5f, float.MaxValue);
     }
 
     /// <summary>A customer who stands at their place is drawn on it, and one who walks by steps around them.</summary>

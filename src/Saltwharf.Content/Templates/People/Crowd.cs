@@ -49,6 +49,9 @@ public sealed class Crowd : Component
     /// <summary>Who gives way: the lower to the higher, equals to each other; the two highest never move.</summary>
     private enum Rank
     {
+        /// <summary>Not drawn before, so it may appear wherever it fits without a jump.</summary>
+        Appearing,
+
         /// <summary>Served and about to leave, or not yet sent to a queue.</summary>
         Waiting,
 
@@ -149,6 +152,8 @@ public sealed class Crowd : Component
             var head = (crown ?? default).InPose(animator?.CurrentClip, animator?.ClipTime ?? 0);
             (toHead, reach) = (model.Rotation.Rotate(head * scale).Flat(), Reach(crown) * scale);
             rank = RankOf(spawner);
+            if (lastPlace is null && rank < Rank.AtPlace)
+                rank = Rank.Appearing;
 
             var place = (rank == Rank.Unmoved ? model : person.Owner).Position.Flat();
             var moved = place - (lastPlace ?? place);
@@ -250,7 +255,7 @@ public sealed class Crowd : Component
             else
             {
                 var wanted = rank == Rank.AtPlace ? Vector3.Zero : (Body - place).Limited(Farthest);
-                shift = shown + (wanted - shown).Limited(drift);
+                shift = rank == Rank.Appearing ? wanted : shown + (wanted - shown).Limited(drift);
                 if (shift != Vector3.Zero && IsInSolid(place + shift) && !IsInSolid(place))
                     shift = Clear(place, shown, drift);
             }
