@@ -128,6 +128,9 @@ public sealed class Crowd : Component
         private Vector3 toHead;
         private float reach;
 
+        /// <summary>How far from its body this one may meet another in this frame, or soon after.</summary>
+        private float span;
+
         public CrowdMember Person => person;
         public bool IsPresent { get; private set; }
 
@@ -160,6 +163,7 @@ public sealed class Crowd : Component
             heading = moved.LengthSquared() > 1e-8f ? moved.Normalized() : Vector3.Zero;
             velocity = delta > 0 ? moved / delta : Vector3.Zero;
             lastPlace = place;
+            span = reach + HeadRoom + toHead.Length() + velocity.Length() * Foresight + Farthest;
             if (rank != Rank.Waiting || !IsStill)
                 wayOut = null;
             else
@@ -176,7 +180,9 @@ public sealed class Crowd : Component
         /// <summary>Moves whichever of the two gives way, or both halfway, until their heads and bodies are clear.</summary>
         public void KeepApart(Member other)
         {
-            if (rank >= Rank.AtPlace && other.rank >= Rank.AtPlace)
+            var near = span + other.span;
+            if ((rank >= Rank.AtPlace && other.rank >= Rank.AtPlace)
+                || Vector3.DistanceSquared(Body, other.Body) > near * near)
                 return;
 
             // A head may sit a little ahead of its body or behind it, so bodies can meet while heads are clear.
@@ -256,6 +262,8 @@ public sealed class Crowd : Component
             {
                 var wanted = rank == Rank.AtPlace ? Vector3.Zero : (Body - place).Limited(Farthest);
                 shift = rank == Rank.Appearing ? wanted : shown + (wanted - shown).Limited(drift);
+                if (shift.LengthSquared() < 1e-6f)
+                    shift = Vector3.Zero;
                 if (shift != Vector3.Zero && IsInSolid(place + shift) && !IsInSolid(place))
                     shift = Clear(place, shown, drift);
             }
