@@ -42,6 +42,7 @@ public sealed class Crowd : Component
     private const float TorsoHeight = 1;
 
     private readonly List<Member> members = [];
+    private readonly Walls walls = new();
 
     [Inject] private CustomerSpawner spawner = null!;
     [Inject] private ResourcesHolder resources = null!;
@@ -97,11 +98,11 @@ public sealed class Crowd : Component
 
         var drift = Drift * Time.Delta;
         foreach (var member in members)
-            member.End(drift);
+            member.End(drift, walls);
     }
 
-    private static bool IsInSolid(Vector3 ground) =>
-        PhysicsWorld.Current.IsBlocked(ground + TorsoHeight * Vector3.UnitY, TorsoRadius);
+    private static bool IsInSolid(Walls walls, Vector3 ground) =>
+        walls.Touch(ground + TorsoHeight * Vector3.UnitY, TorsoRadius);
 
     private static float Reach(Crown? crown) => Math.Max(BodyRadius, crown?.Radius ?? 0);
 
@@ -246,7 +247,7 @@ public sealed class Crowd : Component
         }
 
         /// <summary>Draws the body a step nearer to where it is wanted, unless that takes it into a solid.</summary>
-        public void End(float drift)
+        public void End(float drift, Walls walls)
         {
             if (rank == Rank.Unmoved)
                 return;
@@ -264,8 +265,8 @@ public sealed class Crowd : Component
                 shift = rank == Rank.Appearing ? wanted : shown + (wanted - shown).Limited(drift);
                 if (shift.LengthSquared() < 1e-6f)
                     shift = Vector3.Zero;
-                if (shift != Vector3.Zero && IsInSolid(place + shift) && !IsInSolid(place))
-                    shift = Clear(place, shown, drift);
+                if (shift != Vector3.Zero && IsInSolid(walls, place + shift) && !IsInSolid(walls, place))
+                    shift = Clear(walls, place, shown, drift);
             }
 
             // The object turns under the body, so a shift is set again each frame until there is none.
@@ -308,8 +309,8 @@ public sealed class Crowd : Component
         /// Keeps the shift that the body was drawn with if that is clear of solids as its object moves on, or else
         /// takes it back toward the object as fast as it may change.
         /// </summary>
-        private static Vector3 Clear(Vector3 place, Vector3 shown, float drift) =>
-            IsInSolid(place + shown) ? shown - shown.Limited(drift) : shown;
+        private static Vector3 Clear(Walls walls, Vector3 place, Vector3 shown, float drift) =>
+            IsInSolid(walls, place + shown) ? shown - shown.Limited(drift) : shown;
 
         /// <summary>How far and which way a circle must move to be clear of another; null when it is.</summary>
         private static Vector3? Apart(Vector3 centre, Vector3 other, float clear)
