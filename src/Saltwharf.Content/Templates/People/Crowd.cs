@@ -164,7 +164,7 @@ public sealed class Crowd : Component
             heading = moved.LengthSquared() > 1e-8f ? moved.Normalized() : Vector3.Zero;
             velocity = delta > 0 ? moved / delta : Vector3.Zero;
             lastPlace = place;
-            span = reach + HeadRoom + toHead.Length() + velocity.Length() * Foresight + Farthest;
+            span = reach + HeadRoom + toHead.Length() + velocity.Length() * Foresight;
             if (rank != Rank.Waiting || !IsStill)
                 wayOut = null;
             else
