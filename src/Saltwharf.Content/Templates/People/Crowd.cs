@@ -31,7 +31,7 @@ public sealed class Crowd : Component
     /// <summary>The square of a speed, in units a second, below which one stands.</summary>
     private const float Still = 0.01f;
 
-    /// <summary>How many seconds ahead one who stands sees another coming, and steps aside in time.</summary>
+    /// <summary>How many seconds ahead whoever gives way sees another coming, and steps aside in time.</summary>
     private const float Foresight = 0.5f;
 
     private const int Rounds = 3;
