@@ -12,7 +12,7 @@ public sealed partial class MainScene
         Add(new InputManager());
         Add(new HapticsManager());
         Add(new SOInstaller());
-        Add(new ContentInstaller { Crowd = entrance.Crowd });
+        Add(new ContentInstaller { Crowd = Add(new Crowd()) });
         Add(new SceneMonoInstaller
         {
             gameManager = Add(new GameManager

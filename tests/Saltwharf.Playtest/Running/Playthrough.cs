@@ -15,6 +15,7 @@ internal sealed class Playthrough : IDisposable
     private readonly Logbook logbook;
     private readonly Footprint footprint;
     private readonly Bodies bodies;
+    private readonly Shifts shifts;
     private readonly Newcomer player;
     private readonly RandomPointer randomPointer;
     private readonly Restarter? restarter;
@@ -31,6 +32,7 @@ internal sealed class Playthrough : IDisposable
         logbook = new Logbook(session);
         footprint = new Footprint(session);
         bodies = new Bodies(session);
+        shifts = new Shifts(session);
         player = new Newcomer(session, options);
         randomPointer = new RandomPointer(session, options.Seed);
         if (options.ShotsDirectory is not null)
@@ -65,6 +67,7 @@ internal sealed class Playthrough : IDisposable
 
         var report = Report(failure, clock.Elapsed);
         bodies.AddTo(report);
+        shifts.AddTo(report);
         footprint.AddTo(report);
         var fault = Quit();
         var folder = session.App.DataFolder;

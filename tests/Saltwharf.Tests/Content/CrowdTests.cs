@@ -91,4 +91,76 @@ public sealed class CrowdTests : IDisposable
             Assert.InRange(Vector3.Distance(at, otherAt), reach + otherReach, float.MaxValue);
         }
     }
+
+    /// <summary>
+    /// One hurries right through where another stands, as customers pass a gate; both make room smoothly, however
+    /// often the picture is drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void ABodyMakesRoomNoFasterThanAPersonWalks(int framesPerSecond)
+    {
+        Customer[] pair = [WidestHead.Spawn(Clearing), WidestHead.Spawn(Clearing - new Vector3(0, 0, 6))];
+        var frameTime = 1f / framesPerSecond;
+        game.Tick(frameTime);
+        var hurry = pair[1].Owner.MoveTo(Clearing + new Vector3(0, 0, 6), 12 / (3 * pair[1].moveSpeed)).Ease(Ease.Linear);
+
+        var shifts = pair.Select(ShiftOf).ToArray();
+        var widest = 0f;
+        while (hurry.IsActive)
+        {
+            game.Tick(frameTime);
+            for (var i = 0; i < pair.Length; i++)
+            {
+                var shift = ShiftOf(pair[i]);
+                Assert.InRange(Vector3.Distance(shift, shifts[i]), 0, pair[i].moveSpeed * frameTime);
+                shifts[i] = shift;
+            }
+
+            widest = Math.Max(widest, shifts[0].Length());
+        }
+
+        Assert.InRange(widest, 0.5f, float.MaxValue);
+    }
+
+    /// <summary>A customer who stands at their place is drawn on it, and one who walks by steps around them.</summary>
+    [Fact]
+    public void OneWhoWalksPastGivesWayToOneWhoStandsAtTheirPlace()
+    {
+        var standing = WidestHead.Spawn(Clearing);
+        var walker = WidestHead.Spawn(Clearing - new Vector3(0, 0, 6));
+        standing.Amount = walker.Amount = 3;
+        game.Run(0.1f);
+        walker.MoveUp(Clearing + new Vector3(0, 0, 6));
+
+        var widest = 0f;
+        game.RunUntil(() =>
+        {
+            Assert.Equal(Vector3.Zero, ShiftOf(standing));
+            widest = Math.Max(widest, ShiftOf(walker).Length());
+            return !walker.IsMoving;
+        });
+        Assert.InRange(widest, 1, float.MaxValue);
+    }
+
+    /// <summary>The gate's wall is behind one of two who stand in each other; the push is not made into it.</summary>
+    [Fact]
+    public void NoBodyIsShiftedIntoASolid()
+    {
+        var gate = Scene.FindAll<Queue>().Single(queue => queue.enterPosition == EnterPositions.Second).Owner;
+        var wall = gate.Get<BoxCollider>().Bounds;
+        var before = new Vector3(wall.Center.X, 0, wall.Min.Z - 0.5f);
+        Assert.True(PhysicsWorld.Current.IsBlocked(before + new Vector3(0, 1, 0.6f), 0.4f));
+        var backed = WidestHead.Spawn(before);
+        WidestHead.Spawn(before - new Vector3(0, 0, 0.3f));
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Tick();
+            Assert.False(PhysicsWorld.Current.IsBlocked(backed.model.Position + Vector3.UnitY, 0.4f));
+        }
+    }
+
+    private static Vector3 ShiftOf(Customer customer) => (customer.model.Position - customer.Position).Flat();
 }

@@ -1,8 +1,7 @@
 namespace Saltwharf.Content;
 
 /// <summary>
-/// How customers get in and out: their spawner, the two gates, the entrance zone, the way-points, and the crowd that
-/// keeps them apart.
+/// How customers get in and out: their spawner, the two gates, the entrance zone and the way-points.
 /// </summary>
 /// <param name="FirstEnterPoint">Just inside the first gate.</param>
 public sealed record EntrancePlace(
@@ -10,8 +9,7 @@ public sealed record EntrancePlace(
     CustomerSpawner Spawner,
     TrafficController Traffic,
     EntranceTrigger Trigger,
-    SceneObject FirstEnterPoint,
-    Crowd Crowd)
+    SceneObject FirstEnterPoint)
 {
     private const int QueuePlaces = 5;
     private const float QueueSpacing = 2.7f;
@@ -26,13 +24,11 @@ public sealed record EntrancePlace(
     public static EntrancePlace Build(SceneObject parent)
     {
         var root = parent.AddChild("Entrance");
-        var crowd = root.Add(new Crowd());
         var first = AddGate(root, EnterPositions.First, SitePlan.Gates.First);
         var second = AddGate(root, EnterPositions.Second, SitePlan.Gates.Second);
         return new EntrancePlace(
             AddManager(root, first, second), AddSpawner(root), Ways.Build(root), AddEntranceZone(root),
-            first.EnterPoint,
-            crowd);
+            first.EnterPoint);
     }
 
     private static Gate AddGate(SceneObject root, EnterPositions position, Vector3 at)

@@ -3,8 +3,10 @@ namespace Saltwharf.Content;
 /// <summary>
 /// Keeps people apart in the picture by what the camera sees of them, heads and hats included. The rules put a
 /// customer's object wherever it must be when it must be there; this shifts only its visible body, aside from whoever
-/// stands or walks in the way, and lets it drift back once the way is clear. Those who do not give way are kept clear
-/// of but are not shifted. It runs in every frame, seen or not.
+/// stands or walks in the way, and lets it drift back once the way is clear. A shift grows and fades no faster than a
+/// stroll, so a body never jumps, and it is not made where it would put the body into something solid. A customer who
+/// stands at their place in a queue or at a counter is drawn on it, as are those who do not give way at all; the others
+/// give way to them, the leaving to the coming, and equals to each other. It runs in every frame, seen or not.
 /// </summary>
 public sealed class Crowd : Component
 {
@@ -18,14 +20,51 @@ public sealed class Crowd : Component
     private const float HeadRoom = 0.25f;
 
     /// <summary>The furthest that a body is shifted from its object.</summary>
-    private const float Farthest = 2;
+    private const float Farthest = 2.5f;
 
     /// <summary>The share of a shift that fades in a second while nothing pushes.</summary>
     private const float Settling = 1.5f;
 
+    /// <summary>The fastest that a shift grows, turns or fades, in units a second: slower than a walk.</summary>
+    private const float Drift = 3.8f;
+
+    /// <summary>The square of a speed, in units a second, below which one stands.</summary>
+    private const float Still = 0.01f;
+
+    /// <summary>How many seconds ahead whoever gives way sees another coming, and steps aside in time.</summary>
+    private const float Foresight = 0.5f;
+
     private const int Rounds = 3;
 
+    /// <summary>Of the torso, at the height of the hips, where a shifted body may not meet a solid.</summary>
+    private const float TorsoRadius = 0.45f;
+
+    private const float TorsoHeight = 1;
+
     private readonly List<Member> members = [];
+    private readonly Walls walls = new();
+
+    [Inject] private CustomerSpawner spawner = null!;
+    [Inject] private ResourcesHolder resources = null!;
+
+    /// <summary>Who gives way: the lower to the higher, equals to each other; the two highest never move.</summary>
+    private enum Rank
+    {
+        /// <summary>Not drawn before, so it may appear wherever it fits without a jump.</summary>
+        Appearing,
+
+        /// <summary>Served and about to leave, or not yet sent to a queue.</summary>
+        Waiting,
+
+        /// <summary>On the way somewhere, or not a customer at all.</summary>
+        Passing,
+
+        /// <summary>Stands at their place in a gate's queue, in a market's line or at its counter.</summary>
+        AtPlace,
+
+        /// <summary>Is never shifted.</summary>
+        Unmoved,
+    }
 
     /// <summary>
     /// Whom it keeps apart, in the order they joined. The tests ask for it; nothing in this game reads it.
@@ -40,7 +79,7 @@ public sealed class Crowd : Component
     {
         var settling = Math.Max(0, 1 - Settling * Time.Delta);
         foreach (var member in members)
-            member.Begin(settling);
+            member.Begin(settling, Time.Delta, spawner, resources.Markets);
         for (var round = 0; round < Rounds; round++)
         {
             for (var i = 0; i < members.Count; i++)
@@ -57,9 +96,13 @@ public sealed class Crowd : Component
             }
         }
 
+        var drift = Drift * Time.Delta;
         foreach (var member in members)
-            member.End();
+            member.End(drift, walls);
     }
+
+    private static bool IsInSolid(Walls walls, Vector3 ground) =>
+        walls.Touch(ground + TorsoHeight * Vector3.UnitY, TorsoRadius);
 
     private static float Reach(Crown? crown) => Math.Max(BodyRadius, crown?.Radius ?? 0);
 
@@ -69,59 +112,118 @@ public sealed class Crowd : Component
 
         /// <summary>Its clip bends the back and the neck, and an impatient stamp leans the head further than a sway.</summary>
         private readonly Animator? animator = person.Owner.FindInChildren<Animator>(includeHidden: true);
-        private Vector3 shift;
 
-        /// <summary>The shift that the body was last drawn with.</summary>
-        private Vector3 shown;
+        private readonly Customer? customer = person.Owner.Find<Customer>();
+
+        /// <summary>The shift that the body is drawn with.</summary>
+        private Vector3 shift;
         private Vector3? lastPlace;
         private Vector3 heading;
+        private Vector3 velocity;
+        private Rank rank;
+
+        /// <summary>Toward the way out, for one just served who still stands at the counter.</summary>
+        private Vector3? wayOut;
 
         /// <summary>From the body's place on the ground to the middle of its head's circle.</summary>
         private Vector3 toHead;
         private float reach;
 
+        /// <summary>How far from its body this one may meet another in this frame, or soon after.</summary>
+        private float span;
+
         public CrowdMember Person => person;
         public bool IsPresent { get; private set; }
-        private bool GivesWay => person.GivesWay;
 
         /// <summary>Where the body is to be drawn in this frame.</summary>
         private Vector3 Body { get; set; }
 
         private Vector3 Head => Body + toHead;
 
-        public void Begin(float settling)
+        private bool IsStill => velocity.LengthSquared() <= Still;
+
+        public void Begin(float settling, float delta, CustomerSpawner spawner, List<Market> markets)
         {
             var model = person.Model;
             IsPresent = model.IsActiveInHierarchy;
             if (!IsPresent)
+            {
+                lastPlace = null;
                 return;
+            }
 
             var scale = model.WorldScale.X;
             var head = (crown ?? default).InPose(animator?.CurrentClip, animator?.ClipTime ?? 0);
             (toHead, reach) = (model.Rotation.Rotate(head * scale).Flat(), Reach(crown) * scale);
-            if (!GivesWay)
-            {
-                Body = model.Position.Flat();
-                return;
-            }
+            rank = RankOf(spawner);
+            if (lastPlace is null && rank < Rank.AtPlace)
+                rank = Rank.Appearing;
 
-            var place = person.Owner.Position.Flat();
+            var place = (rank == Rank.Unmoved ? model : person.Owner).Position.Flat();
             var moved = place - (lastPlace ?? place);
             heading = moved.LengthSquared() > 1e-8f ? moved.Normalized() : Vector3.Zero;
+            velocity = delta > 0 ? moved / delta : Vector3.Zero;
             lastPlace = place;
-            shift = shift.LengthSquared() > 1e-6f ? shift * settling : Vector3.Zero;
-            Body = place + shift;
+            span = reach + HeadRoom + toHead.Length() + velocity.Length() * Foresight;
+            if (rank != Rank.Waiting || !IsStill)
+                wayOut = null;
+            else
+                wayOut ??= WayOut(place, markets);
+
+            // One who stands at their place keeps it, and the others make room there.
+            Body = rank switch
+            {
+                Rank.Unmoved or Rank.AtPlace => place,
+                _ => place + shift * settling,
+            };
         }
 
         /// <summary>Moves whichever of the two gives way, or both halfway, until their heads and bodies are clear.</summary>
         public void KeepApart(Member other)
         {
-            if (!GivesWay && !other.GivesWay)
+            var near = span + other.span;
+            if ((rank >= Rank.AtPlace && other.rank >= Rank.AtPlace)
+                || Vector3.DistanceSquared(Body, other.Body) > near * near)
                 return;
 
             // A head may sit a little ahead of its body or behind it, so bodies can meet while heads are clear.
-            Separate(other, Apart(Head, other.Head, reach + other.reach + HeadRoom));
+            var clear = reach + other.reach + HeadRoom;
+            Separate(other, Apart(Head, other.Head, clear));
             Separate(other, Apart(Body, other.Body, 2 * BodyRadius));
+            Foresee(other, clear);
+        }
+
+        /// <summary>
+        /// Whoever gives way steps aside from another who will soon pass too close, so that there is room by the time
+        /// they meet. One who walks up to another who stands is left on its way, since it may be coming to its place
+        /// beside them.
+        /// </summary>
+        private void Foresee(Member other, float clear)
+        {
+            var coming = other.velocity - velocity;
+            if (coming.LengthSquared() <= Still)
+                return;
+
+            var from = other.Head - Head;
+            var soon = Math.Clamp(-Vector3.Dot(from, coming) / coming.LengthSquared(), 0, Foresight);
+            var nearest = from + coming * soon;
+            var distance = nearest.Length();
+            if (soon <= 0 || distance >= clear)
+                return;
+
+            // Right in the other's way, it steps to whichever side of that way it already stands on, or will leave by.
+            var right = new Vector3(coming.Z, 0, -coming.X).Normalized();
+            var side = wayOut is { } way && way != Vector3.Zero ? way : -from;
+            var away = (distance > 0.05f ? -nearest / distance : Vector3.Dot(side, right) >= 0 ? right : -right)
+                * (clear - distance);
+            var (still, otherStill) = (IsStill, other.IsStill);
+            var mine = rank <= other.rank && (still || !otherStill);
+            var theirs = rank >= other.rank && (otherStill || !still);
+            var share = mine && theirs ? 0.5f : 1;
+            if (mine)
+                Body += away * share;
+            if (theirs)
+                other.Body -= away * share;
         }
 
         private void Separate(Member other, Vector3? apart)
@@ -129,12 +231,12 @@ public sealed class Crowd : Component
             if (apart is not { } push)
                 return;
 
-            if (GivesWay && other.GivesWay)
+            if (rank == other.rank)
             {
                 Body += Aside(push / 2, heading);
                 other.Body -= Aside(push / 2, -other.heading);
             }
-            else if (GivesWay)
+            else if (rank < other.rank)
             {
                 Body += Aside(push, heading);
             }
@@ -144,13 +246,28 @@ public sealed class Crowd : Component
             }
         }
 
-        public void End()
+        /// <summary>Draws the body a step nearer to where it is wanted, unless that takes it into a solid.</summary>
+        public void End(float drift, Walls walls)
         {
-            if (!GivesWay)
+            if (rank == Rank.Unmoved)
                 return;
 
             var (owner, model) = (person.Owner, person.Model);
-            shift = IsPresent ? (Body - owner.Position.Flat()).Limited(Farthest) : Vector3.Zero;
+            var place = owner.Position.Flat();
+            var shown = shift;
+            if (!IsPresent)
+            {
+                shift = Vector3.Zero;
+            }
+            else
+            {
+                var wanted = rank == Rank.AtPlace ? Vector3.Zero : (Body - place).Limited(Farthest);
+                shift = rank == Rank.Appearing ? wanted : shown + (wanted - shown).Limited(drift);
+                if (shift.LengthSquared() < 1e-6f)
+                    shift = Vector3.Zero;
+                if (shift != Vector3.Zero && IsInSolid(walls, place + shift) && !IsInSolid(walls, place))
+                    shift = Clear(walls, place, shown, drift);
+            }
 
             // The object turns under the body, so a shift is set again each frame until there is none.
             if (shift == Vector3.Zero && shown == Vector3.Zero)
@@ -158,8 +275,42 @@ public sealed class Crowd : Component
 
             var scale = owner.WorldScale.X;
             if (scale > 0.05f && model != owner)
-                (model.LocalPosition, shown) = (Quaternion.Inverse(owner.Rotation).Rotate(shift) / scale, shift);
+                model.LocalPosition = Quaternion.Inverse(owner.Rotation).Rotate(shift) / scale;
         }
+
+        /// <summary>Which way one served at the head of a market's line will walk off; none elsewhere.</summary>
+        private static Vector3 WayOut(Vector3 place, List<Market> markets)
+        {
+            foreach (var market in markets)
+            {
+                if (market.PlaceHolders is [var head, ..] && market.ExitPoints is [var exit, ..]
+                    && Vector3.DistanceSquared(head.Position.Flat(), place) < 0.01f)
+                    return (exit.Position - head.Position).Flat().Normalized();
+            }
+
+            return Vector3.Zero;
+        }
+
+        private Rank RankOf(CustomerSpawner spawner)
+        {
+            if (!person.GivesWay)
+                return Rank.Unmoved;
+
+            if (customer is null)
+                return Rank.Passing;
+
+            if (customer.Amount == 0 || spawner.Customers.Contains(customer))
+                return Rank.Waiting;
+
+            return customer.IsMoving ? Rank.Passing : Rank.AtPlace;
+        }
+
+        /// <summary>
+        /// Keeps the shift that the body was drawn with if that is clear of solids as its object moves on, or else
+        /// takes it back toward the object as fast as it may change.
+        /// </summary>
+        private static Vector3 Clear(Walls walls, Vector3 place, Vector3 shown, float drift) =>
+            IsInSolid(walls, place + shown) ? shown - shown.Limited(drift) : shown;
 
         /// <summary>How far and which way a circle must move to be clear of another; null when it is.</summary>
         private static Vector3? Apart(Vector3 centre, Vector3 other, float clear)

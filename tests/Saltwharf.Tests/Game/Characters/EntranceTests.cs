@@ -133,6 +133,9 @@ public sealed class EntranceTests : IDisposable
         const float BodyWidth = 1.2f;
         Open(FishType.Green);
         var made = new HashSet<Customer>();
+
+        // Bodies make room no faster than a walk, so two that are pushed together touch for a moment.
+        var touching = new Dictionary<(Customer, Customer), int>();
         for (var tick = 0; tick < 60; tick++)
         {
             game.Run(0.25f);
@@ -143,9 +146,13 @@ public sealed class EntranceTests : IDisposable
                 for (var j = i + 1; j < waiting.Count; j++)
                 {
                     var (a, b) = (waiting[i].model.Position, waiting[j].model.Position);
-                    Assert.True((a - b).Flat().Length() >= BodyWidth);
                     var ((head, reach), (otherHead, otherReach)) = (Heads.Of(waiting[i]), Heads.Of(waiting[j]));
-                    Assert.True(Vector3.Distance(head, otherHead) >= reach + otherReach);
+                    var pair = (waiting[i], waiting[j]);
+                    touching[pair] = (a - b).Flat().Length() < BodyWidth
+                        || Vector3.Distance(head, otherHead) < reach + otherReach
+                            ? touching.GetValueOrDefault(pair) + 1
+                            : 0;
+                    Assert.InRange(touching[pair], 0, 4);
                 }
             }
         }
