@@ -126,7 +126,7 @@ public sealed class App : IDisposable
     {
         UiSystem.Router.Route();
         Log.Guard(() => Overlay?.Update(Math.Clamp(seconds, 0, Time.LongestFrame)), Overlay);
-        Lifecycle.Run(Phase.Suspended);
+        Lifecycle.RunSuspended();
         DataFolder.Flush();
     }
 }

@@ -72,6 +72,11 @@ internal sealed class Lifecycle
         phases[(int)phase].Run();
     }
 
+    /// <summary>
+    /// The suspended frames of those already started; whatever waits for its start waits on, as the game does.
+    /// </summary>
+    public void RunSuspended() => phases[(int)Phase.Suspended].Run();
+
     public void RunRemovals()
     {
         while (componentRemovals.TryDequeue(out var component))

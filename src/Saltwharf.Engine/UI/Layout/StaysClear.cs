@@ -50,8 +50,11 @@ public sealed class StaysClear : Component
 
     private void FindObstacles(float margin)
     {
-        foreach (var area in UiSystem.Router.Areas)
+        // Counted loops, as a list seen through its interface would make an enumerator in every frame.
+        var areas = UiSystem.Router.Areas;
+        for (var i = 0; i < areas.Count; i++)
         {
+            var area = areas[i];
             if (area.Owner.IsUnder(Owner))
                 continue;
             if ((area is Button or Slider ? area.TakenPixels : PanelAround(area)) is { } box)
@@ -83,8 +86,10 @@ public sealed class StaysClear : Component
     private static Rect Around(SceneObject element, in UiFrame frame)
     {
         var box = frame.ScreenBounds;
-        foreach (var child in element.Children)
+        var children = element.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (!child.IsActive || child.Find<Canvas>() is not null)
                 continue;
             var inner = Around(child, frame.Of(child));

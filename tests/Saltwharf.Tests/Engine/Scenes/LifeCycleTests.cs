@@ -161,7 +161,7 @@ public sealed class LifeCycleTests : IDisposable
     [InlineData(typeof(NamedLikeCallbacks), "", false)]
     [InlineData(typeof(StepCounter), "PhysicsStep", false)]
     [InlineData(typeof(Posing), "Animate LateUpdate", false)]
-    [InlineData(typeof(PosingAndHearing), "Update Animate LateUpdate Focus", true)]
+    [InlineData(typeof(PosingAndHearing), "Update Animate LateUpdate Focus Suspended", true)]
     public void APhaseReachesOnlyTheClassesThatOverrideItsCallback(Type type, string phases, bool hearsTriggers)
     {
         var kind = ((Component)Activator.CreateInstance(type)!).Kind;
@@ -181,6 +181,24 @@ public sealed class LifeCycleTests : IDisposable
         app.App.SetFocus(false);
 
         Assert.Equal(["update", "animate", "late update", "focus"], posing.Calls);
+    }
+
+    [Fact]
+    public void WhileAnOverlayHoldsTheGameOnlyTheSuspendedFramesOfWhatHasStartedRun()
+    {
+        var posing = new SceneObject().Spawn().Add(new PosingAndHearing());
+        app.Tick();
+        posing.Calls.Clear();
+
+        app.App.Overlay = new StillOverlay();
+        app.Tick();
+        new SceneObject().Spawn().Add(new Probe(diary, "a"));
+        app.Tick();
+        Assert.Equal(["focus", "suspended", "suspended"], posing.Calls);
+        Assert.Equal(["a create"], diary);
+
+        app.App.Overlay = null;
+        Assert.Equal(["a start", "a focus", "a update"], NextFrame());
     }
 
     private List<string> NextFrame()
@@ -233,6 +251,15 @@ public sealed class LifeCycleTests : IDisposable
 
         protected override void OnFocusChanged(bool hasFocus) => Calls.Add("focus");
 
+        protected override void OnSuspendedFrame() => Calls.Add("suspended");
+
         protected override void OnTriggerExit(Collider other) { }
+    }
+
+    private sealed class StillOverlay : IOverlay
+    {
+        public void Update(float seconds)
+        {
+        }
     }
 }
