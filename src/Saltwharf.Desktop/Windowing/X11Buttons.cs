@@ -108,7 +108,8 @@ internal sealed unsafe partial class X11Buttons : IDisposable
             if (cookie->Type is EnterNotify or LeaveNotify)
             {
                 var isOver = cookie->Type == EnterNotify || pointer->Detail == NotifyInferior;
-                heard.Seen(place, isOver, isMove: pointer->Mode == NotifyNormal);
+                var hasEntered = cookie->Type == EnterNotify && pointer->Detail != NotifyInferior;
+                heard.Seen(place, isOver, isMove: pointer->Mode == NotifyNormal, hasEntered);
             }
 
             if (cookie->Type != GenericEvent || cookie->Extension != opcode || XGetEventData(display, cookie) == 0)

@@ -50,7 +50,8 @@ public sealed class PointerQueueTests
     /// the listener heard since the last reading, in turn: a place where it saw the pointer move over the window, "+"
     /// and a place where it entered, "-" and a place where it left, "~" and a place where it was as a grab ended
     /// outside the window, "v" a press, "^" a release. The window has the focus and, until the listener has seen the
-    /// pointer, the pointer. The game is to see the frames given, at the places given.
+    /// pointer, the pointer; it tells where the pointer is only once it has taken in all of a reading's events. The
+    /// game is to see the frames given, at the places given.
     /// </summary>
     [Theory]
     [InlineData("us/s us/-gv^+s us", "uuu", "sss")] // a tap on another window, or beside the game, then back
@@ -64,30 +65,39 @@ public sealed class PointerQueueTests
     [InlineData("ua/a da/v db ub/^v^c uc uc", "uddudu", "aabbbb")] // the same, then a move on
     [InlineData("ua/a da db ub/^ ub/v^ ub ub", "udduduu", "aabbbbb")] // the same, after a press the listener missed
     [InlineData("ua/v^ ua", "du", "aa")] // a tap before the pointer was ever seen
+    [InlineData("us/v^+s us", "uu", "ss")] // a tap beside the game before the pointer was ever seen, then onto it
+    [InlineData("ua/v^-x ua ua", "duu", "aaa")] // a tap on the game before the pointer was ever seen, then off it
     public void OnlyPressesOverTheWindowCountAtThePlaceWhereTheyWereMade(string readings, string frames, string places)
     {
         var (queue, heard) = (new PointerQueue(), new HeardPointer());
-        var isOver = true;
+        var hasPointer = true;
         var seen = new List<InputFrame>();
         foreach (var reading in readings.Split(' '))
         {
             var (window, events) = reading.Split('/') is [var state, var tokens] ? (state, tokens) : (reading, "");
             for (var i = 0; i < events.Length; i++)
             {
+                if (events[i] is '+' or '-' or '~')
+                    hasPointer = events[i++] == '+';
+                else if (events[i] is not ('v' or '^'))
+                    hasPointer = true;
+            }
+
+            for (var i = 0; i < events.Length; i++)
+            {
                 switch (events[i])
                 {
                     case 'v':
-                        heard.Pressed(hasFocus: true, isOver);
+                        heard.Pressed(hasFocus: true, hasPointer);
                         break;
                     case '^':
                         heard.Released();
                         break;
                     case var crossing and ('+' or '-' or '~'):
-                        isOver = crossing == '+';
-                        heard.Seen(Place(events[++i]), isOver, isMove: crossing != '~');
+                        heard.Seen(Place(events[++i]), crossing == '+', crossing != '~', hasEntered: crossing == '+');
                         break;
                     default:
-                        heard.Seen(Place(events[i]), isOver = true);
+                        heard.Seen(Place(events[i]), isOverWindow: true);
                         break;
                 }
             }
