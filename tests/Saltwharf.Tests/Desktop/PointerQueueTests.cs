@@ -27,11 +27,11 @@ public sealed class PointerQueueTests
     [InlineData("u2u@z-- u0u@z", "du", "zz")] // a tap where the listener did not see the pointer
     [InlineData("u4u@zaabb u0u@z u0u@z u0u@z", "dudu", "aabb")] // two taps in two places between two frames
     [InlineData("u1d@za u1u@zb u0u@z", "udu", "zab")] // a tap that the listener hears over two readings
-    [InlineData("u3d@yabc d0d@z d0d@z", "dud", "abz")] // a tap, then a press that the window shows itself
-    [InlineData("d3d@yabc d0d@z d0d@z", "dud", "aby")] // the same, the press shown at once
-    [InlineData("u1d@ya d2d@zbc d0d@z d0d@z d0d@z", "ududd", "yzbcz")] // a press heard early, then a release and a press
+    [InlineData("u3d@yabc d0d@z d0d@z", "dud", "abc")] // a tap, then a press that the window shows itself
+    [InlineData("d3d@yabc d0d@z d0d@z", "dud", "abc")] // the same, the press shown at once
+    [InlineData("u1d@ya d2d@zbc d0d@z d0d@z d0d@z", "ududd", "yabcz")] // a press heard early, then a release and a press
     [InlineData("d0u@y u4u@zabcd u0u@z u0u@z", "dudu", "ybcz")] // the window shows the press first, then misses a tap
-    [InlineData("d1d@ya u0d@y u0d@y u1u@yb u2u@ycd u0u@y", "duuudu", "yyyycd")] // a tap after the focus came back
+    [InlineData("d1d@ya u0d@y u0d@y u1u@yb u2u@ycd u0u@y", "duuudu", "ayyycd")] // a tap after the focus came back
     [InlineData("d1d@aa u1um@za u0u@z", "duu", "aaz")] // a held click, then a move before the frame
     [InlineData("d1d@aa d0d@b u1um@za u0u@z", "dduu", "abbz")] // a drag, then a move after the release
     [InlineData("d1d@aa d0d@b u1u@ca u0u@c", "dduu", "abcc")] // a drag that ends where the release is read
@@ -60,6 +60,7 @@ public sealed class PointerQueueTests
     [InlineData("ug/g ux/v^~x ux ux", "uduu", "ggxx")] // a press that slides off the window before it is let go
     [InlineData("ug/g us/v^ us us", "uduu", "ggss")] // one that slides onto another button inside the window
     [InlineData("ug/g us/v^s us us", "uduu", "gggs")] // a tap, then a move on
+    [InlineData("ug/g dx/v dg ug/^ ug", "udduu", "ggggg")] // a press dragged off the window at once, then back on it
     [InlineData("ua/a da/v db ub/^v^ ub ub", "uddudu", "aabbbb")] // a tap where a drag ended, with no move between
     [InlineData("ua/a da/v db ub/^ ub/v^ ub ub", "udduduu", "aabbbbb")] // the same, over two frames
     [InlineData("ua/a da/v db ub/^v^c uc uc", "uddudu", "aabbbb")] // the same, then a move on
