@@ -7,9 +7,10 @@ namespace Saltwharf.Desktop.Windowing;
 /// each is made where the pointer was last seen. While the button is held the window keeps the pointer to itself, so
 /// the window's own reading of the held pointer stands for it, and a change made before the pointer is seen again is
 /// placed by what comes next: where the pointer was as a grab ended, where it was before it moved on, or, where it has
-/// not moved since, where the window reads it. A press heard before the pointer was ever seen is settled by how it is
-/// first seen: coming onto the window, the press was made elsewhere; moving over it or leaving it, on it. Until then
-/// the window's word on whether it has the pointer stands for it.
+/// not moved since, where the window reads it. Until the pointer is first seen, the window's reading stands for where
+/// it rests, and a press heard before then is settled by how it is first seen: coming onto the window, the press was
+/// made elsewhere; moving over it or leaving it, on it. Until then the window's word on whether it has the pointer
+/// stands for it.
 /// </summary>
 internal sealed class HeardPointer
 {
@@ -90,11 +91,16 @@ internal sealed class HeardPointer
         isHidden &= isDown;
     }
 
-    /// <summary>The window reads the button held, with the pointer at this place, kept from the listener.</summary>
-    public void Held(Vector2 place)
+    /// <summary>
+    /// The window reads the pointer at this place. While it reads the button held, it keeps the pointer from the
+    /// listener; until the listener has seen the pointer, it is where the pointer rests.
+    /// </summary>
+    public void Read(Vector2 place, bool isHeld)
     {
-        seen = place;
-        isHidden = true;
+        if (isHeld)
+            isHidden = true;
+        if (isHeld || isOver is null)
+            seen = place;
     }
 
     /// <summary>Where each press and release taken since the last call was made, oldest first.</summary>

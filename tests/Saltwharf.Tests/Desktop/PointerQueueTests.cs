@@ -66,6 +66,7 @@ public sealed class PointerQueueTests
     [InlineData("ua/a da/v db ub/^v^c uc uc", "uddudu", "aabbbb")] // the same, then a move on
     [InlineData("ua/a da db ub/^ ub/v^ ub ub", "udduduu", "aabbbbb")] // the same, after a press the listener missed
     [InlineData("ua/v^ ua", "du", "aa")] // a tap before the pointer was ever seen
+    [InlineData("ua us/v^s us us", "uduu", "aaas")] // the same, then a move on
     [InlineData("us/v^+s us", "uu", "ss")] // a tap beside the game before the pointer was ever seen, then onto it
     [InlineData("ua/v^-x ua ua", "duu", "aaa")] // a tap on the game before the pointer was ever seen, then off it
     public void OnlyPressesOverTheWindowCountAtThePlaceWhereTheyWereMade(string readings, string frames, string places)
@@ -104,8 +105,7 @@ public sealed class PointerQueueTests
             }
 
             var (isDown, at) = (window[0] == 'd', Place(window[1]));
-            if (isDown)
-                heard.Held(at);
+            heard.Read(at, isDown);
             var changes = heard.TakeChanges();
             var listener = new ButtonTally(changes.Count, heard.IsDown, changes, heard.HasMovedSinceRelease);
             seen.Add(queue.Next(new WindowReading(at, isDown, Listener: listener)));
