@@ -131,8 +131,8 @@ public sealed class GameWindow : IDisposable
     private void TakeEvents()
     {
         var hasFocus = (bool)Raylib.IsWindowFocused();
-        var heldAt = Raylib.IsMouseButtonDown(MouseButton.Left) ? Raylib.GetMousePosition() : (Vector2?)null;
-        buttons?.Take(hasFocus, Raylib.IsCursorOnScreen(), heldAt);
+        var isHeld = (bool)Raylib.IsMouseButtonDown(MouseButton.Left);
+        buttons?.Take(hasFocus, Raylib.IsCursorOnScreen(), Raylib.GetMousePosition(), isHeld);
         hasLostFocus |= hadFocus && !hasFocus;
         hadFocus = hasFocus;
     }

@@ -25,9 +25,11 @@ internal readonly record struct ButtonTally(
 /// Turns the window's readings into the frames that the game is given, so that no press or release goes unseen. The
 /// window keeps only the button's state, so a press and a release that come between two readings leave no trace in
 /// it; the listener counts them, and each goes to the game in a frame of its own, at the place where it was made, or
-/// where the pointer was read if the listener could not see that. A release that the window shows itself is where the
-/// pointer was read, unless the listener saw it move on after the release: it is then where the window last read it
-/// held. A release that the window makes up as it loses the focus ends the press without a click.
+/// where the pointer was read if the listener could not see that. A press that the window shows itself is where the
+/// listener heard it made, if it could see that, as the pointer may have moved on before the reading. A release that
+/// the window shows itself is where the pointer was read, unless the listener saw it move on after the release: it is
+/// then where the window last read it held. A release that the window makes up as it loses the focus ends the press
+/// without a click.
 /// </summary>
 internal sealed class PointerQueue
 {
@@ -44,6 +46,9 @@ internal sealed class PointerQueue
     /// <summary>Changes that the listener has counted and the window has not shown, or the other way round.</summary>
     private int unmatched;
 
+    /// <summary>Where the listener heard the change that the window shows in this reading, if it heard it.</summary>
+    private Vector2? shownAt;
+
     /// <summary>The frame to give the game for a reading taken just before it.</summary>
     public InputFrame Next(WindowReading reading)
     {
@@ -52,6 +57,7 @@ internal sealed class PointerQueue
         // A change that the listener heard in an earlier reading and the window shows only now came before the ones
         // the window missed since.
         var isShownFirst = isShown && unmatched > 0;
+        shownAt = null;
         var hidden = reading.Listener is { } tally ? Hidden(tally, reading.IsDown, isShown) : [];
         if (isShownFirst)
             EnqueueShown(reading);
@@ -77,6 +83,8 @@ internal sealed class PointerQueue
         var isCancelled = reading.HasLostFocus && !reading.IsDown;
         var isMovedOn = !reading.IsDown && reading.Listener is { IsDown: false, HasMovedSinceRelease: true };
         var place = isMovedOn && !isCancelled ? heldAt : reading.Position;
+        if (reading.IsDown)
+            place = shownAt ?? reading.Position;
         changes.Enqueue(new InputFrame(place, reading.IsDown, IsCancelled: isCancelled));
     }
 
@@ -92,10 +100,12 @@ internal sealed class PointerQueue
         // listener heard of before the window showed it, or else the last, which is where the button now stands.
         if (before < 0 && tally.Changes > 0)
             heard.RemoveAt(0);
-        if (isShown && heard.Count > 0 && before > 0)
-            heard.RemoveAt(0);
-        else if (isShown && heard.Count > 2 * pairs)
-            heard.RemoveAt(heard.Count - 1);
+        var shown = !isShown ? -1 : heard.Count > 0 && before > 0 ? 0 : heard.Count > 2 * pairs ? heard.Count - 1 : -1;
+        if (shown >= 0)
+        {
+            shownAt = heard[shown];
+            heard.RemoveAt(shown);
+        }
 
         var missed = pairs == 0 ? [] : new Vector2?[2 * pairs];
         var known = Math.Min(missed.Length, heard.Count);

@@ -91,8 +91,9 @@ internal sealed unsafe partial class X11Buttons : IDisposable
     /// <summary>Takes in what has arrived.</summary>
     /// <param name="hasFocus">Whether the window has the focus; presses count only while it has.</param>
     /// <param name="isOverNow">Whether the window has the pointer now, which counts until the pointer is seen.</param>
-    /// <param name="heldAt">Where the window has the pointer, from its top left, if it has the button held.</param>
-    public void Take(bool hasFocus, bool isOverNow, Vector2? heldAt)
+    /// <param name="at">Where the window has the pointer, from its top left.</param>
+    /// <param name="isHeld">Whether the window has the button held.</param>
+    public void Take(bool hasFocus, bool isOverNow, Vector2 at, bool isHeld)
     {
         var raw = stackalloc long[24];
         while (XPending(display) > 0)
@@ -108,7 +109,8 @@ internal sealed unsafe partial class X11Buttons : IDisposable
             if (cookie->Type is EnterNotify or LeaveNotify)
             {
                 var isOver = cookie->Type == EnterNotify || pointer->Detail == NotifyInferior;
-                heard.Seen(place, isOver, isMove: pointer->Mode == NotifyNormal);
+                var hasEntered = cookie->Type == EnterNotify && pointer->Detail != NotifyInferior;
+                heard.Seen(place, isOver, isMove: pointer->Mode == NotifyNormal, hasEntered);
             }
 
             if (cookie->Type != GenericEvent || cookie->Extension != opcode || XGetEventData(display, cookie) == 0)
@@ -126,8 +128,7 @@ internal sealed unsafe partial class X11Buttons : IDisposable
             XFreeEventData(display, cookie);
         }
 
-        if (heldAt is { } held)
-            heard.Held(held);
+        heard.Read(at, isHeld);
     }
 
     /// <summary>

@@ -27,11 +27,11 @@ public sealed class PointerQueueTests
     [InlineData("u2u@z-- u0u@z", "du", "zz")] // a tap where the listener did not see the pointer
     [InlineData("u4u@zaabb u0u@z u0u@z u0u@z", "dudu", "aabb")] // two taps in two places between two frames
     [InlineData("u1d@za u1u@zb u0u@z", "udu", "zab")] // a tap that the listener hears over two readings
-    [InlineData("u3d@yabc d0d@z d0d@z", "dud", "abz")] // a tap, then a press that the window shows itself
-    [InlineData("d3d@yabc d0d@z d0d@z", "dud", "aby")] // the same, the press shown at once
-    [InlineData("u1d@ya d2d@zbc d0d@z d0d@z d0d@z", "ududd", "yzbcz")] // a press heard early, then a release and a press
+    [InlineData("u3d@yabc d0d@z d0d@z", "dud", "abc")] // a tap, then a press that the window shows itself
+    [InlineData("d3d@yabc d0d@z d0d@z", "dud", "abc")] // the same, the press shown at once
+    [InlineData("u1d@ya d2d@zbc d0d@z d0d@z d0d@z", "ududd", "yabcz")] // a press heard early, then a release and a press
     [InlineData("d0u@y u4u@zabcd u0u@z u0u@z", "dudu", "ybcz")] // the window shows the press first, then misses a tap
-    [InlineData("d1d@ya u0d@y u0d@y u1u@yb u2u@ycd u0u@y", "duuudu", "yyyycd")] // a tap after the focus came back
+    [InlineData("d1d@ya u0d@y u0d@y u1u@yb u2u@ycd u0u@y", "duuudu", "ayyycd")] // a tap after the focus came back
     [InlineData("d1d@aa u1um@za u0u@z", "duu", "aaz")] // a held click, then a move before the frame
     [InlineData("d1d@aa d0d@b u1um@za u0u@z", "dduu", "abbz")] // a drag, then a move after the release
     [InlineData("d1d@aa d0d@b u1u@ca u0u@c", "dduu", "abcc")] // a drag that ends where the release is read
@@ -50,7 +50,8 @@ public sealed class PointerQueueTests
     /// the listener heard since the last reading, in turn: a place where it saw the pointer move over the window, "+"
     /// and a place where it entered, "-" and a place where it left, "~" and a place where it was as a grab ended
     /// outside the window, "v" a press, "^" a release. The window has the focus and, until the listener has seen the
-    /// pointer, the pointer. The game is to see the frames given, at the places given.
+    /// pointer, the pointer; it tells where the pointer is only once it has taken in all of a reading's events. The
+    /// game is to see the frames given, at the places given.
     /// </summary>
     [Theory]
     [InlineData("us/s us/-gv^+s us", "uuu", "sss")] // a tap on another window, or beside the game, then back
@@ -59,42 +60,52 @@ public sealed class PointerQueueTests
     [InlineData("ug/g ux/v^~x ux ux", "uduu", "ggxx")] // a press that slides off the window before it is let go
     [InlineData("ug/g us/v^ us us", "uduu", "ggss")] // one that slides onto another button inside the window
     [InlineData("ug/g us/v^s us us", "uduu", "gggs")] // a tap, then a move on
+    [InlineData("ug/g dx/v dg ug/^ ug", "udduu", "ggggg")] // a press dragged off the window at once, then back on it
     [InlineData("ua/a da/v db ub/^v^ ub ub", "uddudu", "aabbbb")] // a tap where a drag ended, with no move between
     [InlineData("ua/a da/v db ub/^ ub/v^ ub ub", "udduduu", "aabbbbb")] // the same, over two frames
     [InlineData("ua/a da/v db ub/^v^c uc uc", "uddudu", "aabbbb")] // the same, then a move on
     [InlineData("ua/a da db ub/^ ub/v^ ub ub", "udduduu", "aabbbbb")] // the same, after a press the listener missed
     [InlineData("ua/v^ ua", "du", "aa")] // a tap before the pointer was ever seen
+    [InlineData("ua us/v^s us us", "uduu", "aaas")] // the same, then a move on
+    [InlineData("us/v^+s us", "uu", "ss")] // a tap beside the game before the pointer was ever seen, then onto it
+    [InlineData("ua/v^-x ua ua", "duu", "aaa")] // a tap on the game before the pointer was ever seen, then off it
     public void OnlyPressesOverTheWindowCountAtThePlaceWhereTheyWereMade(string readings, string frames, string places)
     {
         var (queue, heard) = (new PointerQueue(), new HeardPointer());
-        var isOver = true;
+        var hasPointer = true;
         var seen = new List<InputFrame>();
         foreach (var reading in readings.Split(' '))
         {
             var (window, events) = reading.Split('/') is [var state, var tokens] ? (state, tokens) : (reading, "");
             for (var i = 0; i < events.Length; i++)
             {
+                if (events[i] is '+' or '-' or '~')
+                    hasPointer = events[i++] == '+';
+                else if (events[i] is not ('v' or '^'))
+                    hasPointer = true;
+            }
+
+            for (var i = 0; i < events.Length; i++)
+            {
                 switch (events[i])
                 {
                     case 'v':
-                        heard.Pressed(hasFocus: true, isOver);
+                        heard.Pressed(hasFocus: true, hasPointer);
                         break;
                     case '^':
                         heard.Released();
                         break;
                     case var crossing and ('+' or '-' or '~'):
-                        isOver = crossing == '+';
-                        heard.Seen(Place(events[++i]), isOver, isMove: crossing != '~');
+                        heard.Seen(Place(events[++i]), crossing == '+', crossing != '~', hasEntered: crossing == '+');
                         break;
                     default:
-                        heard.Seen(Place(events[i]), isOver = true);
+                        heard.Seen(Place(events[i]), isOverWindow: true);
                         break;
                 }
             }
 
             var (isDown, at) = (window[0] == 'd', Place(window[1]));
-            if (isDown)
-                heard.Held(at);
+            heard.Read(at, isDown);
             var changes = heard.TakeChanges();
             var listener = new ButtonTally(changes.Count, heard.IsDown, changes, heard.HasMovedSinceRelease);
             seen.Add(queue.Next(new WindowReading(at, isDown, Listener: listener)));
