@@ -17,7 +17,9 @@ internal readonly record struct WindowReading(
 /// Where each of those changes was made, in the reading's pixels, oldest first; null where the listener leaves it to
 /// where the pointer is read, having not seen it, or not seen it move since. Without it none is known.
 /// </param>
-/// <param name="HasMovedSinceRelease">Whether the listener saw the pointer move after the last release it heard.</param>
+/// <param name="HasMovedSinceRelease">
+/// Whether the listener saw the pointer move after the last release it heard.
+/// </param>
 internal readonly record struct ButtonTally(
     int Changes, bool IsDown, IReadOnlyList<Vector2?>? Places = null, bool HasMovedSinceRelease = false);
 

@@ -6,8 +6,9 @@ public sealed class PointerQueueTests
 {
     /// <summary>
     /// Each reading is the window's button, "u" or "d", then optionally the listener's count of changes and its own
-    /// button, with an "m" if it saw the pointer move after its last release, and after an "@" the place of the pointer and where each of the listener's changes was made ("-" where
-    /// it did not see). The game is to see the frames given, one letter a frame, and where given, at those places.
+    /// button, with an "m" if it saw the pointer move after its last release, and after an "@" the place of the pointer
+    /// and where each of the listener's changes was made ("-" where it did not see). The game is to see the frames
+    /// given, one letter a frame, and where given, at those places.
     /// </summary>
     [Theory]
     [InlineData("u2u u0u u0u", "duu")] // a tap between two frames
@@ -29,7 +30,8 @@ public sealed class PointerQueueTests
     [InlineData("u1d@za u1u@zb u0u@z", "udu", "zab")] // a tap that the listener hears over two readings
     [InlineData("u3d@yabc d0d@z d0d@z", "dud", "abc")] // a tap, then a press that the window shows itself
     [InlineData("d3d@yabc d0d@z d0d@z", "dud", "abc")] // the same, the press shown at once
-    [InlineData("u1d@ya d2d@zbc d0d@z d0d@z d0d@z", "ududd", "yabcz")] // a press heard early, then a release and a press
+    // a press heard early, then a release and a press
+    [InlineData("u1d@ya d2d@zbc d0d@z d0d@z d0d@z", "ududd", "yabcz")]
     [InlineData("d0u@y u4u@zabcd u0u@z u0u@z", "dudu", "ybcz")] // the window shows the press first, then misses a tap
     [InlineData("d1d@ya u0d@y u0d@y u1u@yb u2u@ycd u0u@y", "duuudu", "ayyycd")] // a tap after the focus came back
     [InlineData("d1d@aa u1um@za u0u@z", "duu", "aaz")] // a held click, then a move before the frame
