@@ -170,10 +170,12 @@ public sealed class Crowd : Component
             else
                 wayOut ??= WayOut(place, markets);
 
-            // One who stands at their place keeps it, and the others make room there.
+            // One who stands at their place keeps it, and the others make room there. One just served steps aside at
+            // once, so that the next buyer finds the counter free.
             Body = rank switch
             {
                 Rank.Unmoved or Rank.AtPlace => place,
+                _ when wayOut is { } way && way != Vector3.Zero => place + way * (2 * reach + HeadRoom + toHead.Length()),
                 _ => place + shift * settling,
             };
         }
@@ -278,14 +280,28 @@ public sealed class Crowd : Component
                 model.LocalPosition = Quaternion.Inverse(owner.Rotation).Rotate(shift) / scale;
         }
 
-        /// <summary>Which way one served at the head of a market's line will walk off; none elsewhere.</summary>
+        /// <summary>
+        /// To which side of the line one served at the head of a market's line will walk off, across the way that the
+        /// next buyer comes by; none elsewhere.
+        /// </summary>
         private static Vector3 WayOut(Vector3 place, List<Market> markets)
         {
             foreach (var market in markets)
             {
-                if (market.PlaceHolders is [var head, ..] && market.ExitPoints is [var exit, ..]
-                    && Vector3.DistanceSquared(head.Position.Flat(), place) < 0.01f)
-                    return (exit.Position - head.Position).Flat().Normalized();
+                if (market.PlaceHolders is not [var head, .. var rest] || market.ExitPoints is not [var exit, ..]
+                    || Vector3.DistanceSquared(head.Position.Flat(), place) >= 0.01f)
+                    continue;
+
+                var way = (exit.Position - head.Position).Flat().Normalized();
+                if (rest is [var next, ..] && (head.Position - next.Position).Flat() is var along
+                    && along.LengthSquared() > 1e-4f)
+                {
+                    along = along.Normalized();
+                    var side = way - along * Vector3.Dot(way, along);
+                    way = side.LengthSquared() > 1e-4f ? side.Normalized() : way;
+                }
+
+                return way;
             }
 
             return Vector3.Zero;
