@@ -34,6 +34,12 @@ public sealed class Crowd : Component
     /// <summary>How many seconds ahead whoever gives way sees another coming, and steps aside in time.</summary>
     private const float Foresight = 0.5f;
 
+    /// <summary>
+    /// The shift that a customer may still have as they reach a place where customers stand, well within what is seen
+    /// as standing beside it.
+    /// </summary>
+    private const float Arriving = 0.3f;
+
     private const int Rounds = 3;
 
     /// <summary>Of the torso, at the height of the hips, where a shifted body may not meet a solid.</summary>
@@ -44,8 +50,12 @@ public sealed class Crowd : Component
     private readonly List<Member> members = [];
     private readonly Walls walls = new();
 
+    /// <summary>Where customers stand in the gates' queues and in the markets' lines, on the ground.</summary>
+    private readonly List<Vector3> places = [];
+
     [Inject] private CustomerSpawner spawner = null!;
     [Inject] private ResourcesHolder resources = null!;
+    [Inject] private QueueManager queues = null!;
 
     /// <summary>Who gives way: the lower to the higher, equals to each other; the two highest never move.</summary>
     private enum Rank
@@ -96,9 +106,19 @@ public sealed class Crowd : Component
             }
         }
 
+        FindPlaces();
         var drift = Drift * Time.Delta;
         foreach (var member in members)
-            member.End(drift, walls);
+            member.End(drift, walls, places);
+    }
+
+    private void FindPlaces()
+    {
+        places.Clear();
+        foreach (var queue in (Queue[])[queues.frstQueueHolder, queues.scndQueueHolder])
+            places.AddRange(queue.queue_positions.Select(place => place.Position.Flat()));
+        foreach (var market in resources.Markets)
+            places.AddRange(market.PlaceHolders.Select(place => place.Position.Flat()));
     }
 
     private static bool IsInSolid(Walls walls, Vector3 ground) =>
@@ -249,7 +269,7 @@ public sealed class Crowd : Component
         }
 
         /// <summary>Draws the body a step nearer to where it is wanted, unless that takes it into a solid.</summary>
-        public void End(float drift, Walls walls)
+        public void End(float drift, Walls walls, List<Vector3> places)
         {
             if (rank == Rank.Unmoved)
                 return;
@@ -263,7 +283,7 @@ public sealed class Crowd : Component
             }
             else
             {
-                var wanted = rank == Rank.AtPlace ? Vector3.Zero : (Body - place).Limited(Farthest);
+                var wanted = rank == Rank.AtPlace ? Vector3.Zero : (Body - place).Limited(Farthest(place, places));
                 shift = rank == Rank.Appearing ? wanted : shown + (wanted - shown).Limited(drift);
                 if (shift.LengthSquared() < 1e-6f)
                     shift = Vector3.Zero;
@@ -278,6 +298,22 @@ public sealed class Crowd : Component
             var scale = owner.WorldScale.X;
             if (scale > 0.05f && model != owner)
                 model.LocalPosition = Quaternion.Inverse(owner.Rotation).Rotate(shift) / scale;
+        }
+
+        /// <summary>
+        /// How far the body may be shifted: a customer who walks up to a place where customers stand comes back onto
+        /// their way in time to reach it on their own spot.
+        /// </summary>
+        private float Farthest(Vector3 place, List<Vector3> places)
+        {
+            var speed = velocity.Length();
+            if (rank != Rank.Passing || customer is not { IsMoving: true, Amount: > 0 } || speed < 0.5f)
+                return Crowd.Farthest;
+
+            var nearest = float.MaxValue;
+            foreach (var spot in places)
+                nearest = Math.Min(nearest, Vector3.DistanceSquared(place, spot));
+            return Math.Min(Crowd.Farthest, Arriving + MathF.Sqrt(nearest) * 0.9f * Drift / speed);
         }
 
         /// <summary>
@@ -315,8 +351,12 @@ public sealed class Crowd : Component
             if (customer is null)
                 return Rank.Passing;
 
-            if (customer.Amount == 0 || spawner.Customers.Contains(customer))
+            if (customer.Amount == 0)
                 return Rank.Waiting;
+
+            // One not yet sent to a queue makes room as much as those who walk past it.
+            if (spawner.Customers.Contains(customer))
+                return Rank.Passing;
 
             return customer.IsMoving ? Rank.Passing : Rank.AtPlace;
         }
