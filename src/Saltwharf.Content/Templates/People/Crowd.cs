@@ -63,10 +63,10 @@ public sealed class Crowd : Component
         /// <summary>Not drawn before, so it may appear wherever it fits without a jump.</summary>
         Appearing,
 
-        /// <summary>Served and about to leave, or not yet sent to a queue.</summary>
+        /// <summary>Served and about to leave.</summary>
         Waiting,
 
-        /// <summary>On the way somewhere, or not a customer at all.</summary>
+        /// <summary>On the way somewhere, not yet sent to a queue, or not a customer at all.</summary>
         Passing,
 
         /// <summary>Stands at their place in a gate's queue, in a market's line or at its counter.</summary>
@@ -172,7 +172,9 @@ public sealed class Crowd : Component
                 return;
             }
 
-            var scale = model.WorldScale.X;
+            // A figure that pops in grows from nothing, faster than a shift may change; room is made for it as
+            // grown from the first frame.
+            var scale = Math.Max(model.WorldScale.X, person.Owner.WorldScale.X);
             var head = (crown ?? default).InPose(animator?.CurrentClip, animator?.ClipTime ?? 0);
             (toHead, reach) = (model.Rotation.Rotate(head * scale).Flat(), Reach(crown) * scale);
             rank = RankOf(spawner);
