@@ -5,8 +5,9 @@ namespace Saltwharf.Content;
 /// customer's object wherever it must be when it must be there; this shifts only its visible body, aside from whoever
 /// stands or walks in the way, and lets it drift back once the way is clear. A shift grows and fades no faster than a
 /// stroll, so a body never jumps, and it is not made where it would put the body into something solid. A customer who
-/// stands at their place in a queue or at a counter is drawn on it, as are those who do not give way at all; the others
-/// give way to them, the leaving to the coming, and equals to each other. It runs in every frame, seen or not.
+/// buys at a counter is drawn on their place, as are those who do not give way at all, and one who stands at their place
+/// in a queue leans aside from a neighbour by no more than a small step; the others give way to them, the leaving to
+/// the coming, and equals to each other. It runs in every frame, seen or not.
 /// </summary>
 public sealed class Crowd : Component
 {
@@ -40,6 +41,9 @@ public sealed class Crowd : Component
     /// </summary>
     private const float Arriving = 0.3f;
 
+    /// <summary>The furthest that one who stands at their place in a queue is drawn from it.</summary>
+    private const float Leaning = 0.3f;
+
     private const int Rounds = 3;
 
     /// <summary>Of the torso, at the height of the hips, where a shifted body may not meet a solid.</summary>
@@ -69,8 +73,11 @@ public sealed class Crowd : Component
         /// <summary>On the way somewhere, not yet sent to a queue, or not a customer at all.</summary>
         Passing,
 
-        /// <summary>Stands at their place in a gate's queue, in a market's line or at its counter.</summary>
+        /// <summary>Stands at their place in a gate's queue or in a market's line, and leans aside no more than a step.</summary>
         AtPlace,
+
+        /// <summary>Buys at a market's counter, under the fill bar.</summary>
+        Buying,
 
         /// <summary>Is never shifted.</summary>
         Unmoved,
@@ -177,7 +184,7 @@ public sealed class Crowd : Component
             var scale = Math.Max(model.WorldScale.X, person.Owner.WorldScale.X);
             var head = (crown ?? default).InPose(animator?.CurrentClip, animator?.ClipTime ?? 0);
             (toHead, reach) = (model.Rotation.Rotate(head * scale).Flat(), Reach(crown) * scale);
-            rank = RankOf(spawner);
+            rank = RankOf(spawner, markets);
             if (lastPlace is null && rank < Rank.AtPlace)
                 rank = Rank.Appearing;
 
@@ -196,7 +203,7 @@ public sealed class Crowd : Component
             // once, so that the next buyer finds the counter free.
             Body = rank switch
             {
-                Rank.Unmoved or Rank.AtPlace => place,
+                Rank.Unmoved or Rank.Buying => place,
                 _ when wayOut is { } way && way != Vector3.Zero => place + way * (2 * reach + HeadRoom + toHead.Length()),
                 _ => place + shift * settling,
             };
@@ -206,7 +213,7 @@ public sealed class Crowd : Component
         public void KeepApart(Member other)
         {
             var near = span + other.span;
-            if ((rank >= Rank.AtPlace && other.rank >= Rank.AtPlace)
+            if ((rank >= Rank.Buying && other.rank >= Rank.Buying)
                 || Vector3.DistanceSquared(Body, other.Body) > near * near)
                 return;
 
@@ -285,7 +292,12 @@ public sealed class Crowd : Component
             }
             else
             {
-                var wanted = rank == Rank.AtPlace ? Vector3.Zero : (Body - place).Limited(Farthest(place, places));
+                var wanted = rank switch
+                {
+                    Rank.Buying => Vector3.Zero,
+                    Rank.AtPlace => (Body - place).Limited(Leaning),
+                    _ => (Body - place).Limited(Farthest(place, places)),
+                };
                 shift = rank == Rank.Appearing ? wanted : shown + (wanted - shown).Limited(drift);
                 if (shift.LengthSquared() < 1e-6f)
                     shift = Vector3.Zero;
@@ -345,7 +357,7 @@ public sealed class Crowd : Component
             return Vector3.Zero;
         }
 
-        private Rank RankOf(CustomerSpawner spawner)
+        private Rank RankOf(CustomerSpawner spawner, List<Market> markets)
         {
             if (!person.GivesWay)
                 return Rank.Unmoved;
@@ -360,7 +372,10 @@ public sealed class Crowd : Component
             if (spawner.Customers.Contains(customer))
                 return Rank.Passing;
 
-            return customer.IsMoving ? Rank.Passing : Rank.AtPlace;
+            if (customer.IsMoving)
+                return Rank.Passing;
+
+            return markets.Exists(market => market.currentCustomer == customer) ? Rank.Buying : Rank.AtPlace;
         }
 
         /// <summary>
