@@ -332,7 +332,7 @@ public sealed class Crowd : Component
 
         /// <summary>
         /// To which side of the line one served at the head of a market's line will walk off, across the way that the
-        /// next buyer comes by; none elsewhere.
+        /// next buyer comes by; none elsewhere, or when nobody comes.
         /// </summary>
         private static Vector3 WayOut(Vector3 place, List<Market> markets)
         {
@@ -341,6 +341,10 @@ public sealed class Crowd : Component
                 if (market.PlaceHolders is not [var head, .. var rest] || market.ExitPoints is not [var exit, ..]
                     || Vector3.DistanceSquared(head.Position.Flat(), place) >= 0.01f)
                     continue;
+
+                // With nobody to come after, it stays under its emojis until it walks off.
+                if (market.Customers.Count < 2)
+                    return Vector3.Zero;
 
                 var way = (exit.Position - head.Position).Flat().Normalized();
                 if (rest is [var next, ..] && (head.Position - next.Position).Flat() is var along
