@@ -122,10 +122,16 @@ public sealed class Crowd : Component
     private void FindPlaces()
     {
         places.Clear();
-        foreach (var queue in (Queue[])[queues.frstQueueHolder, queues.scndQueueHolder])
-            places.AddRange(queue.queue_positions.Select(place => place.Position.Flat()));
+        AddPlaces(queues.frstQueueHolder.queue_positions);
+        AddPlaces(queues.scndQueueHolder.queue_positions);
         foreach (var market in resources.Markets)
-            places.AddRange(market.PlaceHolders.Select(place => place.Position.Flat()));
+            AddPlaces(market.PlaceHolders);
+    }
+
+    private void AddPlaces(IReadOnlyList<SceneObject> spots)
+    {
+        foreach (var spot in spots)
+            places.Add(spot.Position.Flat());
     }
 
     private static bool IsInSolid(Walls walls, Vector3 ground) =>
@@ -379,7 +385,13 @@ public sealed class Crowd : Component
             if (customer.IsMoving)
                 return Rank.Passing;
 
-            return markets.Exists(market => market.currentCustomer == customer) ? Rank.Buying : Rank.AtPlace;
+            foreach (var market in markets)
+            {
+                if (market.currentCustomer == customer)
+                    return Rank.Buying;
+            }
+
+            return Rank.AtPlace;
         }
 
         /// <summary>
