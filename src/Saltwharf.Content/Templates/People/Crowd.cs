@@ -130,8 +130,8 @@ public sealed class Crowd : Component
 
     private void AddPlaces(IReadOnlyList<SceneObject> spots)
     {
-        foreach (var spot in spots)
-            places.Add(spot.Position.Flat());
+        for (var i = 0; i < spots.Count; i++)
+            places.Add(spots[i].Position.Flat());
     }
 
     private static bool IsInSolid(Walls walls, Vector3 ground) =>
@@ -344,7 +344,8 @@ public sealed class Crowd : Component
         {
             foreach (var market in markets)
             {
-                if (market.PlaceHolders is not [var head, .. var rest] || market.ExitPoints is not [var exit, ..]
+                var line = market.PlaceHolders;
+                if (line is not [var head, ..] || market.ExitPoints is not [var exit, ..]
                     || Vector3.DistanceSquared(head.Position.Flat(), place) >= 0.01f)
                     continue;
 
@@ -353,7 +354,7 @@ public sealed class Crowd : Component
                     return Vector3.Zero;
 
                 var way = (exit.Position - head.Position).Flat().Normalized();
-                if (rest is [var next, ..] && (head.Position - next.Position).Flat() is var along
+                if (line.Count > 1 && (head.Position - line[1].Position).Flat() is var along
                     && along.LengthSquared() > 1e-4f)
                 {
                     along = along.Normalized();
