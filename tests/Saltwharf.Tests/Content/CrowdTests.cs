@@ -68,6 +68,21 @@ public sealed class CrowdTests : IDisposable
         Assert.InRange(Vector3.Distance(at, otherAt), reach + otherReach, float.MaxValue);
     }
 
+    /// <summary>A customer pops in growing from nothing beside another, faster than a body may make room.</summary>
+    [Fact]
+    public void ACustomerWhoPopsInBesideAnotherKeepsItsHeadClearAsItGrows()
+    {
+        var neighbour = WidestHead.Spawn(Clearing + new Vector3(1.2f, 0, 0));
+        game.Run(1);
+        var comer = WidestHead.Spawn(Clearing);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Tick(1 / 60f);
+            var ((at, reach), (otherAt, otherReach)) = (Heads.Of(comer), Heads.Of(neighbour));
+            Assert.InRange(Vector3.Distance(at, otherAt), reach + otherReach, float.MaxValue);
+        }
+    }
+
     /// <summary>An impatient customer stamps leaning forward, further than a head sways.</summary>
     [Theory]
     [InlineData(1)]

@@ -5,8 +5,9 @@ namespace Saltwharf.Content;
 /// customer's object wherever it must be when it must be there; this shifts only its visible body, aside from whoever
 /// stands or walks in the way, and lets it drift back once the way is clear. A shift grows and fades no faster than a
 /// stroll, so a body never jumps, and it is not made where it would put the body into something solid. A customer who
-/// stands at their place in a queue or at a counter is drawn on it, as are those who do not give way at all; the others
-/// give way to them, the leaving to the coming, and equals to each other. It runs in every frame, seen or not.
+/// buys at a counter is drawn on their place, as are those who do not give way at all, and one who stands at their place
+/// in a queue leans aside from a neighbour by no more than a small step; the others give way to them, the leaving to
+/// the coming, and equals to each other. It runs in every frame, seen or not.
 /// </summary>
 public sealed class Crowd : Component
 {
@@ -34,6 +35,15 @@ public sealed class Crowd : Component
     /// <summary>How many seconds ahead whoever gives way sees another coming, and steps aside in time.</summary>
     private const float Foresight = 0.5f;
 
+    /// <summary>
+    /// The shift that a customer may still have as they reach a place where customers stand, well within what is seen
+    /// as standing beside it.
+    /// </summary>
+    private const float Arriving = 0.3f;
+
+    /// <summary>The furthest that one who stands at their place in a queue is drawn from it.</summary>
+    private const float Leaning = 0.3f;
+
     private const int Rounds = 3;
 
     /// <summary>Of the torso, at the height of the hips, where a shifted body may not meet a solid.</summary>
@@ -44,8 +54,12 @@ public sealed class Crowd : Component
     private readonly List<Member> members = [];
     private readonly Walls walls = new();
 
+    /// <summary>Where customers stand in the gates' queues and in the markets' lines, on the ground.</summary>
+    private readonly List<Vector3> places = [];
+
     [Inject] private CustomerSpawner spawner = null!;
     [Inject] private ResourcesHolder resources = null!;
+    [Inject] private QueueManager queues = null!;
 
     /// <summary>Who gives way: the lower to the higher, equals to each other; the two highest never move.</summary>
     private enum Rank
@@ -53,14 +67,17 @@ public sealed class Crowd : Component
         /// <summary>Not drawn before, so it may appear wherever it fits without a jump.</summary>
         Appearing,
 
-        /// <summary>Served and about to leave, or not yet sent to a queue.</summary>
+        /// <summary>Served and about to leave.</summary>
         Waiting,
 
-        /// <summary>On the way somewhere, or not a customer at all.</summary>
+        /// <summary>On the way somewhere, not yet sent to a queue, or not a customer at all.</summary>
         Passing,
 
-        /// <summary>Stands at their place in a gate's queue, in a market's line or at its counter.</summary>
+        /// <summary>Stands at their place in a gate's queue or in a market's line, and leans aside no more than a step.</summary>
         AtPlace,
+
+        /// <summary>Buys at a market's counter, under the fill bar.</summary>
+        Buying,
 
         /// <summary>Is never shifted.</summary>
         Unmoved,
@@ -96,9 +113,25 @@ public sealed class Crowd : Component
             }
         }
 
+        FindPlaces();
         var drift = Drift * Time.Delta;
         foreach (var member in members)
-            member.End(drift, walls);
+            member.End(drift, walls, places);
+    }
+
+    private void FindPlaces()
+    {
+        places.Clear();
+        AddPlaces(queues.frstQueueHolder.queue_positions);
+        AddPlaces(queues.scndQueueHolder.queue_positions);
+        foreach (var market in resources.Markets)
+            AddPlaces(market.PlaceHolders);
+    }
+
+    private void AddPlaces(IReadOnlyList<SceneObject> spots)
+    {
+        for (var i = 0; i < spots.Count; i++)
+            places.Add(spots[i].Position.Flat());
     }
 
     private static bool IsInSolid(Walls walls, Vector3 ground) =>
@@ -152,10 +185,12 @@ public sealed class Crowd : Component
                 return;
             }
 
-            var scale = model.WorldScale.X;
+            // A figure that pops in grows from nothing, faster than a shift may change; room is made for it as
+            // grown from the first frame.
+            var scale = Math.Max(model.WorldScale.X, person.Owner.WorldScale.X);
             var head = (crown ?? default).InPose(animator?.CurrentClip, animator?.ClipTime ?? 0);
             (toHead, reach) = (model.Rotation.Rotate(head * scale).Flat(), Reach(crown) * scale);
-            rank = RankOf(spawner);
+            rank = RankOf(spawner, markets);
             if (lastPlace is null && rank < Rank.AtPlace)
                 rank = Rank.Appearing;
 
@@ -170,10 +205,12 @@ public sealed class Crowd : Component
             else
                 wayOut ??= WayOut(place, markets);
 
-            // One who stands at their place keeps it, and the others make room there.
+            // One who stands at their place keeps it, and the others make room there. One just served steps aside at
+            // once, so that the next buyer finds the counter free.
             Body = rank switch
             {
-                Rank.Unmoved or Rank.AtPlace => place,
+                Rank.Unmoved or Rank.Buying => place,
+                _ when wayOut is { } way && way != Vector3.Zero => place + way * (2 * reach + HeadRoom + toHead.Length()),
                 _ => place + shift * settling,
             };
         }
@@ -182,7 +219,7 @@ public sealed class Crowd : Component
         public void KeepApart(Member other)
         {
             var near = span + other.span;
-            if ((rank >= Rank.AtPlace && other.rank >= Rank.AtPlace)
+            if ((rank >= Rank.Buying && other.rank >= Rank.Buying)
                 || Vector3.DistanceSquared(Body, other.Body) > near * near)
                 return;
 
@@ -247,7 +284,7 @@ public sealed class Crowd : Component
         }
 
         /// <summary>Draws the body a step nearer to where it is wanted, unless that takes it into a solid.</summary>
-        public void End(float drift, Walls walls)
+        public void End(float drift, Walls walls, List<Vector3> places)
         {
             if (rank == Rank.Unmoved)
                 return;
@@ -261,7 +298,12 @@ public sealed class Crowd : Component
             }
             else
             {
-                var wanted = rank == Rank.AtPlace ? Vector3.Zero : (Body - place).Limited(Farthest);
+                var wanted = rank switch
+                {
+                    Rank.Buying => Vector3.Zero,
+                    Rank.AtPlace => (Body - place).Limited(Leaning),
+                    _ => (Body - place).Limited(Farthest(place, places)),
+                };
                 shift = rank == Rank.Appearing ? wanted : shown + (wanted - shown).Limited(drift);
                 if (shift.LengthSquared() < 1e-6f)
                     shift = Vector3.Zero;
@@ -278,20 +320,55 @@ public sealed class Crowd : Component
                 model.LocalPosition = Quaternion.Inverse(owner.Rotation).Rotate(shift) / scale;
         }
 
-        /// <summary>Which way one served at the head of a market's line will walk off; none elsewhere.</summary>
+        /// <summary>
+        /// How far the body may be shifted: a customer who walks up to a place where customers stand comes back onto
+        /// their way in time to reach it on their own spot.
+        /// </summary>
+        private float Farthest(Vector3 place, List<Vector3> places)
+        {
+            var speed = velocity.Length();
+            if (rank != Rank.Passing || customer is not { IsMoving: true, Amount: > 0 } || speed < 0.5f)
+                return Crowd.Farthest;
+
+            var nearest = float.MaxValue;
+            foreach (var spot in places)
+                nearest = Math.Min(nearest, Vector3.DistanceSquared(place, spot));
+            return Math.Min(Crowd.Farthest, Arriving + MathF.Sqrt(nearest) * 0.9f * Drift / speed);
+        }
+
+        /// <summary>
+        /// To which side of the line one served at the head of a market's line will walk off, across the way that the
+        /// next buyer comes by; none elsewhere, or when nobody comes.
+        /// </summary>
         private static Vector3 WayOut(Vector3 place, List<Market> markets)
         {
             foreach (var market in markets)
             {
-                if (market.PlaceHolders is [var head, ..] && market.ExitPoints is [var exit, ..]
-                    && Vector3.DistanceSquared(head.Position.Flat(), place) < 0.01f)
-                    return (exit.Position - head.Position).Flat().Normalized();
+                var line = market.PlaceHolders;
+                if (line is not [var head, ..] || market.ExitPoints is not [var exit, ..]
+                    || Vector3.DistanceSquared(head.Position.Flat(), place) >= 0.01f)
+                    continue;
+
+                // With nobody to come after, it stays under its emojis until it walks off.
+                if (market.Customers.Count < 2)
+                    return Vector3.Zero;
+
+                var way = (exit.Position - head.Position).Flat().Normalized();
+                if (line.Count > 1 && (head.Position - line[1].Position).Flat() is var along
+                    && along.LengthSquared() > 1e-4f)
+                {
+                    along = along.Normalized();
+                    var side = way - along * Vector3.Dot(way, along);
+                    way = side.LengthSquared() > 1e-4f ? side.Normalized() : way;
+                }
+
+                return way;
             }
 
             return Vector3.Zero;
         }
 
-        private Rank RankOf(CustomerSpawner spawner)
+        private Rank RankOf(CustomerSpawner spawner, List<Market> markets)
         {
             if (!person.GivesWay)
                 return Rank.Unmoved;
@@ -299,10 +376,23 @@ public sealed class Crowd : Component
             if (customer is null)
                 return Rank.Passing;
 
-            if (customer.Amount == 0 || spawner.Customers.Contains(customer))
+            if (customer.Amount == 0)
                 return Rank.Waiting;
 
-            return customer.IsMoving ? Rank.Passing : Rank.AtPlace;
+            // One not yet sent to a queue makes room as much as those who walk past it.
+            if (spawner.Customers.Contains(customer))
+                return Rank.Passing;
+
+            if (customer.IsMoving)
+                return Rank.Passing;
+
+            foreach (var market in markets)
+            {
+                if (market.currentCustomer == customer)
+                    return Rank.Buying;
+            }
+
+            return Rank.AtPlace;
         }
 
         /// <summary>
