@@ -112,6 +112,8 @@ internal sealed class Shifts
         {
             foreach (var customer in market.Customers)
             {
+                // One handed the last fish only waits to pay and go, as the next buyer is sent to the counter: served,
+                // not buying, and so one who gives way.
                 if (!customer.IsMoving && customer.Amount > 0)
                     standing.Add(customer);
             }
